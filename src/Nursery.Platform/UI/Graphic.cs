@@ -1,0 +1,18 @@
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Objects;
+
+namespace Nursery.Platform.UI;
+
+/// <summary>
+/// Something drawn on an interface canvas inside its rectangle (a picture, a label). A graphic that
+/// is a touch target takes pointer hits for its object.
+/// </summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether pointer hits stop at this graphic.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    public RectTransform? RectTransform => SceneObject.GetComponent<RectTransform>();
+}
