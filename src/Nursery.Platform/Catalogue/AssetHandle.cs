@@ -24,7 +24,7 @@ public abstract class AssetHandle : CustomWait
 
     public AssetLoadStatus Status { get; private protected set; }
 
-    public bool IsDone => Status != AssetLoadStatus.None;
+    public bool IsDone => Status != AssetLoadStatus.Loading;
 
     /// <summary>False once released: the handle then holds nothing and completes no more.</summary>
     public bool IsValid { get; private set; } = true;

@@ -3,8 +3,7 @@ namespace Nursery.Platform.Catalogue;
 /// <summary>Where a load from the asset catalogue stands.</summary>
 public enum AssetLoadStatus
 {
-    /// <summary>Still loading.</summary>
-    None = 0,
+    Loading = 0,
     Succeeded = 1,
     Failed = 2,
 }

@@ -12,7 +12,7 @@ public sealed class AssetReference<T>
     public string Key { get; }
 
     /// <summary>Whether the reference names an asset at all; an empty one is never loaded.</summary>
-    public bool RuntimeKeyIsValid => !string.IsNullOrEmpty(Key);
+    public bool HasKey => !string.IsNullOrEmpty(Key);
 
     /// <summary>The handle of the latest load through this reference, or none.</summary>
     public AssetHandle<T>? Handle { get; private set; }
@@ -24,7 +24,7 @@ public sealed class AssetReference<T>
     }
 
     /// <summary>Releases the latest load, when it is still held.</summary>
-    public void ReleaseAsset()
+    public void Release()
     {
         if (Handle is { IsValid: true })
         {

@@ -9,7 +9,7 @@ namespace Nursery.Platform.Services.RemoteConfig;
 public interface IRemoteConfigService : IEngineModule
 {
     /// <summary>Checks (and where it can, repairs) what the service needs; completes on another thread.</summary>
-    Task<RemoteConfigDependencyStatus> CheckAndFixDependenciesAsync();
+    Task<RemoteConfigDependencyStatus> CheckDependenciesAsync();
 
     /// <summary>The values that stand in for keys the service has no value for (texts, integers, booleans).</summary>
     void SetDefaults(IReadOnlyDictionary<string, object> defaults);

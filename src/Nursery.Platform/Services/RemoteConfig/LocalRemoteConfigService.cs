@@ -29,10 +29,10 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
     /// <summary>When set, the dependency check reports the service missing, as on a machine without it.</summary>
     public bool FailDependencyCheck { get; set; }
 
-    public Task<RemoteConfigDependencyStatus> CheckAndFixDependenciesAsync()
+    public Task<RemoteConfigDependencyStatus> CheckDependenciesAsync()
     {
         var fail = FailDependencyCheck;
-        return Task.Run(() => fail ? RemoteConfigDependencyStatus.UnavailableMissing : RemoteConfigDependencyStatus.Available);
+        return Task.Run(() => fail ? RemoteConfigDependencyStatus.Missing : RemoteConfigDependencyStatus.Available);
     }
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults)

@@ -4,6 +4,6 @@ namespace Nursery.Platform.Services.RemoteConfig;
 public enum RemoteConfigDependencyStatus
 {
     Available = 0,
-    UnavailableDisabled = 1,
-    UnavailableMissing = 2,
+    Disabled = 1,
+    Missing = 2,
 }

@@ -148,4 +148,27 @@ public class AssetCatalogueTests
         game.Frame();
         Assert.Equal("sock", chained.Result!.Name);
     }
+
+    [Fact]
+    public void A_reference_keeps_its_latest_load_and_gives_it_back()
+    {
+        using var game = new TestGame();
+        var catalogue = Catalogue(game);
+        catalogue.Register("Garments/Shoe", () => new Sketch("shoe"));
+        var reference = new AssetReference<Sketch>("Garments/Shoe");
+        Assert.False(new AssetReference<Sketch>(string.Empty).HasKey);
+
+        var handle = reference.LoadAsync(catalogue);
+        game.Frame();
+        Assert.Same(handle, reference.Handle);
+        Assert.True(catalogue.IsLoaded("Garments/Shoe"));
+
+        reference.Release();
+        reference.Release();
+
+        Assert.Null(reference.Handle);
+        Assert.False(handle.IsValid);
+        Assert.False(catalogue.IsLoaded("Garments/Shoe"));
+        Assert.Empty(game.LogSink.Messages(LogLevel.Warning));
+    }
 }

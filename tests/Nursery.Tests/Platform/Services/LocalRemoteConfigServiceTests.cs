@@ -27,7 +27,7 @@ public class LocalRemoteConfigServiceTests
 
     [Theory]
     [InlineData(false, RemoteConfigDependencyStatus.Available)]
-    [InlineData(true, RemoteConfigDependencyStatus.UnavailableMissing)]
+    [InlineData(true, RemoteConfigDependencyStatus.Missing)]
     public async Task The_dependency_check_finishes_elsewhere_and_continues_on_the_next_frame(bool fail, RemoteConfigDependencyStatus expected)
     {
         using var game = new TestGame();
@@ -35,7 +35,7 @@ public class LocalRemoteConfigServiceTests
         service.FailDependencyCheck = fail;
         RemoteConfigDependencyStatus? seen = null;
 
-        await service.CheckAndFixDependenciesAsync().ContinueOnMainThread(t => seen = t.Result);
+        await service.CheckDependenciesAsync().ContinueOnMainThread(t => seen = t.Result);
         Assert.Null(seen);
         game.Frame();
 
