@@ -19,7 +19,7 @@ public class RecordJsonTests
         {
             momRace = Shade.Light,
             dressupData = [new Piece { part = 5, savedData = null!, visible = true }],
-            babiesData = [new Kid { babeID = "Babe0", babyName = "Baby 0", Race = Shade.Light }],
+            babiesData = [new Kid("Babe0", "Baby 0", Shade.Light)],
         });
         document.completedTutorials = null!;
         return document;

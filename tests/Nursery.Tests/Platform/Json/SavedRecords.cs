@@ -22,6 +22,13 @@ public struct Kid
     public string babeID;
     public string babyName;
     public Shade Race;
+
+    public Kid(string babeID, string babyName, Shade race)
+    {
+        this.babeID = babeID;
+        this.babyName = babyName;
+        Race = race;
+    }
 }
 
 public class Parent
@@ -39,6 +46,14 @@ public struct Outfits
 {
     public List<string> charDatas;
     public int version;
+
+    public Outfits() => charDatas = [];
+
+    public Outfits(List<string> charDatas, int version)
+    {
+        this.charDatas = charDatas;
+        this.version = version;
+    }
 }
 
 public class Nest
