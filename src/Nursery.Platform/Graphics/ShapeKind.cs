@@ -1,0 +1,17 @@
+namespace Nursery.Platform.Graphics;
+
+/// <summary>The kinds of vector shape a <see cref="ShapePicture"/> is made of.</summary>
+public enum ShapeKind
+{
+    /// <summary>A filled ellipse inside <see cref="Shape.Bounds"/>.</summary>
+    Ellipse,
+
+    /// <summary>A filled rectangle with rounded corners of <see cref="Shape.Radius"/>.</summary>
+    RoundedRect,
+
+    /// <summary>A filled convex polygon through <see cref="Shape.Points"/>.</summary>
+    Polygon,
+
+    /// <summary>An open line of <see cref="Shape.Width"/> through <see cref="Shape.Points"/>, with round ends and joints.</summary>
+    Stroke,
+}

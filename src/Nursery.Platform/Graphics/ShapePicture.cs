@@ -1,0 +1,116 @@
+using System.Numerics;
+using Nursery.Platform.UI;
+
+namespace Nursery.Platform.Graphics;
+
+/// <summary>
+/// A picture drawn from vector shapes authored in code, back to front, inside a box of its own units
+/// (origin bottom-left, y up). The renderer scales the box into the graphic's rectangle, so one
+/// picture serves at any size. Shapes added later draw on top.
+/// </summary>
+public sealed class ShapePicture : Picture
+{
+    private readonly List<Shape> _shapes = [];
+    private Vector2 _size = new(100f, 100f);
+
+    public ShapePicture()
+    {
+    }
+
+    public ShapePicture(string name, float width, float height)
+    {
+        Name = name;
+        _size = new Vector2(width, height);
+    }
+
+    public override Vector2 Size => _size;
+
+    public IReadOnlyList<Shape> Shapes => _shapes;
+
+    /// <summary>Changes the box the shapes are authored in.</summary>
+    public ShapePicture WithSize(float width, float height)
+    {
+        _size = new Vector2(width, height);
+        return this;
+    }
+
+    public ShapePicture Ellipse(float centerX, float centerY, float radiusX, float radiusY, Color color) =>
+        Add(new Shape(ShapeKind.Ellipse, color, new CanvasRect(centerX - radiusX, centerY - radiusY, radiusX * 2f, radiusY * 2f), 0f, 0f, null));
+
+    public ShapePicture Circle(float centerX, float centerY, float radius, Color color) =>
+        Ellipse(centerX, centerY, radius, radius, color);
+
+    /// <summary>A rectangle from its bottom-left corner, with corners rounded by <paramref name="radius"/>.</summary>
+    public ShapePicture RoundedRect(float x, float y, float width, float height, float radius, Color color) =>
+        Add(new Shape(ShapeKind.RoundedRect, color, new CanvasRect(x, y, width, height), MathF.Max(0f, radius), 0f, null));
+
+    public ShapePicture Rect(float x, float y, float width, float height, Color color) =>
+        RoundedRect(x, y, width, height, 0f, color);
+
+    /// <summary>A filled convex polygon; the points may go either way round.</summary>
+    public ShapePicture Polygon(Color color, params Vector2[] points)
+    {
+        if (points.Length < 3)
+        {
+            throw new ArgumentException("A polygon needs at least three points.", nameof(points));
+        }
+
+        return Add(new Shape(ShapeKind.Polygon, color, BoundsOf(points), 0f, 0f, points));
+    }
+
+    /// <summary>A line through the points, <paramref name="width"/> units thick, with round ends.</summary>
+    public ShapePicture Stroke(float width, Color color, params Vector2[] points)
+    {
+        if (points.Length < 2)
+        {
+            throw new ArgumentException("A stroke needs at least two points.", nameof(points));
+        }
+
+        return Add(new Shape(ShapeKind.Stroke, color, BoundsOf(points), 0f, width, points));
+    }
+
+    public ShapePicture Line(float fromX, float fromY, float toX, float toY, float width, Color color) =>
+        Stroke(width, color, new Vector2(fromX, fromY), new Vector2(toX, toY));
+
+    /// <summary>
+    /// A stroke along part of an ellipse, from <paramref name="startDegrees"/> to
+    /// <paramref name="endDegrees"/> (0 is to the right, angles grow anticlockwise): smiles, brows.
+    /// </summary>
+    public ShapePicture Arc(float centerX, float centerY, float radiusX, float radiusY, float startDegrees, float endDegrees, float width, Color color)
+    {
+        var steps = Math.Clamp((int)(MathF.Abs(endDegrees - startDegrees) / 6f), 2, 90);
+        var points = new Vector2[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var angle = (startDegrees + ((endDegrees - startDegrees) * i / steps)) * MathF.PI / 180f;
+            points[i] = new Vector2(centerX + (radiusX * MathF.Cos(angle)), centerY + (radiusY * MathF.Sin(angle)));
+        }
+
+        return Stroke(width, color, points);
+    }
+
+    public ShapePicture Clear()
+    {
+        _shapes.Clear();
+        return this;
+    }
+
+    private ShapePicture Add(Shape shape)
+    {
+        _shapes.Add(shape);
+        return this;
+    }
+
+    private static CanvasRect BoundsOf(Vector2[] points)
+    {
+        var min = points[0];
+        var max = points[0];
+        foreach (var p in points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+
+        return CanvasRect.FromMinMax(min, max);
+    }
+}
