@@ -1,11 +1,10 @@
 namespace Nursery.Platform.UI;
 
 /// <summary>
-/// A rectangle of the interface filled with a colour (tinting its picture, when it has one): panels,
-/// buttons, tray items, badges. As a raycast target it is what a touch lands on.
+/// A plain rectangle of the interface filled with its colour: panels, tray backgrounds, hit areas,
+/// fades. As a raycast target it is what a touch lands on. Pictures are shown by
+/// <see cref="PictureGraphic"/>.
 /// </summary>
 public sealed class Image : Graphic
 {
-    /// <summary>Whether the picture keeps its proportions inside the rectangle instead of stretching.</summary>
-    public bool PreserveAspect { get; set; }
 }
