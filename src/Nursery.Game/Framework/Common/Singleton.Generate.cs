@@ -1,0 +1,91 @@
+using Nursery.Platform;
+using Nursery.Platform.Logging;
+using Nursery.Platform.Objects;
+using Nursery.Platform.Scenes;
+
+namespace Nursery.Game.Framework.Common;
+
+/// <summary>The three ways a singleton's instance is obtained.</summary>
+public abstract partial class Singleton<T>
+{
+    private static T? CreateOnNewSceneObject(bool warn)
+    {
+        SceneObject obj;
+        try
+        {
+            obj = new SceneObject(ClassName + " Singleton");
+        }
+        catch (Exception)
+        {
+            Warn(warn, "Failed to create scene object for instance of " + ClassName + ".  Please check your memory constraints.");
+            return null;
+        }
+
+        try
+        {
+            return (T)obj.AddComponent(typeof(T));
+        }
+        catch (Exception)
+        {
+            Warn(warn, "Failed to add component of " + ClassName + " to new scene object.  Please check your memory constraints.");
+            SceneObject.Destroy(obj);
+            return null;
+        }
+    }
+
+    private static T? LoadFromResources(string path, bool warn)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            Warn(warn, "SingletonAttribute.resourcesLoadPath is not a valid Resources location in " + ClassName);
+            return null;
+        }
+
+        var template = Engine.Current.Resources.Load<T>(path);
+        if (template is null)
+        {
+            Warn(
+                warn,
+                "Failed to load template with " + ClassName + " component attached to it from folder Resources/" + path
+                + ".  Please add a template with the component to that location, or update the location.");
+            return null;
+        }
+
+        try
+        {
+            return SceneObject.Instantiate(template);
+        }
+        catch (Exception)
+        {
+            Warn(warn, $"Failed to create instance of template {template} with component {ClassName}.  Please check your memory constraints");
+            return null;
+        }
+    }
+
+    private static T? FindInScene(bool warn)
+    {
+        var scenes = new List<Scene>(2);
+        Engine.Current.Scenes.GetLoadedScenes(scenes);
+        foreach (var scene in scenes)
+        {
+            foreach (var root in scene.Roots)
+            {
+                if (root.IsAlive && root.GetComponentInChildren<T>() is { } found)
+                {
+                    return found;
+                }
+            }
+        }
+
+        Warn(warn, "Cannot find an object with a " + ClassName + ".  Please add one to the scene.");
+        return null;
+    }
+
+    private static void Warn(bool warn, string message)
+    {
+        if (warn)
+        {
+            Log.Error(message);
+        }
+    }
+}

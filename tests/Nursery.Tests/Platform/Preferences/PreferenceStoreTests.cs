@@ -1,0 +1,126 @@
+using Nursery.Platform.Logging;
+using Nursery.Platform.Preferences;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Platform.Preferences;
+
+public class PreferenceStoreTests
+{
+    [Fact]
+    public void Values_survive_a_save_and_a_new_store_and_the_previous_file_becomes_the_backup()
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        Assert.False(store.HasKey("config"));
+        store.SetString("config", "{\"selectedMom\":1,\"name\":\"Ñandú ¿sí?\"}");
+        store.SetInt("TrackingEnabled", 1);
+        store.SetInt("Gone", 5);
+        store.DeleteKey("Gone");
+        Assert.True(store.Save());
+        var firstFile = File.ReadAllText(store.FilePath);
+
+        store.SetInt("ViewedTracking", 1);
+        Assert.True(store.Save());
+
+        var reopened = new PreferenceStore(game.DataDirectory);
+        Assert.Equal("{\"selectedMom\":1,\"name\":\"Ñandú ¿sí?\"}", reopened.GetString("config"));
+        Assert.Equal(1, reopened.GetInt("TrackingEnabled"));
+        Assert.Equal(1, reopened.GetInt("ViewedTracking"));
+        Assert.False(reopened.HasKey("Gone"));
+        Assert.False(reopened.HasUnsavedChanges);
+        Assert.Equal(firstFile, File.ReadAllText(reopened.BackupPath));
+        Assert.False(File.Exists(reopened.TemporaryPath));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_value_read_as_the_other_kind_or_missing_gives_the_default()
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        store.SetString("text", "7");
+        store.SetInt("number", 7);
+
+        Assert.Equal(3, store.GetInt("text", 3));
+        Assert.Equal("none", store.GetString("number", "none"));
+        Assert.Equal(0, store.GetInt("missing"));
+        Assert.Equal(string.Empty, store.GetString("missing"));
+    }
+
+    [Theory]
+    [InlineData("{\"config\":\"{\\\"selec")]
+    [InlineData("\u0000\u0001garbage")]
+    [InlineData("[1,2,3]")]
+    [InlineData("")]
+    public void A_damaged_file_is_set_aside_and_the_backup_is_read(string damaged)
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        store.SetInt("TrackingEnabled", 1);
+        store.Save();
+        store.SetInt("TrackingEnabled", 0);
+        store.Save();
+        File.WriteAllText(store.FilePath, damaged);
+
+        var reopened = new PreferenceStore(game.DataDirectory);
+
+        Assert.Equal(1, reopened.GetInt("TrackingEnabled"));
+        var error = Assert.Single(game.Errors);
+        Assert.Contains(store.FilePath, error, StringComparison.Ordinal);
+        var aside = Assert.Single(Directory.GetFiles(game.DataDirectory, "preferences.json.corrupt-*"));
+        Assert.Equal(damaged, File.ReadAllText(aside));
+        Assert.False(File.Exists(store.FilePath));
+
+        Assert.True(reopened.Save());
+        Assert.Equal(1, new PreferenceStore(game.DataDirectory).GetInt("TrackingEnabled"));
+    }
+
+    [Fact]
+    public void With_the_file_and_the_backup_damaged_the_store_starts_empty_and_keeps_both_files()
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        File.WriteAllText(store.FilePath, "{\"a\":");
+        File.WriteAllText(store.BackupPath, "not json");
+
+        var reopened = new PreferenceStore(game.DataDirectory);
+
+        Assert.Equal(0, reopened.Count);
+        Assert.Equal(2, game.Errors.Count());
+        Assert.Single(Directory.GetFiles(game.DataDirectory, "preferences.json.corrupt-*"));
+        Assert.Single(Directory.GetFiles(game.DataDirectory, "preferences.json.bak.corrupt-*"));
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_and_leaves_the_old_file_whole()
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        store.SetString("config", "old");
+        store.Save();
+        var before = File.ReadAllText(store.FilePath);
+        Directory.CreateDirectory(store.TemporaryPath);
+
+        store.SetString("config", "new");
+        Assert.False(store.Save());
+
+        Assert.True(store.HasUnsavedChanges);
+        Assert.Equal(before, File.ReadAllText(store.FilePath));
+        Assert.Contains(game.Errors, e => e.StartsWith("Preferences could not be saved", StringComparison.Ordinal));
+        Assert.Equal("old", new PreferenceStore(game.DataDirectory).GetString("config"));
+    }
+
+    [Fact]
+    public void A_value_of_an_unknown_kind_is_skipped_with_a_warning()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.DataDirectory, PreferenceStore.DefaultFileName), "{\"a\":1.5,\"b\":{},\"c\":2}");
+
+        var store = new PreferenceStore(game.DataDirectory);
+
+        Assert.False(store.HasKey("a"));
+        Assert.False(store.HasKey("b"));
+        Assert.Equal(2, store.GetInt("c"));
+        Assert.Equal(2, game.LogSink.Messages(LogLevel.Warning).Count());
+    }
+}
