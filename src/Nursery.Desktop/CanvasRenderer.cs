@@ -2,21 +2,19 @@ using System.Numerics;
 using Nursery.Platform;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
-using Nursery.Platform.Scenes;
 using Nursery.Platform.UI;
 
 namespace Nursery.Desktop;
 
 /// <summary>
-/// Draws the interface: every canvas of the loaded scenes in sorting order (equal orders keep the
-/// order of the scenes and their objects), each object's graphics before its children's, so later
-/// siblings draw on top. Canvas rectangles (y up) become drawing-space rectangles (y down) of the
-/// target texture. The lists it works with are kept between frames, so a steady frame allocates
-/// nothing.
+/// Draws the interface: every canvas of the running scenes in <see cref="CanvasDrawOrder"/> (the
+/// order the pointer module hits in, reversed), each object's graphics before its children's, so
+/// later siblings draw on top. Canvas groups fade their subtree, rectangle masks clip it. Canvas
+/// rectangles (y up) become drawing-space rectangles (y down) of the target texture. The lists it
+/// works with are kept between frames, so a steady frame allocates nothing.
 /// </summary>
 public sealed class CanvasRenderer
 {
-    private readonly List<Scene> _scenes = [];
     private readonly List<Canvas> _canvases = [];
     private Vector2[] _points = new Vector2[64];
     private Vector2 _targetSize;
@@ -34,24 +32,14 @@ public sealed class CanvasRenderer
 
     public void Draw(Engine engine, ICanvasPainter painter)
     {
-        _scenes.Clear();
-        _canvases.Clear();
-        engine.Scenes.GetLoadedScenes(_scenes);
-        foreach (var scene in _scenes)
-        {
-            var roots = scene.Roots;
-            for (var i = 0; i < roots.Count; i++)
-            {
-                CollectCanvases(roots[i]);
-            }
-        }
-
-        SortCanvases();
+        CanvasDrawOrder.Collect(engine, _canvases);
         foreach (var canvas in _canvases)
         {
             _canvasHeight = canvas.ReferenceResolution.Y;
             _scale = _targetSize / canvas.ReferenceResolution;
-            DrawTree(canvas.SceneObject, painter);
+            var obj = canvas.SceneObject;
+            var alpha = obj.Parent is { } parent ? CanvasGroup.EffectiveAlpha(parent) : 1f;
+            DrawTree(obj, alpha, null, painter);
         }
     }
 
@@ -64,44 +52,7 @@ public sealed class CanvasRenderer
         return new ScreenRect(topLeft.X, topLeft.Y, rect.Width * _scale.X, rect.Height * _scale.Y);
     }
 
-    private void CollectCanvases(SceneObject obj)
-    {
-        if (!obj.ActiveSelf)
-        {
-            return;
-        }
-
-        if (obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas)
-        {
-            _canvases.Add(canvas);
-            return;
-        }
-
-        var children = obj.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            CollectCanvases(children[i]);
-        }
-    }
-
-    // Insertion sort: stable, allocation-free, and there are only a handful of canvases.
-    private void SortCanvases()
-    {
-        for (var i = 1; i < _canvases.Count; i++)
-        {
-            var item = _canvases[i];
-            var j = i - 1;
-            while (j >= 0 && _canvases[j].SortingOrder > item.SortingOrder)
-            {
-                _canvases[j + 1] = _canvases[j];
-                j--;
-            }
-
-            _canvases[j + 1] = item;
-        }
-    }
-
-    private void DrawTree(SceneObject obj, ICanvasPainter painter)
+    private void DrawTree(SceneObject obj, float alpha, ScreenRect? clip, ICanvasPainter painter)
     {
         if (!obj.ActiveSelf)
         {
@@ -111,22 +62,69 @@ public sealed class CanvasRenderer
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is CanvasGroup { Enabled: true } group && group.IsAlive)
+            {
+                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                break;
+            }
+        }
+
+        if (alpha <= 0f)
+        {
+            return;
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
-                DrawGraphic(graphic, painter);
+                DrawGraphic(graphic, alpha, painter);
             }
         }
 
         var children = obj.Children;
+        if (children.Count == 0)
+        {
+            return;
+        }
+
+        var childClip = clip;
+        if (RectMask.On(obj) is { } mask)
+        {
+            childClip = Intersect(clip, ToTarget(mask.ClipRect));
+            painter.SetClip(childClip);
+        }
+
         for (var i = 0; i < children.Count; i++)
         {
-            DrawTree(children[i], painter);
+            DrawTree(children[i], alpha, childClip, painter);
+        }
+
+        if (childClip != clip)
+        {
+            painter.SetClip(clip);
         }
     }
 
-    private void DrawGraphic(Graphic graphic, ICanvasPainter painter)
+    private static ScreenRect Intersect(ScreenRect? outer, ScreenRect inner)
     {
-        if (graphic.Color.A <= 0f || graphic.RectTransform is not { } rectTransform)
+        if (outer is not { } o)
+        {
+            return inner;
+        }
+
+        var left = MathF.Max(o.X, inner.X);
+        var top = MathF.Max(o.Y, inner.Y);
+        var right = MathF.Min(o.X + o.Width, inner.X + inner.Width);
+        var bottom = MathF.Min(o.Y + o.Height, inner.Y + inner.Height);
+        return new ScreenRect(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
+    }
+
+    private void DrawGraphic(Graphic graphic, float alpha, ICanvasPainter painter)
+    {
+        var color = graphic.Color;
+        color = color with { A = color.A * alpha };
+        if (color.A <= 0f || graphic.RectTransform is not { } rectTransform)
         {
             return;
         }
@@ -134,22 +132,25 @@ public sealed class CanvasRenderer
         switch (graphic)
         {
             case PictureGraphic { Picture: ShapePicture shapes } picture:
-                DrawShapes(shapes, picture.DrawRect, picture.Color, painter);
+                DrawShapes(shapes, picture.DrawRect, color, painter);
                 break;
             case PictureGraphic { Picture: PixelPicture pixels } picture:
-                painter.DrawPixels(pixels, ToTarget(picture.DrawRect), picture.Color);
+                painter.DrawPixels(pixels, ToTarget(picture.DrawRect), color);
+                break;
+            case Image:
+                painter.FillRoundedRect(ToTarget(rectTransform.CanvasRect), 0f, color);
                 break;
             case Label label when label.Text.Length > 0:
-                DrawLabel(label, rectTransform.CanvasRect, painter);
+                DrawLabel(label, rectTransform.CanvasRect, color, painter);
                 break;
         }
     }
 
-    private void DrawLabel(Label label, CanvasRect rect, ICanvasPainter painter)
+    private void DrawLabel(Label label, CanvasRect rect, Color color, ICanvasPainter painter)
     {
         var size = painter.MeasureText(label);
         var origin = Label.TextOrigin(rect, size, label.Alignment);
-        painter.DrawText(label, ToTarget(origin.X, origin.Y), label.FontSize * _scale.Y, label.Color);
+        painter.DrawText(label, ToTarget(origin.X, origin.Y), label.FontSize * _scale.Y, color);
     }
 
     private void DrawShapes(ShapePicture picture, CanvasRect rect, Color tint, ICanvasPainter painter)

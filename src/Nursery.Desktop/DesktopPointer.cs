@@ -1,14 +1,24 @@
 using System.Numerics;
+using Nursery.Platform.Input;
 using Raylib_cs;
 
 namespace Nursery.Desktop;
 
 /// <summary>
-/// The mouse (or the first finger on a touch screen) as one pointer on the canvas: its position
-/// mapped back through the letterbox, and whether it is pressed, went down or came up this frame.
+/// The mouse as the game's pointer: each frame its position, mapped back through the letterbox onto
+/// the canvas, its buttons and its wheel go to the engine's pointer module. A touch screen reaches
+/// the game the same way, because the window library reports a finger as the mouse.
 /// </summary>
 public sealed class DesktopPointer
 {
+    private static readonly (MouseButton Mouse, PointerButton Pointer)[] OtherButtons =
+    [
+        (MouseButton.Right, PointerButton.Right),
+        (MouseButton.Middle, PointerButton.Middle),
+    ];
+
+    private readonly bool[] _otherHeld = new bool[OtherButtons.Length];
+
     /// <summary>Where the pointer is, in canvas units (y up from the bottom-left corner).</summary>
     public Vector2 CanvasPosition { get; private set; }
 
@@ -17,20 +27,28 @@ public sealed class DesktopPointer
 
     public bool IsDown { get; private set; }
 
-    public bool WentDown { get; private set; }
-
-    public bool WentUp { get; private set; }
-
-    /// <summary>Reads the mouse or the first touch for this frame.</summary>
-    public void Update(Letterbox letterbox)
+    /// <summary>Reads the mouse for this frame and hands it to <paramref name="input"/>.</summary>
+    public void Update(Letterbox letterbox, PointerInput input)
     {
-        var touching = Raylib.GetTouchPointCount() > 0;
-        var windowPoint = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
-        var down = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
-        CanvasPosition = letterbox.WindowToCanvas(windowPoint);
+        CanvasPosition = letterbox.WindowToCanvas(Raylib.GetMousePosition());
         IsOnCanvas = letterbox.IsOnCanvas(CanvasPosition);
-        WentDown = down && !IsDown;
-        WentUp = !down && IsDown;
-        IsDown = down;
+        IsDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.Feed(PointerInput.MouseId, CanvasPosition, IsDown);
+
+        for (var i = 0; i < OtherButtons.Length; i++)
+        {
+            var held = Raylib.IsMouseButtonDown(OtherButtons[i].Mouse);
+            if (held != _otherHeld[i])
+            {
+                _otherHeld[i] = held;
+                input.FeedMouseButton(OtherButtons[i].Pointer, held);
+            }
+        }
+
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero)
+        {
+            input.FeedScroll(wheel);
+        }
     }
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Nursery.Content;
 using Nursery.Platform;
+using Nursery.Platform.Input;
 using Nursery.Platform.Logging;
+using Nursery.Platform.Preferences;
 using Nursery.Platform.UI;
 using Raylib_cs;
 
@@ -14,8 +16,6 @@ namespace Nursery.Desktop;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
-    public const string DataDirectoryVariable = "NURSERY_DATA_DIR";
-
     private static readonly Vector2 CanvasSize = Canvas.DefaultReferenceResolution;
     private static readonly Raylib_cs.Color BarColor = new(250, 232, 240, 255);
     private static readonly Raylib_cs.Color CanvasBackground = new(190, 228, 250, 255);
@@ -94,7 +94,7 @@ public sealed class GameWindow : IDisposable
         }
 
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
-        _pointer.Update(letterbox);
+        _pointer.Update(letterbox, PointerInput.Of(engine));
         engine.Tick(Raylib.GetFrameTime());
 
         // Shapes are authored either way round; drawing both faces keeps every one visible.
@@ -158,8 +158,8 @@ public sealed class GameWindow : IDisposable
             return false;
         }
 
-        // The preferences read this variable, so the whole game sees the folder asked for.
-        Environment.SetEnvironmentVariable(DataDirectoryVariable, folder);
+        // The data folder is found through this variable first, so every reader sees the folder asked for.
+        Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, folder);
         Log.Info($"Saved data goes to {folder}.");
         return true;
     }

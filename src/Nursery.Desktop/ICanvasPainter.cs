@@ -20,6 +20,9 @@ public interface ICanvasPainter
     /// <summary>An open line through the points with round ends and joints.</summary>
     void Stroke(ReadOnlySpan<Vector2> points, float width, Color color);
 
+    /// <summary>Limits drawing to a rectangle until the next call; null draws everywhere again.</summary>
+    void SetClip(ScreenRect? clip);
+
     void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint);
 
     /// <summary>The size of the label's text at its own font size, in canvas units.</summary>

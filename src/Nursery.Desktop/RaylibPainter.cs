@@ -3,6 +3,7 @@ using Nursery.Platform.Graphics;
 using Nursery.Platform.UI;
 using Raylib_cs;
 using Color = Nursery.Platform.Graphics.Color;
+using Image = Raylib_cs.Image;
 
 namespace Nursery.Desktop;
 
@@ -74,6 +75,20 @@ public sealed unsafe class RaylibPainter : ICanvasPainter, IDisposable
         foreach (var point in points)
         {
             Raylib.DrawCircleV(point, width / 2f, c);
+        }
+    }
+
+    public void SetClip(ScreenRect? clip)
+    {
+        if (clip is { } rect)
+        {
+            var left = (int)MathF.Floor(rect.X);
+            var top = (int)MathF.Floor(rect.Y);
+            Raylib.BeginScissorMode(left, top, (int)MathF.Ceiling(rect.X + rect.Width) - left, (int)MathF.Ceiling(rect.Y + rect.Height) - top);
+        }
+        else
+        {
+            Raylib.EndScissorMode();
         }
     }
 

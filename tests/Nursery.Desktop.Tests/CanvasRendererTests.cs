@@ -147,6 +147,68 @@ public sealed class CanvasRendererTests : IDisposable
         Assert.Equal(["rect (0,972 192x108) r0 #ff0000ff"], _painter.Calls);
     }
 
+    [Fact]
+    public void Canvas_groups_fade_their_subtree_and_images_are_plain_rectangles()
+    {
+        Show(scene =>
+        {
+            var holder = scene.CreateObject("Holder");
+            holder.AddComponent<CanvasGroup>().Alpha = 0.5f;
+            var canvas = NewCanvas(scene, "Canvas", 0);
+            canvas.SceneObject.SetParent(holder);
+
+            var panel = Element<Image>(canvas, "Panel", new Vector2(10f, 20f), new Vector2(30f, 40f));
+            panel.Color = Red;
+            panel.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+            Element<Image>(panel, "Inside", Vector2.Zero, new Vector2(5f, 5f)).Color = Blue;
+
+            var fresh = Element<Image>(canvas, "Fresh", Vector2.Zero, new Vector2(5f, 5f));
+            var freshGroup = fresh.SceneObject.AddComponent<CanvasGroup>();
+            freshGroup.Alpha = 1f;
+            freshGroup.IgnoreParentGroups = true;
+
+            var gone = Element<Image>(canvas, "Gone", Vector2.Zero, new Vector2(5f, 5f));
+            gone.SceneObject.AddComponent<CanvasGroup>().Alpha = 0f;
+            Element<Image>(gone, "GoneChild", Vector2.Zero, new Vector2(5f, 5f));
+        });
+
+        Assert.Equal(
+        [
+            "rect (10,1020 30x40) r0 #ff000040",
+            "rect (10,1055 5x5) r0 #0000ff40",
+            "rect (0,1075 5x5) r0 #ffffffff",
+        ],
+            _painter.Calls);
+    }
+
+    [Fact]
+    public void A_rectangle_mask_clips_the_children_of_its_element_only()
+    {
+        Show(scene =>
+        {
+            var canvas = NewCanvas(scene, "Canvas", 0);
+            var view = Element<Image>(canvas, "View", new Vector2(100f, 100f), new Vector2(200f, 100f));
+            view.SceneObject.AddComponent<RectMask>();
+            var inner = Element<Image>(view, "Inner", Vector2.Zero, new Vector2(50f, 50f));
+            inner.SceneObject.AddComponent<RectMask>();
+            Element<Image>(inner, "Item", Vector2.Zero, new Vector2(10f, 10f));
+            Element<Image>(canvas, "After", Vector2.Zero, new Vector2(10f, 10f));
+        });
+
+        Assert.Equal(
+        [
+            "rect (100,880 200x100) r0 #ffffffff",
+            "clip (100,880 200x100)",
+            "rect (100,930 50x50) r0 #ffffffff",
+            "clip (100,930 50x50)",
+            "rect (100,970 10x10) r0 #ffffffff",
+            "clip (100,880 200x100)",
+            "clip off",
+            "rect (0,1070 10x10) r0 #ffffffff",
+        ],
+            _painter.Calls);
+    }
+
     private void Show(Action<Scene> build)
     {
         _engine.Scenes.Register("Scene", build);
@@ -174,6 +236,9 @@ public sealed class CanvasRendererTests : IDisposable
         rect.Pivot = Vector2.Zero;
         return obj.AddComponent<T>();
     }
+
+    private static T Element<T>(Graphic parent, string name, Vector2 position, Vector2 size)
+        where T : Graphic, new() => Element<T>(parent.RectTransform!, name, position, size);
 
     private static Label Text(Component parent, string name, string text)
     {

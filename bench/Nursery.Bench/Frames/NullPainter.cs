@@ -18,6 +18,8 @@ public sealed class NullPainter : ICanvasPainter
 
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) => Calls++;
 
+    public void SetClip(ScreenRect? clip) => Calls++;
+
     public void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint) => Calls++;
 
     public Vector2 MeasureText(Label label) => new(label.Text.Length * label.FontSize * 0.6f, label.FontSize);

@@ -24,6 +24,9 @@ public sealed class RecordingPainter : ICanvasPainter
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) =>
         Calls.Add($"stroke {string.Join(' ', points.ToArray().Select(F))} w{width:0.##} {H(color)}");
 
+    public void SetClip(ScreenRect? clip) =>
+        Calls.Add(clip is { } rect ? $"clip {F(rect)}" : "clip off");
+
     public void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint) =>
         Calls.Add($"pixels {picture.Name} {F(rect)} {H(tint)}");
 
