@@ -2,7 +2,7 @@ using Nursery.Game.Framework.Events;
 
 namespace Nursery.Game.Shell.States;
 
-/// <summary>The request for another screen: raised with the state the game should go to.</summary>
+/// <summary>Asks for a change to another state of the game.</summary>
 public class StateGameEvent : GameEvent1<StateIDAsset>
 {
     public override string arg0label => "state";

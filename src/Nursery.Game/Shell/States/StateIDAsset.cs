@@ -2,10 +2,7 @@ using Nursery.Game.Framework.Events;
 
 namespace Nursery.Game.Shell.States;
 
-/// <summary>
-/// One state of the game (the start screen, a care room, the clinic), named by the scene that shows
-/// it. Anything that wants another screen raises the state event with one of these.
-/// </summary>
+/// <summary>One state of the game (start screen, clinic, babies' room), naming the scene that shows it.</summary>
 public class StateIDAsset : IDAsset
 {
     private string _scene = string.Empty;
