@@ -1,9 +1,7 @@
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.UserData;
 using Nursery.Game.DressUp.Catalogue;
-using Nursery.Game.Framework.Events;
 using Nursery.Platform;
-using Nursery.Platform.Assets;
 using Nursery.Platform.Catalogue;
 using Nursery.Platform.Objects;
 

@@ -1,4 +1,3 @@
-using Nursery.Content.Assets.DressUp;
 using Nursery.Game.Characters.Identity;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.Shell.States;

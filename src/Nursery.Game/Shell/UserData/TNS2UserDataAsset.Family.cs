@@ -1,4 +1,3 @@
-using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform;
 
 namespace Nursery.Game.Shell.UserData;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Nursery.Game.DressUp.Catalogue;
 
 namespace Nursery.Game.Shell.UserData;
 

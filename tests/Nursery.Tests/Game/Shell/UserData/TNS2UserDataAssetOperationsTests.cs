@@ -145,6 +145,27 @@ public sealed class TNS2UserDataAssetOperationsTests
     }
 
     [Fact]
+    public void AboutOneMotherInTwentyGetsASingleBaby()
+    {
+        using var fixture = new UserDataFixture();
+        var counts = new List<int>();
+        var singles = new List<BabyData>();
+        for (var seed = 0; seed < 100; seed++)
+        {
+            fixture.Game.Engine.Random.Reseed(seed);
+            fixture.UserData.Seed();
+            var mothers = fixture.UserData.SaveData.motherDatas;
+            Assert.Equal([Race.BLACK, Race.RED, Race.WHITE], mothers.Select(m => m.momRace));
+            counts.AddRange(mothers.Select(m => m.babiesData.Count));
+            singles.AddRange(mothers.Where(m => m.babiesData.Count == 1).Select(m => m.babiesData[0]));
+        }
+
+        Assert.All(counts, c => Assert.InRange(c, 1, 2));
+        Assert.InRange(singles.Count, 5, 30);
+        Assert.All(singles, b => Assert.Equal(("Babe1", "Baby 0"), (b.babeID, b.babyName)));
+    }
+
+    [Fact]
     public void TheTrackingAnswerIsKeptUnderItsOwnKeyWithoutAFlush()
     {
         using var fixture = new UserDataFixture();
