@@ -2,7 +2,7 @@ using Nursery.Game.Framework.Events;
 
 namespace Nursery.Game.Shell.States;
 
-/// <summary>One state of the game, such as a dress-up room, named by the scene that shows it.</summary>
+/// <summary>One state of the game (start screen, clinic, babies' room), naming the scene that shows it.</summary>
 public class StateIDAsset : IDAsset
 {
     private string _scene = string.Empty;
