@@ -1,4 +1,5 @@
 using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform;
@@ -19,6 +20,7 @@ public sealed class GameAssets
 
     private GameAssets()
     {
+        States = new StateAssets(Family);
         Ids = new IdAssetListAsset
         {
             Name = "IdAssetList",
@@ -29,6 +31,9 @@ public sealed class GameAssets
     public CatalogueAssets Catalogue { get; } = new();
 
     public UserDataAssets Family { get; } = new();
+
+    /// <summary>The states and the state event.</summary>
+    public StateAssets States { get; }
 
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }

@@ -31,8 +31,6 @@ public class StateHandler : Component
 
     private readonly Action<StateIDAsset> _handleChangeState;
     private readonly Action<SceneLoadOperation> _loadCompleted;
-    private readonly List<Scene> _loadedScenes = [];
-    private readonly List<ISceneLoaded> _receivers = [];
     private SceneLoadOperation? _latestLoad;
 
     public StateHandler()
@@ -203,34 +201,5 @@ public class StateHandler : Component
         NotifySceneLoaded();
     }
 
-    private void NotifySceneLoaded()
-    {
-        _loadedScenes.Clear();
-        _receivers.Clear();
-        Engine.Scenes.GetLoadedScenes(_loadedScenes);
-        foreach (var scene in _loadedScenes)
-        {
-            foreach (var root in scene.Roots)
-            {
-                root.GetComponentsInChildren(_receivers);
-            }
-        }
-
-        foreach (var receiver in _receivers.ToArray())
-        {
-            if (receiver is Component { IsActiveAndEnabled: false })
-            {
-                continue;
-            }
-
-            try
-            {
-                receiver.OnLoadScene();
-            }
-            catch (Exception ex)
-            {
-                Log.Error($"{ex.GetType().Name} in {receiver.GetType().Name}.OnLoadScene: {ex.Message}\n{ex.StackTrace}", receiver);
-            }
-        }
-    }
+    private void NotifySceneLoaded() => SceneLoadedReceivers.Notify(Engine);
 }

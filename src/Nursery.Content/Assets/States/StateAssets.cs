@@ -1,0 +1,65 @@
+using Nursery.Content.Assets.UserData;
+using Nursery.Game.Shell.States;
+using Nursery.Platform.Assets;
+
+namespace Nursery.Content.Assets.States;
+
+/// <summary>
+/// The game's states, each named after the scene that shows it, and the state event that every
+/// change of room is asked through.
+/// </summary>
+public sealed class StateAssets
+{
+    public const string MainSceneName = "MainScene";
+    public const string SceneAdsName = "SceneAds";
+    public const string CravingsName = "Cravings";
+    public const string BabiesRoomName = "BabiesRoom";
+
+    public StateAssets(UserDataAssets family)
+    {
+        MomDressUp = family.MomDressUp;
+        BabiesDressUp = family.BabiesDressUp;
+        All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp];
+    }
+
+    /// <summary>Raised with the state the game should go to.</summary>
+    public StateGameEvent ChangeState { get; } = SharedAsset.Create<StateGameEvent>("ChangeState");
+
+    /// <summary>The start screen.</summary>
+    public StateIDAsset MainScene { get; } = Make(MainSceneName);
+
+    /// <summary>The advert scene passed between two states; never a state the player is in.</summary>
+    public StateIDAsset SceneAds { get; } = Make(SceneAdsName);
+
+    public StateIDAsset Cravings { get; } = Make(CravingsName);
+
+    public StateIDAsset BabiesRoom { get; } = Make(BabiesRoomName);
+
+    public StateIDAsset MomDressUp { get; }
+
+    public StateIDAsset BabiesDressUp { get; }
+
+    /// <summary>Every state, the advert scene's included.</summary>
+    public IReadOnlyList<StateIDAsset> All { get; }
+
+    /// <summary>The state shown by a scene, or none.</summary>
+    public StateIDAsset? ForScene(string scene)
+    {
+        foreach (var state in All)
+        {
+            if (state.Scene == scene)
+            {
+                return state;
+            }
+        }
+
+        return null;
+    }
+
+    private static StateIDAsset Make(string scene)
+    {
+        var state = SharedAsset.Create<StateIDAsset>(scene);
+        state.Scene = scene;
+        return state;
+    }
+}
