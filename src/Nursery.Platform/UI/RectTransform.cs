@@ -44,6 +44,38 @@ public sealed class RectTransform : Component
     /// <summary>The element's rectangle on the canvas, after the scales of it and its parents.</summary>
     public CanvasRect CanvasRect => Compute(out _);
 
+    /// <summary>
+    /// Where the element's pivot stands on the canvas. Setting it moves the element there by changing
+    /// its anchored position; dragged interface elements follow the pointer this way.
+    /// </summary>
+    public Vector2 CanvasPosition
+    {
+        get
+        {
+            var rect = Compute(out _);
+            return rect.Min + (rect.Size * Pivot);
+        }
+
+        set
+        {
+            var parentScale = ParentRect?.CanvasScale ?? Vector2.One;
+            var moved = value - CanvasPosition;
+            AnchoredPosition += new Vector2(
+                parentScale.X == 0f ? 0f : moved.X / parentScale.X,
+                parentScale.Y == 0f ? 0f : moved.Y / parentScale.Y);
+        }
+    }
+
+    /// <summary>How much one local unit of this element measures on the canvas (its scale and its parents').</summary>
+    public Vector2 CanvasScale
+    {
+        get
+        {
+            Compute(out var scale);
+            return scale;
+        }
+    }
+
     /// <summary>The canvas this element is drawn on, if any.</summary>
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
 
