@@ -11,8 +11,21 @@ public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A colour that controls multiply over <see cref="Color"/> (a button's pressed shade), white when none.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>Whether pointer hits stop at this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;
 
     public RectTransform? RectTransform => SceneObject.GetComponent<RectTransform>();
+
+    /// <summary>The colour to draw with: the colour, the tint and the opacity of the canvas groups above.</summary>
+    public Color DrawColor
+    {
+        get
+        {
+            var color = Color * Tint;
+            return color.WithAlpha(color.A * CanvasGroup.EffectiveAlpha(SceneObject));
+        }
+    }
 }

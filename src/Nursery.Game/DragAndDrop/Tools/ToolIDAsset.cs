@@ -2,7 +2,5 @@ using Nursery.Game.Framework.Events;
 
 namespace Nursery.Game.DragAndDrop.Tools;
 
-/// <summary>One care tool (the spoon, the thermometer, the sponge): the identity tool events carry.</summary>
-public class ToolIDAsset : IDAsset
-{
-}
+/// <summary>One care tool (spoon, sponge, thermometer).</summary>
+public class ToolIDAsset : IDAsset;

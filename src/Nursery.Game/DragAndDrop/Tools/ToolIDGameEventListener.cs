@@ -3,9 +3,9 @@ using Nursery.Platform.Responses;
 
 namespace Nursery.Game.DragAndDrop.Tools;
 
-/// <summary>Hears a <see cref="ToolIDGameEvent"/> and runs its response list with the tool.</summary>
-public class ToolIDGameEventListener : GameEvent1Listener<ToolIDAsset?, ToolIDGameEvent, ToolIDGameEventListener.UEvt>
+/// <summary>Hears a <see cref="ToolIDGameEvent"/> and runs its response list with the value.</summary>
+public class ToolIDGameEventListener : GameEvent1Listener<ToolIDAsset, ToolIDGameEvent, ToolIDGameEventListener.UEvt>
 {
     /// <summary>The response list of this listener.</summary>
-    public class UEvt : ResponseList<ToolIDAsset?>;
+    public class UEvt : ResponseList<ToolIDAsset>;
 }

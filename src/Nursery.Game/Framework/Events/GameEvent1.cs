@@ -8,10 +8,8 @@ namespace Nursery.Game.Framework.Events;
 /// registration table (they are told apart in it by identity number); the typed classes only name
 /// the argument.
 /// </summary>
-public abstract class GameEvent1<T0> : GameEventBase
+public abstract class GameEvent1<T0> : GameEventChannel<IGameEvent1Register<T0>>
 {
-    private static readonly ListenerTable<IGameEvent1Register<T0>> eventListenersRegister = new();
-
     /// <summary>The argument sent by <see cref="Raise()"/>.</summary>
     public T0 arg0 = default!;
 
@@ -34,7 +32,7 @@ public abstract class GameEvent1<T0> : GameEventBase
                 this);
         }
 
-        if (!eventListenersRegister.TryGet(guid, out var listeners))
+        if (!TryGetListeners(out var listeners))
         {
             return;
         }
@@ -43,35 +41,5 @@ public abstract class GameEvent1<T0> : GameEventBase
         {
             listeners[i]?.OnEventRaised(this, arg0);
         }
-    }
-
-    public void RegisterListener(IGameEvent1Register<T0> listener)
-    {
-        if (showDebugLogs)
-        {
-            LogRegistration("RegisterListener", listener);
-        }
-
-        eventListenersRegister.Register(guid, listener);
-    }
-
-    public void UnregisterListener(IGameEvent1Register<T0> listener)
-    {
-        if (showDebugLogs)
-        {
-            LogRegistration("UnregisterListener", listener);
-        }
-
-        eventListenersRegister.Unregister(guid, listener);
-    }
-
-    /// <summary>The live list of this event's listeners, with empty slots where listeners left.</summary>
-    public List<IGameEvent1Register<T0>?> GetEventListeners() => eventListenersRegister.GetOrCreate(guid);
-
-    /// <summary>Forgets the identity number and every registration of every event with this argument type.</summary>
-    public override void ResetData()
-    {
-        base.ResetData();
-        eventListenersRegister.Clear();
     }
 }

@@ -8,10 +8,8 @@ namespace Nursery.Game.Framework.Events;
 /// registration table (they are told apart in it by identity number); the typed classes only name
 /// the arguments.
 /// </summary>
-public abstract class GameEvent2<T0, T1> : GameEventBase
+public abstract class GameEvent2<T0, T1> : GameEventChannel<IGameEvent2Register<T0, T1>>
 {
-    private static readonly ListenerTable<IGameEvent2Register<T0, T1>> eventListenersRegister = new();
-
     /// <summary>The arguments sent by <see cref="Raise()"/>.</summary>
     public T0 arg0 = default!;
     public T1 arg1 = default!;
@@ -38,7 +36,7 @@ public abstract class GameEvent2<T0, T1> : GameEventBase
                 this);
         }
 
-        if (!eventListenersRegister.TryGet(guid, out var listeners))
+        if (!TryGetListeners(out var listeners))
         {
             return;
         }
@@ -47,35 +45,5 @@ public abstract class GameEvent2<T0, T1> : GameEventBase
         {
             listeners[i]?.OnEventRaised(this, arg0, arg1);
         }
-    }
-
-    public void RegisterListener(IGameEvent2Register<T0, T1> listener)
-    {
-        if (showDebugLogs)
-        {
-            LogRegistration("RegisterListener", listener);
-        }
-
-        eventListenersRegister.Register(guid, listener);
-    }
-
-    public void UnregisterListener(IGameEvent2Register<T0, T1> listener)
-    {
-        if (showDebugLogs)
-        {
-            LogRegistration("UnregisterListener", listener);
-        }
-
-        eventListenersRegister.Unregister(guid, listener);
-    }
-
-    /// <summary>The live list of this event's listeners, with empty slots where listeners left.</summary>
-    public List<IGameEvent2Register<T0, T1>?> GetEventListeners() => eventListenersRegister.GetOrCreate(guid);
-
-    /// <summary>Forgets the identity number and every registration of every event with these argument types.</summary>
-    public override void ResetData()
-    {
-        base.ResetData();
-        eventListenersRegister.Clear();
     }
 }

@@ -8,10 +8,8 @@ namespace Nursery.Game.Framework.Events;
 /// registration table (they are told apart in it by identity number); the typed classes only name
 /// the arguments.
 /// </summary>
-public abstract class GameEvent4<T0, T1, T2, T3> : GameEventBase
+public abstract class GameEvent4<T0, T1, T2, T3> : GameEventChannel<IGameEvent4Register<T0, T1, T2, T3>>
 {
-    private static readonly ListenerTable<IGameEvent4Register<T0, T1, T2, T3>> eventListenersRegister = new();
-
     /// <summary>The arguments sent by <see cref="Raise()"/>.</summary>
     public T0 arg0 = default!;
     public T1 arg1 = default!;
@@ -46,7 +44,7 @@ public abstract class GameEvent4<T0, T1, T2, T3> : GameEventBase
                 this);
         }
 
-        if (!eventListenersRegister.TryGet(guid, out var listeners))
+        if (!TryGetListeners(out var listeners))
         {
             return;
         }
@@ -55,35 +53,5 @@ public abstract class GameEvent4<T0, T1, T2, T3> : GameEventBase
         {
             listeners[i]?.OnEventRaised(this, arg0, arg1, arg2, arg3);
         }
-    }
-
-    public void RegisterListener(IGameEvent4Register<T0, T1, T2, T3> listener)
-    {
-        if (showDebugLogs)
-        {
-            LogRegistration("RegisterListener", listener);
-        }
-
-        eventListenersRegister.Register(guid, listener);
-    }
-
-    public void UnregisterListener(IGameEvent4Register<T0, T1, T2, T3> listener)
-    {
-        if (showDebugLogs)
-        {
-            LogRegistration("UnregisterListener", listener);
-        }
-
-        eventListenersRegister.Unregister(guid, listener);
-    }
-
-    /// <summary>The live list of this event's listeners, with empty slots where listeners left.</summary>
-    public List<IGameEvent4Register<T0, T1, T2, T3>?> GetEventListeners() => eventListenersRegister.GetOrCreate(guid);
-
-    /// <summary>Forgets the identity number and every registration of every event with these argument types.</summary>
-    public override void ResetData()
-    {
-        base.ResetData();
-        eventListenersRegister.Clear();
     }
 }

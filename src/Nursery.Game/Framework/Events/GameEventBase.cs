@@ -1,6 +1,3 @@
-using Nursery.Platform.Logging;
-using Nursery.Platform.Objects;
-
 namespace Nursery.Game.Framework.Events;
 
 /// <summary>
@@ -15,13 +12,4 @@ public abstract class GameEventBase : IDAsset
 
     /// <summary>Raises the event with the arguments authored on the asset.</summary>
     public virtual void Raise() => throw new NotImplementedException($"{GetType().Name} cannot be raised without arguments.");
-
-    /// <summary>How a listener is named in the debug lines.</summary>
-    protected static string ListenerName(object listener) =>
-        listener is EngineObject engineObject ? engineObject.Name : listener.GetType().Name;
-
-    protected void LogRegistration(string operation, object listener) =>
-        Log.Info(
-            $"<color=cyan><b>[{GetType().Name}]</b></color> {operation} called for <color=green><b>{name}</b></color> with listener {ListenerName(listener)}",
-            this);
 }

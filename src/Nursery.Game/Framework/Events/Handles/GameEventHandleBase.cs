@@ -19,30 +19,4 @@ public abstract class GameEventHandleBase
 
     /// <summary>Drops the count and unregisters the handle from its event, when it has one.</summary>
     internal abstract void Dispose();
-
-    /// <summary>Counts one subscription, registering the handle on the first.</summary>
-    protected void CountAddition()
-    {
-        if (listeners == 0)
-        {
-            Init();
-        }
-
-        listeners++;
-    }
-
-    /// <summary>Counts one removal, whether or not the function was subscribed; the last one unregisters.</summary>
-    protected void CountRemoval()
-    {
-        if (!CanRemoveListener())
-        {
-            return;
-        }
-
-        listeners--;
-        if (listeners == 0)
-        {
-            Dispose();
-        }
-    }
 }

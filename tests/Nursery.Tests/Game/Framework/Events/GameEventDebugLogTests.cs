@@ -1,5 +1,6 @@
 using Nursery.Game.Framework.Events;
 using Nursery.Game.Framework.Events.Typed;
+using Nursery.Game.Shell.States;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
@@ -93,6 +94,21 @@ public sealed class GameEventDebugLogTests : IDisposable
             ],
             Infos.Select(e => e.Message));
         Assert.All(Infos, e => Assert.Same(evt, e.Context));
+    }
+
+    [Fact]
+    public void A_state_event_names_its_class_its_channel_and_the_state()
+    {
+        var evt = Logged<StateGameEvent>("ChangeState");
+        var clinic = SharedAsset.Create<StateIDAsset>("Clinic");
+        clinic.Scene = "Clinic";
+
+        evt.Raise(clinic);
+        evt.ResetData();
+
+        Assert.Equal(
+            "<color=cyan><b>[StateGameEvent]</b></color> Raise called for <color=green><b>ChangeState</b></color> with parameter <color=#add8e6ff>Clinic</color>",
+            Assert.Single(Infos).Message);
     }
 
     [Fact]
