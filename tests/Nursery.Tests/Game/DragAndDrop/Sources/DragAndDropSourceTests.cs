@@ -4,6 +4,7 @@ using Nursery.Game.DragAndDrop.Sources;
 using Nursery.Platform.Input;
 using Nursery.Platform.Objects;
 using Nursery.Platform.UI;
+using Nursery.Tests.Platform.UI;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Game.DragAndDrop.Sources;
@@ -33,6 +34,33 @@ public class DragAndDropSourceTests
         var data = new PointerEventData(0) { Delta = new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * length * 20f };
 
         Assert.Equal(allowed, source.CheckDragAllowed(data));
+    }
+
+    [Fact]
+    public void A_sideways_touch_on_an_upward_tool_scrolls_its_tray_and_an_upward_one_pulls_the_tool_out()
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var view = room.Canvas.Box("Tray", 100f, 0f, 400f, 200f);
+        view.AddComponent<RectMask>();
+        var content = view.Box("Content", 0f, 0f, 1200f, 200f, image: false).GetComponent<RectTransform>()!;
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Vertical = false;
+        scroll.Inertia = false;
+        var comb = room.Source<DragAndDropSimpleSource>("Comb", 100f, 100f, parent: content.SceneObject, configure: static s => s.DirectionConstrait = DragDirection.UP);
+        Assert.Equal(new Vector2(200f, 100f), comb.WorldPosition);
+
+        room.Pointer.Press(200f, 100f).MoveTo(150f, 100f, 4).Release();
+
+        Assert.Equal(-50f, content.AnchoredPosition.X, 1);
+        Assert.Empty(room.Journal);
+        Assert.Equal(comb.WorldPosition, comb.Object!.WorldPosition);
+
+        room.Pointer.Press(comb.WorldPosition).MoveTo(150f, 500f, 4).Release();
+
+        Assert.Equal(-50f, content.AnchoredPosition.X, 1);
+        Assert.Equal(["started CombObject", "failed CombObject", "ended CombObject"], room.Journal);
     }
 
     [Fact]
