@@ -15,7 +15,7 @@ public sealed partial class Animator
     protected override void Update() => Step((UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed);
 
     /// <summary>Advances playback by <paramref name="deltaSeconds"/> (already scaled by the animator's speed).</summary>
-    internal void Step(float deltaSeconds)
+    private void Step(float deltaSeconds)
     {
         EnsureReady();
         if (_state is null)

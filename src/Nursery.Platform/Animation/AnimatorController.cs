@@ -53,7 +53,8 @@ public sealed class AnimatorController : SharedAsset
         var state = new AnimatorState(name, clip);
         if (!_stateByHash.TryAdd(state.Hash, state))
         {
-            throw new InvalidOperationException($"Animator controller {Name} already has a state '{name}'.");
+            Log.Error($"Animator controller {Name} already has a state '{name}'; the first one is kept.", this);
+            return _stateByHash[state.Hash];
         }
 
         _states.Add(state);
