@@ -1,0 +1,11 @@
+using Nursery.Game.Framework.Events.Listeners;
+using Nursery.Platform.Responses;
+
+namespace Nursery.Game.Activities.Cravings;
+
+/// <summary>Hears a <see cref="UseConsumableGameEvent"/> and runs its response list with the value.</summary>
+public class UseConsumableGameEventListener : GameEvent1Listener<int, UseConsumableGameEvent, UseConsumableGameEventListener.UEvt>
+{
+    /// <summary>The response list of this listener.</summary>
+    public class UEvt : ResponseList<int>;
+}

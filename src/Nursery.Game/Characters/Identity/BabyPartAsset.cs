@@ -1,0 +1,6 @@
+using Nursery.Game.Framework.Events;
+
+namespace Nursery.Game.Characters.Identity;
+
+/// <summary>One body part of a character (mouth, diaper, hair).</summary>
+public class BabyPartAsset : IDAsset;

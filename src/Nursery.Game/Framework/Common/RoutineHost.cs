@@ -1,0 +1,11 @@
+using Nursery.Platform.Objects;
+
+namespace Nursery.Game.Framework.Common;
+
+/// <summary>
+/// The component on which code that is not a component (the sequence player, the remote settings)
+/// runs its timed routines; see <see cref="Extensions.StartRoutine"/>.
+/// </summary>
+public sealed class RoutineHost : Component
+{
+}

@@ -1,0 +1,29 @@
+namespace Nursery.Game.Framework.Events.Handles;
+
+/// <summary>A handle on an event with one argument; subscribed functions receive them in the order they were added.</summary>
+[Serializable]
+public class GameEvent1Handle<T0, TEvt> : GameEventHandleBase<Action<T0>>, IGameEvent1Register<T0>
+    where TEvt : GameEvent1<T0>
+{
+    private TEvt? _Event;
+
+    public TEvt? Event
+    {
+        get => _Event;
+        set => _Event = value;
+    }
+
+    public virtual void OnEventRaised(GameEvent1<T0> evt, T0 arg0)
+    {
+        var execute = Execute;
+        var count = execute.Count;
+        for (var i = 0; i < count && i < execute.Count; i++)
+        {
+            execute[i](arg0);
+        }
+    }
+
+    internal override void Init() => _Event?.RegisterListener(this);
+
+    private protected override void Unregister() => _Event?.UnregisterListener(this);
+}

@@ -1,0 +1,29 @@
+namespace Nursery.Game.Framework.Events.Handles;
+
+/// <summary>A handle on an event with four arguments; subscribed functions receive them in the order they were added.</summary>
+[Serializable]
+public class GameEvent4Handle<T0, T1, T2, T3, TEvt> : GameEventHandleBase<Action<T0, T1, T2, T3>>, IGameEvent4Register<T0, T1, T2, T3>
+    where TEvt : GameEvent4<T0, T1, T2, T3>
+{
+    private TEvt? _Event;
+
+    public TEvt? Event
+    {
+        get => _Event;
+        set => _Event = value;
+    }
+
+    public virtual void OnEventRaised(GameEvent4<T0, T1, T2, T3> evt, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
+    {
+        var execute = Execute;
+        var count = execute.Count;
+        for (var i = 0; i < count && i < execute.Count; i++)
+        {
+            execute[i](arg0, arg1, arg2, arg3);
+        }
+    }
+
+    internal override void Init() => _Event?.RegisterListener(this);
+
+    private protected override void Unregister() => _Event?.UnregisterListener(this);
+}

@@ -1,0 +1,10 @@
+using Nursery.Game.Framework.Events.Callers;
+
+namespace Nursery.Game.Framework.Events.Typed;
+
+/// <summary>Raises a <see cref="FloatGameEvent"/> with the value set on it.</summary>
+public class FloatGameEventCaller : GameEvent1Caller<float, FloatGameEvent>
+{
+    /// <summary>The same as <see cref="GameEvent1Caller{T0, TEvt}.Raise"/>, for response lists.</summary>
+    public void InvokeRaise() => Raise();
+}

@@ -1,0 +1,89 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Nursery.Platform.Json;
+
+/// <summary>
+/// Shapes how a plain record looks in JSON: only its fields (public ones, and private ones marked
+/// <c>[JsonInclude]</c>; <c>[NonSerialized]</c> and <c>[JsonIgnore]</c> ones left out), base-class
+/// fields first, each class's fields in the order they are declared. An absent text is written as
+/// an empty text and an absent list as an empty array, so that a reload never meets a null.
+/// </summary>
+internal static class RecordContract
+{
+    public static void Apply(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object)
+        {
+            return;
+        }
+
+        var fields = new List<(JsonPropertyInfo Property, int Depth, int Token)>(info.Properties.Count);
+        foreach (var property in info.Properties)
+        {
+            if (property.AttributeProvider is not FieldInfo field || field.IsDefined(typeof(NonSerializedAttribute), inherit: false))
+            {
+                continue;
+            }
+
+            WriteAbsentAsEmpty(property);
+            fields.Add((property, InheritanceDepth(field.DeclaringType), field.MetadataToken));
+        }
+
+        fields.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Token.CompareTo(b.Token));
+        info.Properties.Clear();
+        for (var i = 0; i < fields.Count; i++)
+        {
+            var property = fields[i].Property;
+            property.Order = i;
+            info.Properties.Add(property);
+        }
+    }
+
+    private static void WriteAbsentAsEmpty(JsonPropertyInfo property)
+    {
+        var get = property.Get;
+        if (get is null)
+        {
+            return;
+        }
+
+        var type = property.PropertyType;
+        if (type == typeof(string))
+        {
+            property.Get = owner => get(owner) ?? string.Empty;
+        }
+        else if (typeof(IEnumerable).IsAssignableFrom(type) && EmptyCollection(type) is { } empty)
+        {
+            property.Get = owner => get(owner) ?? empty;
+        }
+    }
+
+    private static object? EmptyCollection(Type type)
+    {
+        if (type.IsArray)
+        {
+            return Array.CreateInstance(type.GetElementType()!, 0);
+        }
+
+        if (type.IsInterface && type.IsGenericType && type.GetGenericArguments() is [var element])
+        {
+            var array = Array.CreateInstance(element, 0);
+            return type.IsInstanceOfType(array) ? array : null;
+        }
+
+        return !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is { } constructor ? constructor.Invoke(null) : null;
+    }
+
+    private static int InheritanceDepth(Type? type)
+    {
+        var depth = 0;
+        for (var t = type; t is not null; t = t.BaseType)
+        {
+            depth++;
+        }
+
+        return depth;
+    }
+}

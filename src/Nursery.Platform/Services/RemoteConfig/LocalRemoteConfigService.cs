@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using Nursery.Platform.Logging;
+
+namespace Nursery.Platform.Services.RemoteConfig;
+
+/// <summary>
+/// The remote configuration served from this machine: fetched values come from an optional
+/// <c>remote-config.json</c> (one JSON object of keys and values) in the data folder. No file means
+/// no fetched values, so only the defaults apply; a damaged file is logged and fails the fetch. Like
+/// a real service it checks its dependencies and fetches on other threads; tests can make the
+/// dependency check fail.
+/// </summary>
+public sealed class LocalRemoteConfigService : IRemoteConfigService
+{
+    public const string FileName = "remote-config.json";
+
+    private readonly Lock _gate = new();
+    private Dictionary<string, string> _defaults = new(StringComparer.Ordinal);
+    private Dictionary<string, string> _active = new(StringComparer.Ordinal);
+    private Dictionary<string, string>? _fetched;
+    private long? _lastFetchTimestamp;
+
+    public LocalRemoteConfigService(string dataFolder) => FilePath = Path.Combine(dataFolder, FileName);
+
+    public string FilePath { get; }
+
+    /// <summary>When set, the dependency check reports the service missing, as on a machine without it.</summary>
+    public bool FailDependencyCheck { get; set; }
+
+    public Task<RemoteConfigDependencyStatus> CheckDependenciesAsync()
+    {
+        var fail = FailDependencyCheck;
+        return Task.Run(() => fail ? RemoteConfigDependencyStatus.Missing : RemoteConfigDependencyStatus.Available);
+    }
+
+    public void SetDefaults(IReadOnlyDictionary<string, object> defaults)
+    {
+        var table = new Dictionary<string, string>(defaults.Count, StringComparer.Ordinal);
+        foreach (var (key, value) in defaults)
+        {
+            table[key] = value switch
+            {
+                string text => text,
+                bool flag => flag ? "true" : "false",
+                IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
+                _ => value?.ToString() ?? string.Empty,
+            };
+        }
+
+        _defaults = table;
+    }
+
+    public Task FetchAsync(TimeSpan cacheExpiration)
+    {
+        var now = Stopwatch.GetTimestamp();
+        lock (_gate)
+        {
+            if (_lastFetchTimestamp is { } last && Stopwatch.GetElapsedTime(last, now) < cacheExpiration)
+            {
+                return Task.CompletedTask;
+            }
+        }
+
+        return Task.Run(() =>
+        {
+            var values = ReadFile();
+            lock (_gate)
+            {
+                _fetched = values;
+                _lastFetchTimestamp = now;
+            }
+        });
+    }
+
+    public bool Activate()
+    {
+        lock (_gate)
+        {
+            if (_fetched is null)
+            {
+                return false;
+            }
+
+            _active = _fetched;
+            _fetched = null;
+            return true;
+        }
+    }
+
+    public string GetString(string key) =>
+        _active.TryGetValue(key, out var value) || _defaults.TryGetValue(key, out value) ? value : string.Empty;
+
+    public long GetLong(string key)
+    {
+        var text = GetString(key);
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var integer))
+        {
+            return integer;
+        }
+
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+            ? (long)Math.Clamp(number, long.MinValue, long.MaxValue)
+            : 0;
+    }
+
+    void IEngineModule.BeginFrame(Engine engine)
+    {
+    }
+
+    void IEngineModule.EndFrame(Engine engine)
+    {
+    }
+
+    /// <summary>The values in the file; none when there is no file. A damaged file is logged and thrown, failing the fetch.</summary>
+    private Dictionary<string, string> ReadFile()
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (!File.Exists(FilePath))
+        {
+            return values;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException("the file does not hold a JSON object");
+            }
+
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                switch (member.Value.ValueKind)
+                {
+                    case JsonValueKind.String:
+                        values[member.Name] = member.Value.GetString()!;
+                        break;
+                    case JsonValueKind.Null:
+                        break;
+                    default:
+                        values[member.Name] = member.Value.GetRawText();
+                        break;
+                }
+            }
+        }
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
+        {
+            var message = $"Remote configuration file '{FilePath}' could not be read: {ex.Message}";
+            Log.Error(message);
+            throw new InvalidDataException(message, ex);
+        }
+
+        return values;
+    }
+}
