@@ -5,7 +5,15 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Nursery");
-        return args.Length >= 0 ? 0 : 1;
+        var options = DesktopOptions.Parse(args, out var error);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+
+        using var window = new GameWindow(options);
+        return window.Run();
     }
 }

@@ -9,7 +9,7 @@ public enum ShapeKind
     /// <summary>A filled rectangle with rounded corners of <see cref="Shape.Radius"/>.</summary>
     RoundedRect,
 
-    /// <summary>A filled convex polygon through <see cref="Shape.Points"/>.</summary>
+    /// <summary>A filled polygon through <see cref="Shape.Points"/>, convex or seen whole from its first point.</summary>
     Polygon,
 
     /// <summary>An open line of <see cref="Shape.Width"/> through <see cref="Shape.Points"/>, with round ends and joints.</summary>

@@ -47,7 +47,10 @@ public sealed class ShapePicture : Picture
     public ShapePicture Rect(float x, float y, float width, float height, Color color) =>
         RoundedRect(x, y, width, height, 0f, color);
 
-    /// <summary>A filled convex polygon; the points may go either way round.</summary>
+    /// <summary>
+    /// A filled polygon that is convex, or at least seen whole from its first point (a star drawn
+    /// from its centre); the points may go either way round.
+    /// </summary>
     public ShapePicture Polygon(Color color, params Vector2[] points)
     {
         if (points.Length < 3)
@@ -82,11 +85,24 @@ public sealed class ShapePicture : Picture
         var points = new Vector2[steps + 1];
         for (var i = 0; i <= steps; i++)
         {
-            var angle = (startDegrees + ((endDegrees - startDegrees) * i / steps)) * MathF.PI / 180f;
-            points[i] = new Vector2(centerX + (radiusX * MathF.Cos(angle)), centerY + (radiusY * MathF.Sin(angle)));
+            points[i] = PointOn(centerX, centerY, radiusX, radiusY, startDegrees + ((endDegrees - startDegrees) * i / steps));
         }
 
         return Stroke(width, color, points);
+    }
+
+    /// <summary>A filled slice of an ellipse between two angles (a mouth, a hood, a slice of cake).</summary>
+    public ShapePicture Sector(float centerX, float centerY, float radiusX, float radiusY, float startDegrees, float endDegrees, Color color)
+    {
+        var steps = Math.Clamp((int)(MathF.Abs(endDegrees - startDegrees) / 6f), 2, 90);
+        var points = new Vector2[steps + 2];
+        points[0] = new Vector2(centerX, centerY);
+        for (var i = 0; i <= steps; i++)
+        {
+            points[i + 1] = PointOn(centerX, centerY, radiusX, radiusY, startDegrees + ((endDegrees - startDegrees) * i / steps));
+        }
+
+        return Polygon(color, points);
     }
 
     public ShapePicture Clear()
@@ -99,6 +115,12 @@ public sealed class ShapePicture : Picture
     {
         _shapes.Add(shape);
         return this;
+    }
+
+    private static Vector2 PointOn(float centerX, float centerY, float radiusX, float radiusY, float degrees)
+    {
+        var angle = degrees * MathF.PI / 180f;
+        return new Vector2(centerX + (radiusX * MathF.Cos(angle)), centerY + (radiusY * MathF.Sin(angle)));
     }
 
     private static CanvasRect BoundsOf(Vector2[] points)

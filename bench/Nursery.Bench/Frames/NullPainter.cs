@@ -1,0 +1,28 @@
+using System.Numerics;
+using Nursery.Desktop;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.UI;
+
+namespace Nursery.Bench.Frames;
+
+/// <summary>A painter that draws nothing, so a benchmark measures the renderer's own walk.</summary>
+public sealed class NullPainter : ICanvasPainter
+{
+    public int Calls { get; private set; }
+
+    public void FillEllipse(Vector2 center, Vector2 radii, Color color) => Calls++;
+
+    public void FillRoundedRect(ScreenRect rect, float radius, Color color) => Calls++;
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Calls++;
+
+    public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) => Calls++;
+
+    public void SetClip(ScreenRect? clip) => Calls++;
+
+    public void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint) => Calls++;
+
+    public Vector2 MeasureText(Label label) => new(label.Text.Length * label.FontSize * 0.6f, label.FontSize);
+
+    public void DrawText(Label label, Vector2 topLeft, float fontSize, Color color) => Calls++;
+}

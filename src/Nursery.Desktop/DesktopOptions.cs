@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Nursery.Desktop;
+
+/// <summary>
+/// The command line of the desktop program. Every option serves automation (tests, screenshots);
+/// a player starts the game without any.
+/// </summary>
+public sealed record DesktopOptions
+{
+    public const string Usage =
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE]";
+
+    /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where the last frame is saved as a picture when the program ends.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>The folder for preferences and saved data in place of the user's own.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The scene to go to once start-up has finished.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>A file of pointer input to replay.</summary>
+    public string? ScriptPath { get; init; }
+
+    /// <summary>Reads the command line; on a mistake returns null and says what was wrong.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new DesktopOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script"))
+            {
+                error = $"Unknown option '{name}'.";
+                return null;
+            }
+
+            if (i + 1 >= args.Count || string.IsNullOrWhiteSpace(args[i + 1]))
+            {
+                error = $"The option {name} needs a value.";
+                return null;
+            }
+
+            var value = args[++i];
+            switch (name)
+            {
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+                    {
+                        error = $"--frames needs a whole number above 0, not '{value}'.";
+                        return null;
+                    }
+
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = Path.GetFullPath(value) };
+                    break;
+                case "--data-dir":
+                    options = options with { DataDirectory = Path.GetFullPath(value) };
+                    break;
+                case "--scene":
+                    options = options with { Scene = value };
+                    break;
+                default:
+                    options = options with { ScriptPath = Path.GetFullPath(value) };
+                    break;
+            }
+        }
+
+        return options;
+    }
+}

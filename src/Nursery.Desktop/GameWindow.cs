@@ -1,0 +1,179 @@
+using System.Numerics;
+using Nursery.Content;
+using Nursery.Platform;
+using Nursery.Platform.Input;
+using Nursery.Platform.Logging;
+using Nursery.Platform.Preferences;
+using Nursery.Platform.UI;
+using Raylib_cs;
+
+namespace Nursery.Desktop;
+
+/// <summary>
+/// The game's window and main loop: a resizable window in which the 1920 x 1080 canvas, drawn into
+/// a texture, is letterboxed by the smaller ratio; the engine ticks every frame with the real frame
+/// time; F11 toggles full screen and closing the window quits.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private static readonly Vector2 CanvasSize = Canvas.DefaultReferenceResolution;
+    private static readonly Raylib_cs.Color BarColor = new(250, 232, 240, 255);
+    private static readonly Raylib_cs.Color CanvasBackground = new(190, 228, 250, 255);
+
+    private readonly DesktopOptions _options;
+    private readonly ConsoleLogSink _console = new();
+    private readonly DesktopAudio _audio = new();
+    private readonly FontCache _fonts = new();
+    private readonly DesktopPointer _pointer = new();
+    private readonly CanvasRenderer _renderer = new(CanvasSize);
+    private RaylibPainter? _painter;
+    private Engine? _engine;
+    private RenderTexture2D _canvasTexture;
+    private bool _windowOpen;
+
+    public GameWindow(DesktopOptions options) => _options = options;
+
+    public DesktopPointer Pointer => _pointer;
+
+    /// <summary>Runs the game until the window closes or the frame count is reached; the process exit code.</summary>
+    public int Run()
+    {
+        Log.AddSink(_console);
+        if (!UseDataDirectory())
+        {
+            return 1;
+        }
+
+        ReportAutomationOptions();
+        if (!OpenWindow())
+        {
+            return 1;
+        }
+
+        _engine = new Engine();
+        GameContent.Install(_engine);
+        _engine.Scenes.LoadSceneAsync(GameContent.FirstScene);
+
+        var frames = 0;
+        while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
+        {
+            RunFrame(_engine);
+            frames++;
+            if (_options.Frames is { } limit && frames >= limit)
+            {
+                break;
+            }
+        }
+
+        var saved = _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
+        Log.Info($"The game ran {frames} frames.");
+        return saved ? 0 : 1;
+    }
+
+    public void Dispose()
+    {
+        _engine?.Dispose();
+        _painter?.Dispose();
+        _fonts.Dispose();
+        _audio.Dispose();
+        if (_windowOpen)
+        {
+            Raylib.UnloadRenderTexture(_canvasTexture);
+            Raylib.CloseWindow();
+            _windowOpen = false;
+        }
+
+        Log.RemoveSink(_console);
+    }
+
+    private void RunFrame(Engine engine)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+        _pointer.Update(letterbox, PointerInput.Of(engine));
+        engine.Tick(Raylib.GetFrameTime());
+
+        // Shapes are authored either way round; drawing both faces keeps every one visible.
+        Raylib.BeginTextureMode(_canvasTexture);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.ClearBackground(CanvasBackground);
+        _renderer.Draw(engine, _painter!);
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColor);
+        var destination = letterbox.Destination;
+        Raylib.DrawTexturePro(
+            _canvasTexture.Texture,
+            new Rectangle(0, 0, CanvasSize.X, -CanvasSize.Y),
+            new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
+            Vector2.Zero,
+            0f,
+            Raylib_cs.Color.White);
+        Raylib.EndDrawing();
+    }
+
+    private bool OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, "Nursery");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The game window could not be opened.");
+            return false;
+        }
+
+        _windowOpen = true;
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+
+        _audio.Open();
+        _fonts.Load();
+        _painter = new RaylibPainter(_fonts);
+        _canvasTexture = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
+        Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
+        return true;
+    }
+
+    private bool UseDataDirectory()
+    {
+        if (_options.DataDirectory is not { } folder)
+        {
+            return true;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The data folder {folder} cannot be used: {ex.Message}");
+            return false;
+        }
+
+        // The data folder is found through this variable first, so every reader sees the folder asked for.
+        Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, folder);
+        Log.Info($"Saved data goes to {folder}.");
+        return true;
+    }
+
+    private void ReportAutomationOptions()
+    {
+        if (_options.Scene is { } scene)
+        {
+            Log.Info($"Asked to go to the scene '{scene}' after start-up; this build does not act on it yet, so the game starts as usual.");
+        }
+
+        if (_options.ScriptPath is { } script)
+        {
+            Log.Info($"Asked to replay the pointer script {script}; this build does not act on it yet.");
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Collections;
+using System.Globalization;
+using Nursery.Game.Framework.Common;
+using Nursery.Platform;
+using Nursery.Platform.Logging;
+using Nursery.Platform.Services.RemoteConfig;
+using Nursery.Platform.Timing;
+
+namespace Nursery.Game.Shell.Startup;
+
+/// <summary>
+/// A record of values that come from the remote configuration. A subclass names its keys with their
+/// local defaults and reads its values back; this base hands the defaults to the service and runs the
+/// fetch and activation on the routine host, since a record is no component.
+/// </summary>
+[Serializable]
+public abstract class RemoteConfigData
+{
+    public const string AlreadyUpdatingMessage = "RemoteConfig already updating";
+
+    /// <summary>The update routine running now, or none.</summary>
+    [NonSerialized]
+    public Routine? updatingRoutine;
+
+    private float _maxUpdateTime = 0.1f;
+
+    [NonSerialized]
+    private RemoteConfigAsyncOp? _latestUpdate;
+
+    /// <summary>Seconds a fetched value may be old before the next fetch asks again.</summary>
+    public float MaxUpdateTime
+    {
+        get => _maxUpdateTime;
+        set => _maxUpdateTime = value;
+    }
+
+    /// <summary>The remote configuration service of the running engine, when it has one.</summary>
+    protected static IRemoteConfigService? Service =>
+        Engine.HasCurrent ? Engine.Current.GetModule<IRemoteConfigService>() : null;
+
+    /// <summary>Hands the keys and their local defaults to the service, for keys it has no value for.</summary>
+    public void SetDefaultsFromCurrent()
+    {
+        var defaults = new Dictionary<string, object>(StringComparer.Ordinal);
+        AddVars(defaults);
+        Service?.SetDefaults(defaults);
+    }
+
+    /// <summary>Fetches and activates the values and reads them into the record; the result is done when that has ended.</summary>
+    public RemoteConfigAsyncOp Update()
+    {
+        if (updatingRoutine is not null)
+        {
+            Log.Error(AlreadyUpdatingMessage);
+        }
+
+        var operation = new RemoteConfigAsyncOp();
+        _latestUpdate = operation;
+        var routine = Extensions.StartRoutine(UpdateRoutine(operation));
+
+        // A fetch that was ready at once has already ended inside the call above.
+        if (!operation.IsDone)
+        {
+            updatingRoutine = routine;
+        }
+
+        return operation;
+    }
+
+    public string GetString(string key) => Service?.GetString(key) ?? string.Empty;
+
+    /// <summary>The service's value as a 64-bit integer, cut to 32 bits.</summary>
+    public int GetInt(string key) => unchecked((int)(Service?.GetLong(key) ?? 0L));
+
+    /// <summary>Adds the record's keys with their local default values.</summary>
+    protected abstract void AddVars(Dictionary<string, object> defaults);
+
+    /// <summary>Reads the record's values from the service.</summary>
+    protected abstract void UpdateValues();
+
+    private IEnumerator UpdateRoutine(RemoteConfigAsyncOp operation)
+    {
+        var service = Service;
+        var fetch = service?.FetchAsync(TimeSpan.FromSeconds(_maxUpdateTime))
+            ?? Task.FromException(new InvalidOperationException("There is no remote configuration service."));
+        while (!fetch.IsCompleted)
+        {
+            yield return null;
+        }
+
+        // Looking at the failure keeps it from being reported again as unobserved.
+        _ = fetch.Exception;
+        Log.Info(string.Format(
+            CultureInfo.InvariantCulture,
+            " RemoteConfig: Activating fetched data -> completed:{0} | faulted:{1} | iscanceled: {2}",
+            fetch.IsCompleted,
+            fetch.IsFaulted,
+            fetch.IsCanceled));
+        service?.Activate();
+        UpdateValues();
+        if (ReferenceEquals(_latestUpdate, operation))
+        {
+            updatingRoutine = null;
+            _latestUpdate = null;
+        }
+
+        operation.IsDone = true;
+    }
+}

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using Nursery.Desktop.Tests.Support;
+using Raylib_cs;
+using Xunit.Abstractions;
+
+namespace Nursery.Desktop.Tests;
+
+/// <summary>Starts the real program in a window on a (virtual) screen and looks at what it drew.</summary>
+public sealed class ProgramWindowTests : IDisposable
+{
+    private readonly ITestOutputHelper _output;
+    private readonly string _folder = Directory.CreateTempSubdirectory("nursery-window-").FullName;
+
+    public ProgramWindowTests(ITestOutputHelper output) => _output = output;
+
+    [WindowFact]
+    public void The_title_screen_is_drawn_and_saved_as_a_full_size_screenshot()
+    {
+        var screenshot = Path.Combine(_folder, "shots", "title.png");
+        var dataDirectory = Path.Combine(_folder, "data");
+
+        using var screen = VirtualScreen.Open();
+        var (exitCode, log) = RunProgram(screen, "--frames", "30", "--screenshot", screenshot, "--data-dir", dataDirectory);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{log}");
+        Assert.True(File.Exists(screenshot), $"No screenshot at {screenshot}:\n{log}");
+        Assert.True(Directory.Exists(dataDirectory), "The data folder given on the command line was not made.");
+        Assert.Equal((1920, 1080), PngFile.ReadSize(screenshot));
+
+        var image = Raylib.LoadImage(screenshot);
+        try
+        {
+            Assert.Equal(1920, image.Width);
+            AssertVaried(image);
+            AssertTitleTextDrawn(image);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private static void AssertVaried(Image image)
+    {
+        var counts = new Dictionary<(byte, byte, byte), int>();
+        var samples = 0;
+        for (var y = 15; y < image.Height; y += 30)
+        {
+            for (var x = 15; x < image.Width; x += 30)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                var key = (c.R, c.G, c.B);
+                counts[key] = counts.GetValueOrDefault(key) + 1;
+                samples++;
+            }
+        }
+
+        Assert.True(counts.Count >= 20, $"Only {counts.Count} different colours in {samples} samples: the frame looks blank.");
+        Assert.True(counts.Values.Max() < samples / 2, "One colour covers most of the frame.");
+    }
+
+    // The title's pink letters run across the middle of the card, 290 pixels from the top.
+    private static void AssertTitleTextDrawn(Image image)
+    {
+        var pink = 0;
+        for (var x = 560; x < 1360; x++)
+        {
+            var c = Raylib.GetImageColor(image, x, 290);
+            if (c.R > 220 && c.G < 140 && c.B > 120 && c.B < 210)
+            {
+                pink++;
+            }
+        }
+
+        Assert.True(pink > 50, $"Only {pink} pixels of the title's pink along the title line.");
+    }
+
+    private (int ExitCode, string Log) RunProgram(VirtualScreen screen, params string[] args)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Nursery.Desktop.dll");
+        Assert.True(File.Exists(program), $"The program was not built next to the tests: {program}");
+        var start = new ProcessStartInfo(DotnetHost(), [program, .. args])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = _folder,
+        };
+        start.Environment["DISPLAY"] = screen.Display;
+
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("The program did not finish its frames within 90 seconds.");
+        }
+
+        var log = stdout.Result + stderr.Result;
+        _output.WriteLine(log);
+        return (process.ExitCode, log);
+    }
+
+    private static string DotnetHost()
+    {
+        var current = Environment.ProcessPath;
+        if (current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet")
+        {
+            return current;
+        }
+
+        return Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+    }
+}

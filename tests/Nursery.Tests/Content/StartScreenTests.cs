@@ -1,0 +1,62 @@
+using Nursery.Content;
+using Nursery.Content.Scenes;
+using Nursery.Platform.UI;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Content;
+
+public sealed class StartScreenTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public StartScreenTests() => GameContent.Install(_game.Engine);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_first_scene_moves_on_to_the_start_screen_by_itself()
+    {
+        Assert.Equal(Splash.Name, GameContent.FirstScene);
+        _game.LoadScene(GameContent.FirstScene);
+
+        _game.Frames(5);
+
+        Assert.Equal(MainScene.Name, _game.Engine.Scenes.ActiveScene.Name);
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void The_start_screen_shows_the_title_on_a_canvas()
+    {
+        _game.LoadScene(MainScene.Name);
+
+        var canvas = _game.Scene.Find("Canvas")?.GetComponent<Canvas>();
+        Assert.NotNull(canvas);
+        var labels = new List<Label>();
+        canvas.SceneObject.GetComponentsInChildren(labels);
+        var title = Assert.Single(labels, l => l.Name == "Title");
+        Assert.Equal(MainScene.TitleText, title.Text);
+        Assert.True(title.IsActiveAndEnabled);
+        Assert.Contains(labels, l => l.Text == MainScene.SubtitleText);
+    }
+
+    [Fact]
+    public void Every_picture_of_the_start_screen_is_set_and_inside_the_canvas()
+    {
+        _game.LoadScene(MainScene.Name);
+
+        var pictures = new List<PictureGraphic>();
+        _game.Scene.Find("Canvas")!.GetComponentsInChildren(pictures);
+
+        Assert.NotEmpty(pictures);
+        foreach (var picture in pictures)
+        {
+            Assert.NotNull(picture.Picture);
+            var rect = picture.DrawRect;
+            Assert.True(rect.Width > 0 && rect.Height > 0, $"{picture.Name} has no area.");
+            Assert.True(
+                rect.X >= 0 && rect.Y >= 0 && rect.X + rect.Width <= 1920.01f && rect.Y + rect.Height <= 1080.01f,
+                $"{picture.Name} reaches outside the canvas: {rect}.");
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using Nursery.Game.Framework.Initialization;
+using Nursery.Game.Shell.Startup;
+using Nursery.Platform.Assets;
+using Nursery.Platform.Logging;
+using Nursery.Platform.Services.RemoteConfig;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Game.Shell.Startup;
+
+public class RemoteConfigInitTests
+{
+    private const string Local = TNS2RemoteConfigData.LocalValue;
+
+    [Fact]
+    public void Without_a_remote_file_every_key_takes_its_local_default()
+    {
+        using var run = new RemoteConfigRun();
+        run.Start();
+
+        var record = run.Asset.Record;
+        Assert.Equal([Local, Local, Local, Local, Local], [record.adsAppId, record.adsSplash, record.adsInterstitial, record.adsBanner, record.adsVideo]);
+        Assert.Equal(120, record.timeBetweenAds);
+        Assert.Equal(AvailableState.AVAILABLE, run.Item.availableState);
+        Assert.Equal(
+            [RemoteConfigInit.UpdatingMessage, " RemoteConfig: Activating fetched data -> completed:True | faulted:False | iscanceled: False"],
+            run.Game.LogSink.Messages(LogLevel.Info));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void Values_in_the_remote_file_win_and_missing_keys_keep_the_local_defaults()
+    {
+        using var run = new RemoteConfigRun();
+        File.WriteAllText(Path.Combine(run.Game.DataDirectory, LocalRemoteConfigService.FileName), """{"adsAppId":"app-7","adsInterstitial":"unit-2","timeBetweenAds":45}""");
+        run.Start();
+
+        var record = run.Asset.Record;
+        Assert.Equal("app-7", record.adsAppId);
+        Assert.Equal("unit-2", record.adsInterstitial);
+        Assert.Equal(Local, record.adsBanner);
+        Assert.Equal(45, record.timeBetweenAds);
+        Assert.Equal(AvailableState.AVAILABLE, run.Item.availableState);
+    }
+
+    [Fact]
+    public void A_damaged_remote_file_fails_the_fetch_but_the_update_still_ends_with_the_defaults()
+    {
+        using var run = new RemoteConfigRun();
+        File.WriteAllText(Path.Combine(run.Game.DataDirectory, LocalRemoteConfigService.FileName), "{ not json");
+        run.Start();
+
+        Assert.Contains(" RemoteConfig: Activating fetched data -> completed:True | faulted:True | iscanceled: False", run.Game.LogSink.Messages(LogLevel.Info));
+        Assert.Equal(Local, run.Asset.Record.adsVideo);
+        Assert.Equal(120, run.Asset.Record.timeBetweenAds);
+        Assert.Equal(AvailableState.AVAILABLE, run.Item.availableState);
+    }
+
+    [Fact]
+    public void When_the_dependencies_are_missing_the_error_is_logged_once_and_the_values_stay_untouched()
+    {
+        using var run = new RemoteConfigRun();
+        run.Service.FailDependencyCheck = true;
+        run.Asset.Record.timeBetweenAds = 30;
+        run.Start();
+
+        Assert.Equal(["Could not resolve all RemoteConfig dependencies: Missing"], run.Game.Errors);
+        Assert.Equal(AvailableState.NOT_AVAILABLE, run.Item.availableState);
+        Assert.Equal(TNS2RemoteConfigData.NotSet, run.Asset.Record.adsAppId);
+        Assert.Equal(30, run.Asset.Record.timeBetweenAds);
+        Assert.DoesNotContain(RemoteConfigInit.UpdatingMessage, run.Game.LogSink.Messages(LogLevel.Info));
+    }
+
+    [Fact]
+    public void A_config_asset_without_a_record_reports_not_available_a_frame_later()
+    {
+        using var run = new RemoteConfigRun();
+        run.Item.Config = SharedAsset.Create<TextAsset>("NotAConfig");
+        run.Start();
+
+        Assert.Equal(AvailableState.NOT_AVAILABLE, run.Item.availableState);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void An_update_started_while_one_runs_is_logged_and_both_end()
+    {
+        using var run = new RemoteConfigRun();
+        var record = run.Asset.Record;
+        record.SetDefaultsFromCurrent();
+
+        var first = record.Update();
+        var second = record.Update();
+        Assert.Equal([RemoteConfigData.AlreadyUpdatingMessage], run.Game.Errors);
+        run.FramesUntil(() => first.IsDone && second.IsDone);
+
+        Assert.Null(record.updatingRoutine);
+        Assert.Equal(Local, record.adsSplash);
+    }
+
+    /// <summary>A first scene with the remote-configuration item, the local service and an asset carrying the record.</summary>
+    private sealed class RemoteConfigRun : IDisposable
+    {
+        public RemoteConfigRun()
+        {
+            Service = new LocalRemoteConfigService(Game.DataDirectory);
+            Game.Engine.AddModule(Service);
+            Item = Game.Add<RemoteConfigInit>("RemoteConfig");
+            Item.Config = Asset;
+            Item.OnFinish.Add(_ => Finishes++);
+        }
+
+        public TestGame Game { get; } = new();
+
+        public LocalRemoteConfigService Service { get; }
+
+        public ConfigAsset Asset { get; } = SharedAsset.Create<ConfigAsset>("Config");
+
+        public RemoteConfigInit Item { get; }
+
+        public int Finishes { get; private set; }
+
+        public void Start()
+        {
+            Item.availableState = AvailableState.AVAILABLE;
+            Item.Init();
+            FramesUntil(() => Finishes > 0);
+            Game.Frames(3);
+            Assert.Equal(1, Finishes);
+        }
+
+        /// <summary>Runs frames while the service works on its own threads.</summary>
+        public void FramesUntil(Func<bool> done)
+        {
+            for (var i = 0; i < 1000 && !done(); i++)
+            {
+                Game.Frame();
+                Thread.Sleep(1);
+            }
+
+            Assert.True(done());
+        }
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    private sealed class ConfigAsset : SharedAsset, IRemoteConfigData
+    {
+        public TNS2RemoteConfigData Record { get; } = new();
+
+        public RemoteConfigData RemoteConfigData => Record;
+    }
+}
