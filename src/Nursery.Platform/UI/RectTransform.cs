@@ -45,24 +45,32 @@ public sealed class RectTransform : Component
     public CanvasRect CanvasRect => Compute(out _);
 
     /// <summary>
-    /// Where the element's pivot stands on the canvas. Setting it moves the element there by changing
-    /// its anchored position; dragged interface elements follow the pointer this way.
+    /// Where the element's pivot is on the canvas. Setting it moves the element there by changing its
+    /// anchored position: how an element is put under a finger or over a point of the world.
     /// </summary>
     public Vector2 CanvasPosition
     {
         get
         {
-            var rect = Compute(out _);
+            var rect = CanvasRect;
             return rect.Min + (rect.Size * Pivot);
         }
 
-        set
+        set => AnchoredPosition += (value - CanvasPosition) / ParentScale;
+    }
+
+    /// <summary>How many canvas units one unit of anchored position is: the scales of the parent elements.</summary>
+    public Vector2 ParentScale
+    {
+        get
         {
-            var parentScale = ParentRect?.CanvasScale ?? Vector2.One;
-            var moved = value - CanvasPosition;
-            AnchoredPosition += new Vector2(
-                parentScale.X == 0f ? 0f : moved.X / parentScale.X,
-                parentScale.Y == 0f ? 0f : moved.Y / parentScale.Y);
+            var scale = Vector2.One;
+            for (var r = ParentRect; r is not null && r.SceneObject.GetComponent<Canvas>() is null; r = r.ParentRect)
+            {
+                scale *= new Vector2(r.Transform.LocalScale.X, r.Transform.LocalScale.Y);
+            }
+
+            return new Vector2(scale.X == 0f ? 1f : scale.X, scale.Y == 0f ? 1f : scale.Y);
         }
     }
 

@@ -8,11 +8,19 @@ namespace Nursery.Game.DressUp.Catalogue;
 public class ItemDataAsset : SharedAsset
 {
     private bool _availableByDefault = true;
+    private ItemDataTypeAsset? _itemType;
 
     /// <summary>Whether a fresh save starts with this item available.</summary>
     public bool AvailableByDefault
     {
         get => _availableByDefault;
         init => _availableByDefault = value;
+    }
+
+    /// <summary>The item's category.</summary>
+    public ItemDataTypeAsset? ItemType
+    {
+        get => _itemType;
+        init => _itemType = value;
     }
 }

@@ -1,0 +1,78 @@
+using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.UserData;
+using Nursery.Game.DressUp.Catalogue;
+using Nursery.Platform;
+using Nursery.Platform.Catalogue;
+using Nursery.Platform.Objects;
+
+namespace Nursery.Content.Assets;
+
+/// <summary>
+/// The shared assets the scenes share, made once per engine: the garment catalogue and the user
+/// data with its defaults. Making them installs what the engine must be able to find by path: the
+/// item handler's template and the garment pictures in the asset catalogue.
+/// </summary>
+public sealed class GameAssets
+{
+    /// <summary>Where the assets of an engine are kept in its resources.</summary>
+    public const string ResourcePath = "Content/GameAssets";
+
+    private GameAssets()
+    {
+        Ids = new IdAssetListAsset
+        {
+            Name = "IdAssetList",
+            List = [Family.FirstTwin, Family.SecondTwin, Family.MomDressUp, Family.BabiesDressUp, Catalogue.MomClothes, Catalogue.BabyClothes],
+        };
+    }
+
+    public CatalogueAssets Catalogue { get; } = new();
+
+    public UserDataAssets Family { get; } = new();
+
+    /// <summary>Every identity that the item handler finds by name.</summary>
+    public IdAssetListAsset Ids { get; }
+
+    /// <summary>
+    /// The assets of the engine: made and installed on the first call, the same ones afterwards.
+    /// The engine's asset catalogue is added when the host has not added one.
+    /// </summary>
+    public static GameAssets Of(Engine engine)
+    {
+        if (engine.Resources.Load<GameAssets>(ResourcePath) is { } made)
+        {
+            return made;
+        }
+
+        var assets = new GameAssets();
+        assets.Install(engine);
+        return assets;
+    }
+
+    private void Install(Engine engine)
+    {
+        engine.Resources.Register(ResourcePath, this);
+
+        // The template is made when the handler is first asked for, inside the running engine.
+        engine.Resources.Register(ItemDataHandler.ResourcePath, MakeItemDataHandlerTemplate);
+        var pictures = engine.GetModule<AssetCatalogue>();
+        if (pictures is null)
+        {
+            pictures = new AssetCatalogue(engine);
+            engine.AddModule(pictures);
+        }
+
+        Catalogue.RegisterPictures(pictures);
+    }
+
+    private SceneObject MakeItemDataHandlerTemplate()
+    {
+        var template = SceneObject.CreateTemplate("ItemDataHandler");
+        var handler = template.AddComponent<ItemDataHandler>();
+        handler.AvailableItemProvider = Family.UserData;
+        handler.ListAsset = Catalogue.List;
+        handler.IdListAsset = Ids;
+        handler.AvailableRefreshEvt = Catalogue.AvailableRefresh;
+        return template;
+    }
+}

@@ -1,0 +1,49 @@
+using Nursery.Platform;
+using Nursery.Platform.Catalogue;
+using Nursery.Platform.Logging;
+
+namespace Nursery.Game.DressUp.Catalogue;
+
+/// <summary>
+/// Loads garment pictures on demand without loading one twice: a reference that is loaded or
+/// loading already serves the caller from its current load.
+/// </summary>
+public static class ConditionalLoading
+{
+    /// <summary>
+    /// Calls <paramref name="completed"/> with the reference's load: at once when it has succeeded,
+    /// when it completes while it is under way, otherwise after a new load. The caller keeps the
+    /// handle to release the asset later. None, with an error logged, when the engine has no asset
+    /// catalogue to load from.
+    /// </summary>
+    public static AssetHandle<T>? ConditionalLoadAsync<T>(AssetReference<T> reference, Action<AssetHandle<T>> completed)
+        where T : class
+    {
+        var handle = reference.Handle;
+        if (handle is { IsValid: true })
+        {
+            if (handle.Status == AssetLoadStatus.Succeeded)
+            {
+                completed(handle);
+                return handle;
+            }
+
+            if (!handle.IsDone)
+            {
+                handle.Completed += completed;
+                return handle;
+            }
+        }
+
+        var catalogue = Engine.HasCurrent ? Engine.Current.GetModule<AssetCatalogue>() : null;
+        if (catalogue is null)
+        {
+            Log.Error($"The picture '{reference.Key}' could not be loaded: the game has no asset catalogue.");
+            return null;
+        }
+
+        handle = reference.LoadAsync(catalogue);
+        handle.Completed += completed;
+        return handle;
+    }
+}

@@ -1,0 +1,134 @@
+using Nursery.Platform;
+
+namespace Nursery.Game.Shell.UserData;
+
+public sealed partial class TNS2UserDataAsset
+{
+    /// <summary>Odds above which a mother gets a single baby instead of twins.</summary>
+    private const float SingleBabyThreshold = 0.95f;
+
+    private static readonly Race[] Races = [Race.BLACK, Race.RED, Race.WHITE];
+
+    /// <summary>Selects the first mother. Not saved until the next save.</summary>
+    public void SetMomClaire() => SetMomRace(Race.BLACK);
+
+    public void SetMomAlison() => SetMomRace(Race.RED);
+
+    public void SetMomPenny() => SetMomRace(Race.WHITE);
+
+    public void SetMomRace(Race race) => _saveData.selectedMom = race;
+
+    /// <summary>The mother of that complexion; a family is made first when there is none at all.</summary>
+    public MotherData? GetMotherData(Race race)
+    {
+        if (_saveData.motherDatas.Count == 0)
+        {
+            Seed();
+        }
+
+        foreach (var mother in _saveData.motherDatas)
+        {
+            if (mother.momRace == race)
+            {
+                return mother;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The live list of the mother's babies (the selected mother when no race is given), so that a
+    /// change to an entry changes the store. A mother without babies gets two new ones first.
+    /// </summary>
+    public List<BabyData>? GetMotherBabies(Race? race = null)
+    {
+        var mother = GetMotherData(race ?? _saveData.selectedMom);
+        if (mother is null)
+        {
+            return null;
+        }
+
+        if (mother.babiesData.Count == 0)
+        {
+            GenerateBabes(mother.momRace);
+        }
+
+        return mother.babiesData;
+    }
+
+    /// <summary>Gives the mother two new babies without identity or name. Not saved until the next save.</summary>
+    public void GenerateBabes(Race? race = null)
+    {
+        var mother = GetMotherData(race ?? _saveData.selectedMom);
+        if (mother is null)
+        {
+            return;
+        }
+
+        mother.babiesData =
+        [
+            new BabyData(null, null, RandomGender(), mother.momRace),
+            new BabyData(null, null, RandomGender(), mother.momRace),
+        ];
+    }
+
+    /// <summary>
+    /// Makes the three mothers again, in the order black, red, white: each in her default outfit,
+    /// with twins, or one baby in one start out of twenty. Saves.
+    /// </summary>
+    public void Seed()
+    {
+        _saveData.motherDatas.Clear();
+        foreach (var race in Races)
+        {
+            _saveData.motherDatas.Add(NewMother(race));
+        }
+
+        Save();
+    }
+
+    private MotherData NewMother(Race race)
+    {
+        var mother = new MotherData { momRace = race, dressupData = CopyOf(GetDefaultDressupData(race)) };
+        var babies = Random.Range(0f, 1f) > SingleBabyThreshold ? 1 : 2;
+        for (var i = 0; i < babies; i++)
+        {
+            mother.babiesData.Add(new BabyData(TwinName(i), BabyName(i), RandomGender(), race));
+        }
+
+        return mother;
+    }
+
+    /// <summary>Gives every mother with fewer than two babies a new pair of twins; true when any was changed.</summary>
+    private bool GiveEveryMotherTwoBabies()
+    {
+        var repaired = false;
+        foreach (var mother in _saveData.motherDatas)
+        {
+            if (mother.babiesData.Count > 1)
+            {
+                continue;
+            }
+
+            mother.babiesData =
+            [
+                new BabyData(TwinName(0), BabyName(0), RandomGender(), mother.momRace),
+                new BabyData(TwinName(1), BabyName(1), RandomGender(), mother.momRace),
+            ];
+            repaired = true;
+        }
+
+        return repaired;
+    }
+
+    private string? TwinName(int index) => index < _babeIDs.Count ? _babeIDs[index]?.name : null;
+
+    private static string BabyName(int index) => "Baby " + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static BabyGender RandomGender() => Random.Range(0f, 1f) < 0.5f ? BabyGender.MALE : BabyGender.FEMALE;
+
+    private static Platform.Randomness.RandomSource Random => Engine.Current.Random;
+
+    private static List<MotherClothingData> CopyOf(List<MotherClothingData>? list) => list is null ? [] : [.. list];
+}

@@ -1,0 +1,142 @@
+using Nursery.Game.Characters.Identity;
+using Nursery.Game.Framework.Common.Authoring;
+using Nursery.Game.Shell.States;
+using Nursery.Platform;
+using Nursery.Platform.Logging;
+using Nursery.Platform.Preferences;
+
+namespace Nursery.Game.Shell.UserData;
+
+/// <summary>
+/// The one store of what the player sets up and keeps: the selected mother, every mother's babies
+/// and outfit, the babies' outfits, the unlocked garments, the language and the completed
+/// tutorials. Every scene references this asset and reads and changes its live record; the record
+/// is written to the preferences as one JSON document under "config". It also carries the state
+/// shown now and the tracking answer, which are not part of that document, and composes the skin
+/// names the characters' skeletons combine.
+/// </summary>
+public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
+{
+    /// <summary>The preference key of the saved document.</summary>
+    public const string ConfigKey = "config";
+
+    /// <summary>
+    /// Where a saved document that could not be read, or had to be repaired, is kept as it was, so
+    /// that nothing the player had is lost for good when the game falls back to a fresh family.
+    /// </summary>
+    public const string UnreadableConfigKey = "config.unreadable";
+
+    public const string TrackingEnabledKey = "TrackingEnabled";
+
+    /// <summary>The state shown now, set by the state handler; not saved.</summary>
+    public StateIDAsset? currentState;
+
+    /// <summary>The states in which the mother is being dressed.</summary>
+    public List<StateIDAsset> dressupStates = [];
+
+    /// <summary>The default outfit of each mother, one entry per complexion.</summary>
+    public List<MotherDefaultData> defaultMotherDatas = [];
+
+    /// <summary>The default outfit of each baby, one entry per baby identity.</summary>
+    public BabiesDressUpData defaultBabiesDressUpData = new();
+
+    private bool _fixFor2Babies;
+    private SavedData _saveData = new();
+    private List<TNS2CharacterIDAsset> _babeIDs = [];
+
+    /// <summary>When set, loading gives two babies to every mother that has fewer.</summary>
+    public bool FixFor2Babies
+    {
+        get => _fixFor2Babies;
+        init => _fixFor2Babies = value;
+    }
+
+    /// <summary>The identities of the twins, first baby first.</summary>
+    public List<TNS2CharacterIDAsset> BabeIDs
+    {
+        get => _babeIDs;
+        init => _babeIDs = value;
+    }
+
+    /// <summary>The live record; after <see cref="Load"/> it holds the player's data.</summary>
+    public SavedData SaveData
+    {
+        get => _saveData;
+        init => _saveData = value;
+    }
+
+    /// <summary>
+    /// Reads the device's language when a fresh family is made; a code such as "es_ES.UTF-8" or
+    /// "en-GB", or none. Tests and hosts replace it.
+    /// </summary>
+    public Func<string?> SystemLanguage { get; set; } = DeviceLanguage.Read;
+
+    /// <summary>Where the document is kept: the engine's preference store, when the host added one.</summary>
+    private static PreferenceStore? Preferences =>
+        Engine.HasCurrent ? Engine.Current.GetModule<PreferenceStore>() : null;
+
+    /// <summary>
+    /// Reads the saved document into the live record, or makes and saves a fresh family when there
+    /// is none. A document that cannot be read is kept aside and replaced by a fresh family; values
+    /// out of range are repaired entry by entry. Then, when the flag is set, every mother gets two
+    /// babies, and a repaired record is saved.
+    /// </summary>
+    public void Load()
+    {
+        var preferences = Preferences;
+        if (preferences is null || !preferences.HasKey(ConfigKey))
+        {
+            GenerateDefaultData();
+            return;
+        }
+
+        var text = preferences.GetString(ConfigKey);
+        if (!SavedDataDocument.TryMerge(text, _saveData, out var readError))
+        {
+            KeepUnreadable(preferences, text);
+            Log.Error($"The saved user data could not be read ({readError}). It was kept under \"{UnreadableConfigKey}\" and a new family was made.", this);
+            GenerateDefaultData();
+            return;
+        }
+
+        var problems = RepairOutOfRange();
+        if (problems.Count > 0)
+        {
+            KeepUnreadable(preferences, text);
+            Log.Error($"The saved user data held values out of range, which were repaired: {string.Join("; ", problems)}. The text as it was is kept under \"{UnreadableConfigKey}\".", this);
+        }
+
+        var repaired = _fixFor2Babies && GiveEveryMotherTwoBabies();
+        if (repaired || problems.Count > 0)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Writes the live record to the log and to the preferences, and flushes them to disk.</summary>
+    public void Save()
+    {
+        var text = SavedDataDocument.Write(_saveData);
+        if (text is null)
+        {
+            return;
+        }
+
+        Log.Info(text, this);
+        var preferences = Preferences;
+        if (preferences is null)
+        {
+            Log.Error("The user data could not be saved: the game has no preference store.", this);
+            return;
+        }
+
+        preferences.SetString(ConfigKey, text);
+        preferences.Save();
+    }
+
+    /// <summary>Forgets the state shown now.</summary>
+    public void ResetData() => currentState = null;
+
+    private static void KeepUnreadable(PreferenceStore preferences, string text) =>
+        preferences.SetString(UnreadableConfigKey, text);
+}
