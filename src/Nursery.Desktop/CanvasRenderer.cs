@@ -122,7 +122,8 @@ public sealed class CanvasRenderer
 
     private void DrawGraphic(Graphic graphic, float alpha, ICanvasPainter painter)
     {
-        var color = graphic.Color;
+        // Tint is the widget state's shade (a pressed or disabled button), on top of the authored colour.
+        var color = graphic.Color * graphic.Tint;
         color = color with { A = color.A * alpha };
         if (color.A <= 0f || graphic.RectTransform is not { } rectTransform)
         {

@@ -109,6 +109,20 @@ public sealed class CanvasRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_widget_tint_shades_the_authored_colour()
+    {
+        Show(scene =>
+        {
+            var canvas = NewCanvas(scene, "Canvas", 0);
+            var button = Element<Image>(canvas, "Button", Vector2.Zero, new Vector2(10f, 10f));
+            button.Color = Red;
+            button.Tint = new Color(0.5f, 0.5f, 0.5f, 1f);
+        });
+
+        Assert.Equal(["rect (0,1070 10x10) r0 #800000ff"], _painter.Calls);
+    }
+
+    [Fact]
     public void Labels_are_aligned_inside_their_rectangle()
     {
         Show(scene =>

@@ -18,6 +18,25 @@ public class ResponseList<T0> : ResponseListBase
     /// <summary>Adds a call that needs no target.</summary>
     public void Add(Action<T0> method) => _entries.Add(new Entry(null, method, StaticCall));
 
+    /// <summary>
+    /// Removes the last entry added with this target and method. Pass the same delegate that was
+    /// added (a static lambda kept in a field) for the two to match.
+    /// </summary>
+    public bool Remove<TTarget>(TTarget target, Action<TTarget, T0> method)
+        where TTarget : class
+    {
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(_entries[i].Target, target) && Equals(_entries[i].Method, method))
+            {
+                _entries.RemoveAt(i);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Clear() => _entries.Clear();
 
     public void Invoke(T0 arg0)

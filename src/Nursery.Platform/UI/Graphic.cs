@@ -18,14 +18,4 @@ public abstract class Graphic : Component
     public bool RaycastTarget { get; set; } = true;
 
     public RectTransform? RectTransform => SceneObject.GetComponent<RectTransform>();
-
-    /// <summary>The colour to draw with: the colour, the tint and the opacity of the canvas groups above.</summary>
-    public Color DrawColor
-    {
-        get
-        {
-            var color = Color * Tint;
-            return color.WithAlpha(color.A * CanvasGroup.EffectiveAlpha(SceneObject));
-        }
-    }
 }

@@ -44,6 +44,46 @@ public sealed class RectTransform : Component
     /// <summary>The element's rectangle on the canvas, after the scales of it and its parents.</summary>
     public CanvasRect CanvasRect => Compute(out _);
 
+    /// <summary>
+    /// Where the element's pivot is on the canvas. Setting it moves the element there by changing its
+    /// anchored position: how an element is put under a finger or over a point of the world.
+    /// </summary>
+    public Vector2 CanvasPosition
+    {
+        get
+        {
+            var rect = CanvasRect;
+            return rect.Min + (rect.Size * Pivot);
+        }
+
+        set => AnchoredPosition += (value - CanvasPosition) / ParentScale;
+    }
+
+    /// <summary>How many canvas units one unit of anchored position is: the scales of the parent elements.</summary>
+    public Vector2 ParentScale
+    {
+        get
+        {
+            var scale = Vector2.One;
+            for (var r = ParentRect; r is not null && r.SceneObject.GetComponent<Canvas>() is null; r = r.ParentRect)
+            {
+                scale *= new Vector2(r.Transform.LocalScale.X, r.Transform.LocalScale.Y);
+            }
+
+            return new Vector2(scale.X == 0f ? 1f : scale.X, scale.Y == 0f ? 1f : scale.Y);
+        }
+    }
+
+    /// <summary>How much one local unit of this element measures on the canvas (its scale and its parents').</summary>
+    public Vector2 CanvasScale
+    {
+        get
+        {
+            Compute(out var scale);
+            return scale;
+        }
+    }
+
     /// <summary>The canvas this element is drawn on, if any.</summary>
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
 

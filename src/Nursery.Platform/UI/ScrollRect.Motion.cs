@@ -31,20 +31,8 @@ public sealed partial class ScrollRect
     private CanvasRect ViewRect =>
         (Viewport ?? SceneObject.GetComponent<RectTransform>())?.CanvasRect ?? default;
 
-    /// <summary>The scale of the content's parent on the canvas: canvas units per unit of anchored position.</summary>
-    private Vector2 LocalScale
-    {
-        get
-        {
-            var scale = Vector2.One;
-            for (var o = Content?.SceneObject.Parent; o is not null && o.GetComponent<Canvas>() is null; o = o.Parent)
-            {
-                scale *= new Vector2(o.Transform.LocalScale.X, o.Transform.LocalScale.Y);
-            }
-
-            return new Vector2(scale.X == 0f ? 1f : scale.X, scale.Y == 0f ? 1f : scale.Y);
-        }
-    }
+    /// <summary>Canvas units per unit of the content's anchored position.</summary>
+    private Vector2 LocalScale => Content?.ParentScale ?? Vector2.One;
 
     protected override void Update()
     {

@@ -65,7 +65,6 @@ public class ButtonTests
         mouse.Press(150, 150);
         Assert.True(button.IsPressed);
         Assert.Equal(button.PressedColor, image.Tint);
-        Assert.Equal(new Nursery.Platform.Graphics.Color(0.78f, 0f, 0f), image.DrawColor);
         mouse.Release();
         Assert.Equal(button.HighlightedColor, image.Tint);
 
@@ -84,12 +83,12 @@ public class ButtonTests
         var inner = child.Box("Inner", 0, 0, 50, 50);
         panel.AddComponent<CanvasGroup>().Alpha = 0.5f;
         child.AddComponent<CanvasGroup>().Alpha = 0.5f;
-        child.GetComponent<Image>()!.Color = new Nursery.Platform.Graphics.Color(1f, 1f, 1f, 0.8f);
 
-        Assert.Equal(0.5f, panel.GetComponent<Image>()!.DrawColor.A, 3);
-        Assert.Equal(0.2f, child.GetComponent<Image>()!.DrawColor.A, 3);
-        Assert.Equal(0.25f, inner.GetComponent<Image>()!.DrawColor.A, 3);
+        Assert.Equal(0.5f, CanvasGroup.EffectiveAlpha(panel), 3);
+        Assert.Equal(0.25f, CanvasGroup.EffectiveAlpha(inner), 3);
         child.GetComponent<CanvasGroup>()!.IgnoreParentGroups = true;
-        Assert.Equal(0.5f, inner.GetComponent<Image>()!.DrawColor.A, 3);
+        Assert.Equal(0.5f, CanvasGroup.EffectiveAlpha(inner), 3);
+        child.GetComponent<CanvasGroup>()!.Enabled = false;
+        Assert.Equal(0.5f, CanvasGroup.EffectiveAlpha(inner), 3);
     }
 }

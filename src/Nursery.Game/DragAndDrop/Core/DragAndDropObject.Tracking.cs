@@ -1,0 +1,138 @@
+using System.Numerics;
+using Nursery.Platform.Input;
+using Nursery.Platform.Logging;
+using Nursery.Platform.UI;
+
+namespace Nursery.Game.DragAndDrop.Core;
+
+public sealed partial class DragAndDropObject
+{
+    /// <summary>Starts a drag through the source when it allows one; otherwise the element around takes the notification.</summary>
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        if (ActiveInHierarchy && _source is not null && _source.CheckDragAllowed(eventData))
+        {
+            _source.OnBeginDrag(this, eventData);
+            return;
+        }
+
+        PointerEvents.GetHandlerInParent<IBeginDragHandler>(SceneObject)?.OnBeginDrag(eventData);
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (!TrackDrag(eventData))
+        {
+            PointerEvents.GetHandlerInParent<IDragHandler>(SceneObject)?.OnDrag(eventData);
+        }
+    }
+
+    public void OnEndDrag(PointerEventData eventData) => EndOrPassUp(eventData);
+
+    // The end-drag and the drop of one release can both arrive here: the second finds the drag over
+    // and goes upwards.
+    public void OnDrop(PointerEventData eventData) => EndOrPassUp(eventData);
+
+    /// <summary>
+    /// Follows the pointer and updates the overlapped targets, when a drag of this object is in
+    /// progress. True when it acted. Sources call this rather than <see cref="OnDrag"/> so that a
+    /// notification the object cannot take is never sent back up to them.
+    /// </summary>
+    internal bool TrackDrag(PointerEventData eventData)
+    {
+        if (!ActiveInHierarchy || !_dragging)
+        {
+            return false;
+        }
+
+        _pos = new Vector3(eventData.Position, 0f);
+        WorldPosition = eventData.Position;
+        if (OwnRect is not { } own || _source is null)
+        {
+            return true;
+        }
+
+        LeaveTargets(own);
+        EnterTargets(own);
+        return true;
+    }
+
+    private void EndOrPassUp(PointerEventData eventData)
+    {
+        if (!StopDrag())
+        {
+            PointerEvents.GetHandlerInParent<IEndDragHandler>(SceneObject)?.OnEndDrag(eventData);
+        }
+    }
+
+    private void LeaveTargets(RectTransform own)
+    {
+        for (var i = _targets.Count - 1; i >= 0; i--)
+        {
+            if (i >= _targets.Count)
+            {
+                continue;
+            }
+
+            var target = _targets[i];
+            if (IsOver(own, target, target.outRatio))
+            {
+                continue;
+            }
+
+            Log.Info("removing " + target.Name, this);
+            _source!.DragOutTarget(this, target);
+
+            // A listener may have changed the list meanwhile; remove this very target.
+            if (i < _targets.Count && ReferenceEquals(_targets[i], target))
+            {
+                _targets.RemoveAt(i);
+            }
+            else
+            {
+                _targets.Remove(target);
+            }
+        }
+    }
+
+    private void EnterTargets(RectTransform own)
+    {
+        var possible = _source!.PossibleTargets;
+        if (_targets.Count >= _source.MaxOverlapCount || DragAndDropTargets.Instance is not { } registry)
+        {
+            return;
+        }
+
+        var registered = registry.Registered;
+        for (var i = 0; i < registered.Count; i++)
+        {
+            var target = registered[i];
+            if ((possible.Count > 0 && !possible.Contains(target)) || _targets.Contains(target) || !IsOver(own, target, 1f))
+            {
+                continue;
+            }
+
+            Log.Info("adding " + target.Name, this);
+            InsertByPriority(target);
+            _source.DragOverTarget(this, target);
+        }
+    }
+
+    // A destroyed target, or one without a rectangle, is over nothing.
+    private bool IsOver(RectTransform own, DragAndDropTarget target, float ratio) =>
+        target.IsAlive && target.HitRect is { } hit && Overlaps(GetWorldRect(own, _offset, _size), hit, ratio);
+
+    private void InsertByPriority(DragAndDropTarget target)
+    {
+        for (var i = 0; i < _targets.Count; i++)
+        {
+            if (_targets[i].priority > target.priority)
+            {
+                _targets.Insert(i, target);
+                return;
+            }
+        }
+
+        _targets.Add(target);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Nursery.Game.Framework.Common;
+using Nursery.Platform.Logging;
+using Nursery.Platform.Responses;
+using Nursery.Platform.UI;
+
+namespace Nursery.Game.DragAndDrop.Core;
+
+/// <summary>
+/// A place things are dragged onto (a baby's mouth, a body part, the plate): a hit rectangle that is
+/// listed in <see cref="DragAndDropTargets"/> while enabled and is told when a dragged object starts
+/// and stops overlapping it. It is its own registry key.
+/// </summary>
+public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<DragAndDropTarget>, IDragAndDropTargetProvider
+{
+    private readonly ResponseList<DragAndDropObject> _OnDraggedOver = new();
+    private readonly ResponseList<DragAndDropObject> _OnDraggedOut = new();
+    private bool _debug;
+    private RectTransform? _pivot;
+    private Vector2 _offset;
+    private Vector2 _size;
+    private RectTransform? _rectTransform;
+    private bool _warnedNoRect;
+
+    /// <summary>How much the hit rectangle grows for the test that decides whether an object is still over it.</summary>
+    public float outRatio = 1f;
+
+    /// <summary>Orders the targets an object overlaps: the lowest value comes first.</summary>
+    public float priority;
+
+    /// <summary>Invoked when an object starts overlapping this target.</summary>
+    public ResponseList<DragAndDropObject> OnDraggedOver => _OnDraggedOver;
+
+    /// <summary>Invoked when an object stops overlapping this target during a drag.</summary>
+    public ResponseList<DragAndDropObject> OnDraggedOut => _OnDraggedOut;
+
+    /// <summary>Whether the renderer outlines the hit rectangle.</summary>
+    public bool Debug
+    {
+        get => _debug;
+        set => _debug = value;
+    }
+
+    /// <summary>Where tools dragged onto this target settle; none means the centre of the hit rectangle.</summary>
+    public RectTransform? Pivot
+    {
+        get => _pivot;
+        set => _pivot = value;
+    }
+
+    /// <summary>Centre of the hit rectangle relative to the pivot, in local units.</summary>
+    public Vector2 Offset
+    {
+        get => _offset;
+        set => _offset = value;
+    }
+
+    /// <summary>Width and height of the hit rectangle, in local units.</summary>
+    public Vector2 Size
+    {
+        get => _size;
+        set => _size = value;
+    }
+
+    /// <summary>The target's rectangle transform, looked up when first needed.</summary>
+    public RectTransform? rectTransform => _rectTransform ??= GetComponent<RectTransform>();
+
+    public DragAndDropTarget? referenceID => this;
+
+    public DragAndDropTarget? Get => this;
+
+    /// <summary>The pivot's position when it is set, otherwise the centre of the hit rectangle (z = 0).</summary>
+    public Vector3 PivotPosition
+    {
+        get
+        {
+            if (_pivot is not null)
+            {
+                return new Vector3(_pivot.CanvasPosition, 0f);
+            }
+
+            return rectTransform is { } rect ? new Vector3(GetWorldRect(rect, _offset, _size).Center, 0f) : new Vector3(WorldPosition, 0f);
+        }
+    }
+
+    /// <summary>The hit rectangle on the canvas; none without a rectangle transform.</summary>
+    public CanvasRect? HitRect => rectTransform is { } rect ? GetWorldRect(rect, _offset, _size) : null;
+
+    public void DragOver(DragAndDropObject obj) => _OnDraggedOver.Invoke(obj);
+
+    public void DragOut(DragAndDropObject obj) => _OnDraggedOut.Invoke(obj);
+
+    protected override void OnEnable()
+    {
+        if (rectTransform is null && !_warnedNoRect)
+        {
+            _warnedNoRect = true;
+            Log.Warning("DragAndDropTarget " + Name + " has no RectTransform; nothing can be dropped on it", this);
+        }
+
+        DragAndDropTargets.Instance?.Register(this);
+        HandleOnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        // While a scene is torn down the registry may already have gone: it is never made again here.
+        if (DragAndDropTargets.Exists)
+        {
+            DragAndDropTargets.Instance!.Unregister(this);
+        }
+
+        HandleOnDisable();
+    }
+
+    protected virtual void HandleOnEnable()
+    {
+    }
+
+    protected virtual void HandleOnDisable()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Nursery.Platform.Animation;
+
+/// <summary>The kinds of value an animation controller's transitions can test.</summary>
+public enum AnimatorParameterType
+{
+    Float,
+    Int,
+    Bool,
+
+    /// <summary>A flag that stays set until a transition that tests it is taken, or it is reset.</summary>
+    Trigger,
+}

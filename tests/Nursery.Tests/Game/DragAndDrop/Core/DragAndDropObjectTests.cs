@@ -1,0 +1,135 @@
+using System.Numerics;
+using Nursery.Game.DragAndDrop.Core;
+using Nursery.Game.DragAndDrop.Sources;
+using Nursery.Platform.Logging;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Game.DragAndDrop.Core;
+
+public class DragAndDropObjectTests
+{
+    [Fact]
+    public void An_object_follows_the_pointer_and_leaves_a_target_only_once_clear_of_its_grown_rectangle()
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var source = room.Source<DragAndDropSimpleSource>("Spoon", 200f, 200f);
+        var mouth = room.Target("Mouth", 600f, 500f, outRatio: 1.5f);
+
+        room.Drag(source, 600f, 500f, release: false);
+        Assert.Equal(new Vector2(600f, 500f), source.Object!.WorldPosition);
+        Assert.Same(mouth, source.Object.Target);
+
+        // Grown 1.5 times the mouth reaches x = 675: an object centred at 690 still touches it.
+        room.Pointer.MoveTo(690f, 500f);
+        Assert.Same(mouth, source.Object.Target);
+        room.Pointer.MoveTo(700f, 500f);
+        Assert.Null(source.Object.Target);
+
+        Assert.Equal(["started SpoonObject", "over SpoonObject", "source over Mouth", "out SpoonObject", "source out Mouth"], room.Journal);
+        Assert.Equal(["adding Mouth", "removing Mouth"], game.LogSink.Messages(LogLevel.Info).Where(static m => m.Contains("Mouth", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, "Left")]
+    [InlineData(1f, 0f, "Right")]
+    [InlineData(-1f, 0f, "Left")]
+    public void Targets_entered_together_all_count_and_the_lowest_priority_then_the_first_registered_comes_first(float leftPriority, float rightPriority, string first)
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var source = room.Source<DragAndDropSimpleSource>("Bottle", 200f, 200f);
+        room.Target("Left", 580f, 500f, priority: leftPriority);
+        room.Target("Right", 620f, 500f, priority: rightPriority);
+        Assert.Equal(1, source.MaxOverlapCount);
+
+        // One jump, so that both are first overlapped by the same notification.
+        room.Drag(source, 600f, 500f, frames: 1);
+
+        Assert.Equal(2, source.Object!.Targets.Count);
+        Assert.Equal(first, source.Object.Target!.Name);
+        Assert.Equal("success " + first + "," + (first == "Left" ? "Right" : "Left"), room.Journal.Single(static e => e.StartsWith("success", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Once_the_limit_is_reached_no_further_target_is_entered()
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var source = room.Source<DragAndDropSimpleSource>("Sponge", 200f, 200f);
+        room.Target("Arm", 600f, 500f);
+        room.Target("Leg", 700f, 500f);
+
+        room.Drag(source, 600f, 500f, frames: 1, release: false);
+        room.Pointer.MoveTo(650f, 500f).Release();
+
+        Assert.Equal(["Arm"], source.Object!.Targets.Select(static t => t.Name));
+    }
+
+    [Fact]
+    public void Only_the_usable_targets_can_be_entered_and_a_target_asset_is_read_again_at_every_move()
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var mouthAsset = Nursery.Platform.Assets.SharedAsset.Create<DragAndDropTargetAsset>("LeftMouth");
+        var source = room.Source<DragAndDropSimpleSource>("Spoon", 200f, 200f, configure: s => s.UsableTargets.Add(mouthAsset));
+        var plate = room.Target("Plate", 600f, 500f);
+        var mouth = room.Target("Mouth", 900f, 500f);
+
+        room.Drag(source, 600f, 500f);
+        Assert.Null(source.Object!.Target);
+
+        var binder = room.Canvas.AddComponent<SetTargetToAssetOnEnable>();
+        binder.Target = mouth;
+        binder.Asset = mouthAsset;
+        binder.Enabled = false;
+        binder.Enabled = true;
+        room.Drag(source, 900f, 500f);
+        Assert.Same(mouth, source.Object.Target);
+        Assert.DoesNotContain(plate, source.Object.Targets);
+    }
+
+    [Fact]
+    public void A_release_reports_the_drop_and_the_targets_stay_until_a_later_drag_moves_away()
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var source = room.Source<DragAndDropSimpleSource>("Comb", 200f, 200f);
+        var hair = room.Target("Hair", 600f, 500f);
+        var test = room.Canvas.AddComponent<Test>();
+        source.OnDropSuccessEvt.Add(test, static (t, o, ts) => t.OnDropSuccess(o, ts));
+        source.OnDropFailedEvt.Add(test, static (t, o) => t.OnDropFailed(o));
+
+        room.Drag(source, 600f, 500f);
+        Assert.Same(hair, source.Object!.Target);
+        Assert.False(source.Object.Dragging);
+        Assert.False(source.Dragging);
+
+        // The comb was left on the hair; picking it up there and moving away leaves the hair.
+        room.Journal.Clear();
+        room.Pointer.Press(600f, 500f).MoveTo(300f, 300f, 3).Release();
+
+        Assert.Equal(["started CombObject", "out CombObject", "source out Hair", "failed CombObject", "ended CombObject"], room.Journal);
+        var lines = game.LogSink.Messages(LogLevel.Info).ToList();
+        Assert.Contains("OnDropSuccess CombObject " + new List<DragAndDropTarget>(), lines);
+        Assert.Contains("OnDropFailed CombObject", lines);
+    }
+
+    [Fact]
+    public void Clearing_targets_tells_the_source_of_each_last_first()
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var source = room.Source<DragAndDropSimpleSource>("Stethoscope", 200f, 200f, configure: s => s.MaxOverlapCount = 2);
+        room.Target("Chest", 590f, 500f, priority: 1f);
+        room.Target("Belly", 610f, 500f, priority: 2f);
+        room.Drag(source, 600f, 500f);
+        room.Journal.Clear();
+
+        source.Object!.ClearTargets();
+
+        Assert.Empty(source.Object.Targets);
+        Assert.Equal(["out StethoscopeObject", "source out Belly", "out StethoscopeObject", "source out Chest"], room.Journal);
+        Assert.Equal(["removing Belly in ClearTargets", "removing Chest in ClearTargets"], game.LogSink.Messages(LogLevel.Info).Where(static m => m.EndsWith("in ClearTargets", StringComparison.Ordinal)));
+    }
+}
