@@ -1,0 +1,37 @@
+using Nursery.Content.Art;
+using Nursery.Content.Art.Tools;
+using Nursery.Game.DragAndDrop.Tools;
+using Nursery.Platform.Assets;
+using Nursery.Platform.Graphics;
+
+namespace Nursery.Content.Assets;
+
+/// <summary>
+/// The care tools: one identity per tool, with the picture it is drawn with and the colour of the
+/// ring of its slot in the tool tray, in the order the tray shows them.
+/// </summary>
+public static class CareTools
+{
+    public static readonly ToolIDAsset Sponge = SharedAsset.Create<ToolIDAsset>("Sponge");
+    public static readonly ToolIDAsset Spoon = SharedAsset.Create<ToolIDAsset>("Spoon");
+    public static readonly ToolIDAsset Brush = SharedAsset.Create<ToolIDAsset>("Brush");
+    public static readonly ToolIDAsset Thermometer = SharedAsset.Create<ToolIDAsset>("Thermometer");
+    public static readonly ToolIDAsset Diaper = SharedAsset.Create<ToolIDAsset>("Diaper");
+    public static readonly ToolIDAsset Bottle = SharedAsset.Create<ToolIDAsset>("Bottle");
+    public static readonly ToolIDAsset Duck = SharedAsset.Create<ToolIDAsset>("Duck");
+
+    /// <summary>Every tool of the care room's tray, left to right.</summary>
+    public static IReadOnlyList<CareTool> Tray { get; } =
+    [
+        new(Sponge, SpongeArt.Picture, Palette.Lemon),
+        new(Spoon, SpoonArt.Picture, Palette.Pink),
+        new(Brush, BrushArt.Picture, Palette.Lilac),
+        new(Thermometer, ThermometerArt.Picture, Palette.Coral),
+        new(Diaper, DiaperArt.Picture, Palette.Mint),
+        new(Bottle, BottleArt.Picture, Palette.HotPink),
+        new(Duck, DuckArt.Picture, Palette.Lemon),
+    ];
+}
+
+/// <summary>A tool of a tray: who it is, how it looks, and the colour of its slot.</summary>
+public sealed record CareTool(ToolIDAsset Id, ShapePicture Picture, Color SlotRing);
