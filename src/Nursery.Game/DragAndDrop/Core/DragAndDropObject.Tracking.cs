@@ -80,7 +80,7 @@ public sealed partial class DragAndDropObject
                 continue;
             }
 
-            Log.Info("removing " + target.Name, this);
+            Log.Info(target.RemovingLine, this);
             _source!.DragOutTarget(this, target);
 
             // A listener may have changed the list meanwhile; remove this very target.
@@ -112,7 +112,7 @@ public sealed partial class DragAndDropObject
                 continue;
             }
 
-            Log.Info("adding " + target.Name, this);
+            Log.Info(target.AddingLine, this);
             InsertByPriority(target);
             _source.DragOverTarget(this, target);
         }
