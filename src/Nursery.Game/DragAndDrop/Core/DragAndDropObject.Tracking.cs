@@ -75,7 +75,7 @@ public sealed partial class DragAndDropObject
             }
 
             var target = _targets[i];
-            if (IsOver(own, target, target.outRatio))
+            if (IsOver(own, target, target.LeaveRatio))
             {
                 continue;
             }
