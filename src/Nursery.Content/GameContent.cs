@@ -13,5 +13,6 @@ public static class GameContent
     {
         engine.Scenes.Register(Splash.Name, Splash.Build);
         engine.Scenes.Register(MainScene.Name, MainScene.Build);
+        engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
     }
 }
