@@ -32,6 +32,7 @@ public static class GameContent
         var assets = GameAssets.Of(engine);
         engine.Scenes.Register(Splash.Name, Splash.Build);
         engine.Scenes.Register(MainScene.Name, MainScene.Build);
+        engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
         return assets;
     }
 
