@@ -75,7 +75,7 @@ public class DragAndDropSourceTests
 
         first.Press(200f, 200f).MoveTo(600f, 500f, 4);
         second.Press(200f, 200f).MoveTo(200f, 400f, 3);
-        second.MoveTo(600f, 500f, 2).MoveTo(300f, 300f, 2).Release();
+        second.MoveTo(300f, 300f, 2).MoveTo(600f, 500f, 2).Release();
         Assert.Equal(new Vector2(600f, 500f), source.Object!.WorldPosition);
         Assert.True(source.Dragging);
 
