@@ -51,7 +51,7 @@ public sealed class GameWindow : IDisposable
         }
 
         _engine = new Engine();
-        GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory));
+        GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
 
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
@@ -166,11 +166,6 @@ public sealed class GameWindow : IDisposable
 
     private void ReportAutomationOptions()
     {
-        if (_options.Scene is { } scene)
-        {
-            Log.Info($"Asked to go to the scene '{scene}' after start-up; this build does not act on it yet, so the game starts as usual.");
-        }
-
         if (_options.ScriptPath is { } script)
         {
             Log.Info($"Asked to replay the pointer script {script}; this build does not act on it yet.");
