@@ -40,6 +40,7 @@ public static class GameContent
         engine.Scenes.Register(Cravings.Name, Cravings.Build);
         engine.Scenes.Register(MomDressUp.Name, MomDressUp.Build);
         engine.Scenes.Register(BabiesDressUp.Name, BabiesDressUp.Build);
+        engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
         return assets;
     }
 

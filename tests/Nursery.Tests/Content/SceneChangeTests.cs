@@ -17,6 +17,7 @@ public sealed class SceneChangeTests : IDisposable
     [InlineData(Cravings.Name)]
     [InlineData(MomDressUp.Name)]
     [InlineData(BabiesDressUp.Name)]
+    [InlineData(BabiesRoom.Name)]
     public void A_scene_asked_for_after_start_up_is_reached_through_the_advert_scene_and_uncovered(string scene)
     {
         using var game = new RealGame(_folder, sceneAfterStartup: scene);

@@ -75,12 +75,12 @@ public sealed partial class DragAndDropObject
             }
 
             var target = _targets[i];
-            if (IsOver(own, target, target.outRatio))
+            if (IsOver(own, target, target.LeaveRatio))
             {
                 continue;
             }
 
-            Log.Info("removing " + target.Name, this);
+            Log.Info(target.RemovingLine, this);
             _source!.DragOutTarget(this, target);
 
             // A listener may have changed the list meanwhile; remove this very target.
@@ -112,7 +112,7 @@ public sealed partial class DragAndDropObject
                 continue;
             }
 
-            Log.Info("adding " + target.Name, this);
+            Log.Info(target.AddingLine, this);
             InsertByPriority(target);
             _source.DragOverTarget(this, target);
         }

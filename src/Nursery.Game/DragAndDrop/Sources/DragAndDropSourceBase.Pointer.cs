@@ -67,7 +67,7 @@ public abstract partial class DragAndDropSourceBase
             _dragging = false;
             if (EngineObject.IsLive(current))
             {
-                current.StopDrag();
+                current.StopDragFromSource();
             }
 
             eventData.Use();

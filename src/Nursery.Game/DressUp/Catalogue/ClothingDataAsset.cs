@@ -27,6 +27,9 @@ public class ClothingDataAsset : TNS2ItemAsset, IUnlockItemsProvider
         init => _thumbnail = value;
     }
 
+    /// <summary>The garment's asset name, its identity in saves and lookups.</summary>
+    public string name => Name;
+
     /// <summary>
     /// The items that become available with this garment: the authored list, or, when none was
     /// authored, the garment alone (kept for later calls).

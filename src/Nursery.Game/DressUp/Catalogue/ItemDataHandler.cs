@@ -10,7 +10,7 @@ namespace Nursery.Game.DressUp.Catalogue;
 /// which of them the player may use, which item or identity has a given name; and makes a group of
 /// items available, telling the trays to refresh. Availability itself is kept by the user data.
 /// </summary>
-[Singleton(SingletonAttribute.Type.LoadedFromResources, false, ResourcePath, false)]
+[Singleton(SingletonAttribute.Type.LoadedFromResources, true, ResourcePath, false)]
 public sealed class ItemDataHandler : Singleton<ItemDataHandler>
 {
     /// <summary>Where the handler's template lives in the game's resources.</summary>

@@ -33,7 +33,7 @@ public sealed partial class TNS2UserDataAsset : IAvailableItemProvider, ISimpleL
     /// <summary>Adds the group's name and the names of its items that are missing; saves and answers true when any was added.</summary>
     public bool SetAvailable(IUnlockItemsProvider group)
     {
-        var added = AddItemName(group.Name);
+        var added = AddItemName(group.name);
         foreach (var item in group.UnlockItems)
         {
             if (item is not null)

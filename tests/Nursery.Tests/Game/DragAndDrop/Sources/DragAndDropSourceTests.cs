@@ -102,7 +102,7 @@ public class DragAndDropSourceTests
     }
 
     [Fact]
-    public void A_tool_hidden_during_its_drag_ends_quietly_and_the_next_drag_works()
+    public void A_tool_hidden_during_its_drag_still_reports_its_drop_and_the_next_drag_works()
     {
         using var game = new TestGame();
         var room = new DragRoom(game);
@@ -115,9 +115,11 @@ public class DragAndDropSourceTests
         room.Drag(source, 600f, 500f, release: false);
         room.Pointer.MoveTo(650f, 500f, 2).Release();
         Assert.False(source.Dragging);
+        Assert.False(source.Object!.Dragging);
+        Assert.Equal(["started CreamObject", "over CreamObject", "source over Arm", "success Arm", "ended CreamObject"], room.Journal);
         Assert.Empty(game.Errors);
 
-        source.Object!.SceneObject.SetActive(true);
+        source.Object.SceneObject.SetActive(true);
         room.Journal.Clear();
         room.Drag(source, 300f, 300f);
         Assert.Equal(["started CreamObject", "out CreamObject", "source out Arm", "failed CreamObject", "ended CreamObject"], room.Journal);

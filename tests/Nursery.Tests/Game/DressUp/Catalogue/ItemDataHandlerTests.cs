@@ -33,6 +33,23 @@ public sealed class ItemDataHandlerTests
     }
 
     [Fact]
+    public void TheHandlerIsClonedFromItsTemplateOnceAndAgainAfterASceneLoad()
+    {
+        using var fixture = new UserDataFixture();
+        fixture.Game.Engine.Scenes.Register("Next", static _ => { });
+        var first = ItemDataHandler.Instance!;
+        Assert.Same(first, ItemDataHandler.Instance);
+
+        fixture.Game.LoadScene("Next");
+        var second = ItemDataHandler.Instance!;
+
+        Assert.False(first.IsAlive);
+        Assert.NotSame(first, second);
+        Assert.Same(fixture.Game.Scene, second.SceneObject.Scene);
+        Assert.Same(fixture.Catalogue.Dress, second.GetItem<DressMotherDataAsset>("Dress"));
+    }
+
+    [Fact]
     public void IdentitiesAreFoundByNameAndARepeatedNameIsReported()
     {
         using var fixture = new UserDataFixture();

@@ -1,5 +1,6 @@
 using Nursery.Game.Framework.Initialization;
 using Nursery.Game.Shell.Startup;
+using Nursery.Platform;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Services.RemoteConfig;
@@ -84,13 +85,17 @@ public class RemoteConfigInitTests
     [Fact]
     public void An_update_started_while_one_runs_is_logged_and_both_end()
     {
-        using var run = new RemoteConfigRun();
+        // The fetch is held until both updates have started: a fetch that ends at once would end the
+        // first update inside its own call, and there would be nothing running for the second to meet.
+        using var run = new RemoteConfigRun(holdFetches: true);
         var record = run.Asset.Record;
         record.SetDefaultsFromCurrent();
 
         var first = record.Update();
         var second = record.Update();
         Assert.Equal([RemoteConfigData.AlreadyUpdatingMessage], run.Game.Errors);
+        Assert.False(first.IsDone);
+        run.ReleaseFetches();
         run.FramesUntil(() => first.IsDone && second.IsDone);
 
         Assert.Null(record.updatingRoutine);
@@ -100,14 +105,17 @@ public class RemoteConfigInitTests
     /// <summary>A first scene with the remote-configuration item, the local service and an asset carrying the record.</summary>
     private sealed class RemoteConfigRun : IDisposable
     {
-        public RemoteConfigRun()
+        public RemoteConfigRun(bool holdFetches = false)
         {
             Service = new LocalRemoteConfigService(Game.DataDirectory);
-            Game.Engine.AddModule(Service);
+            _held = holdFetches ? new HeldFetchService(Service) : null;
+            Game.Engine.AddModule(_held ?? (IRemoteConfigService)Service);
             Item = Game.Add<RemoteConfigInit>("RemoteConfig");
             Item.Config = Asset;
             Item.OnFinish.Add(_ => Finishes++);
         }
+
+        private readonly HeldFetchService? _held;
 
         public TestGame Game { get; } = new();
 
@@ -140,7 +148,46 @@ public class RemoteConfigInitTests
             Assert.True(done());
         }
 
-        public void Dispose() => Game.Dispose();
+        /// <summary>Lets the fetches held so far, and every later one, go on to the local service.</summary>
+        public void ReleaseFetches() => _held?.Release();
+
+        public void Dispose()
+        {
+            ReleaseFetches();
+            Game.Dispose();
+        }
+    }
+
+    /// <summary>The local service, with every fetch held until the test releases it.</summary>
+    private sealed class HeldFetchService(IRemoteConfigService inner) : IRemoteConfigService
+    {
+        private readonly TaskCompletionSource _release = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Release() => _release.TrySetResult();
+
+        public Task<RemoteConfigDependencyStatus> CheckDependenciesAsync() => inner.CheckDependenciesAsync();
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> defaults) => inner.SetDefaults(defaults);
+
+        public async Task FetchAsync(TimeSpan cacheExpiration)
+        {
+            await _release.Task.ConfigureAwait(false);
+            await inner.FetchAsync(cacheExpiration).ConfigureAwait(false);
+        }
+
+        public bool Activate() => inner.Activate();
+
+        public string GetString(string key) => inner.GetString(key);
+
+        public long GetLong(string key) => inner.GetLong(key);
+
+        public void BeginFrame(Engine engine)
+        {
+        }
+
+        public void EndFrame(Engine engine)
+        {
+        }
     }
 
     private sealed class ConfigAsset : SharedAsset, IRemoteConfigData
