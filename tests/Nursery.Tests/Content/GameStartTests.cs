@@ -45,6 +45,19 @@ public sealed class GameStartTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_remote_configuration_the_start_screen_is_still_reached_with_the_advert_values_untouched()
+    {
+        using var game = new RealGame(_folder, withoutRemoteConfig: true);
+
+        game.RunUntilShown(MainScene.Name);
+
+        var error = Assert.Single(game.Game.Errors);
+        Assert.StartsWith("Could not resolve all RemoteConfig dependencies: ", error, StringComparison.Ordinal);
+        Assert.Equal(TNS2RemoteConfigData.NotSet, game.Assets.Family.UserData.RemoteConfig.adsAppId);
+        Assert.True(new PreferenceStore(_folder).HasKey(TNS2UserDataAsset.ConfigKey));
+    }
+
+    [Fact]
     public void A_second_start_reads_the_family_back_without_writing_and_quitting_flushes_only_what_changed()
     {
         string saved;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Nursery.Content;
 using Nursery.Content.Assets;
 using Nursery.Platform.Preferences;
+using Nursery.Platform.Services.RemoteConfig;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
@@ -15,9 +16,14 @@ internal sealed class RealGame : IDisposable
     // The remote configuration answers from other threads; a start that takes longer than this is stuck.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public RealGame(string dataFolder, string? language = "es_ES.UTF-8", string? sceneAfterStartup = null)
+    public RealGame(string dataFolder, string? language = "es_ES.UTF-8", string? sceneAfterStartup = null, bool withoutRemoteConfig = false)
     {
         DataFolder = dataFolder;
+        if (withoutRemoteConfig)
+        {
+            Game.Engine.AddModule(new LocalRemoteConfigService(dataFolder) { FailDependencyCheck = true });
+        }
+
         Assets = GameContent.Install(Game.Engine, dataFolder, sceneAfterStartup);
         Assets.Family.UserData.SystemLanguage = () => language;
         Game.Engine.Scenes.LoadSceneAsync(GameContent.FirstScene);
