@@ -57,8 +57,7 @@ public sealed class GameWindow : IDisposable
         }
 
         _engine = new Engine();
-        GameContent.Install(_engine);
-        _engine.Scenes.LoadSceneAsync(GameContent.FirstScene);
+        GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory));
 
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
@@ -71,6 +70,7 @@ public sealed class GameWindow : IDisposable
             }
         }
 
+        GameContent.Quit(_engine);
         var saved = _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
         Log.Info($"The game ran {frames} frames.");
         return saved ? 0 : 1;

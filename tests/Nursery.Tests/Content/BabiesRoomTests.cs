@@ -22,7 +22,7 @@ public sealed class BabiesRoomTests : IDisposable
 
     public BabiesRoomTests()
     {
-        GameContent.Install(_game.Engine);
+        GameContent.Install(_game.Engine, _game.DataDirectory);
         _game.LoadScene(BabiesRoom.Name);
         _pointer = new PointerDriver(_game);
         Listen(ToolEvents.Selected, "selected");

@@ -9,7 +9,7 @@ public sealed class StartScreenTests : IDisposable
 {
     private readonly TestGame _game = new();
 
-    public StartScreenTests() => GameContent.Install(_game.Engine);
+    public StartScreenTests() => GameContent.Install(_game.Engine, _game.DataDirectory);
 
     public void Dispose() => _game.Dispose();
 
