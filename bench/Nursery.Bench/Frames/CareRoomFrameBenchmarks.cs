@@ -23,13 +23,15 @@ public class CareRoomFrameBenchmarks
     private PointerInput _input = null!;
     private CanvasRenderer _renderer = null!;
     private NullPainter _painter = null!;
+    private string _folder = string.Empty;
     private int _step;
 
     [GlobalSetup]
     public void Setup()
     {
         _engine = new Engine(1);
-        GameContent.Install(_engine);
+        _folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
+        GameContent.Install(_engine, _folder);
         _engine.Scenes.LoadSceneAsync(BabiesRoom.Name);
         Tick(5);
         if (_engine.Scenes.ActiveScene.Name != BabiesRoom.Name)
@@ -64,7 +66,11 @@ public class CareRoomFrameBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _engine.Dispose();
+    public void Cleanup()
+    {
+        _engine.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     /// <summary>One frame of the tool moving on its way between the belly and the mouth; a trip takes two seconds.</summary>
     [Benchmark]
