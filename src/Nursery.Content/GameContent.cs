@@ -1,17 +1,66 @@
+using Nursery.Content.Assets;
 using Nursery.Content.Scenes;
 using Nursery.Platform;
+using Nursery.Platform.Preferences;
+using Nursery.Platform.Services.RemoteConfig;
 
 namespace Nursery.Content;
 
-/// <summary>Everything the game is made of, installed into an engine: its scenes and their assets.</summary>
+/// <summary>
+/// Everything the game is made of, installed into an engine: the machinery it needs from this
+/// machine (the preferences and the local remote configuration in the data folder, the asset
+/// catalogue), its shared assets and its scenes. The window and the tests start the game the same way.
+/// </summary>
 public static class GameContent
 {
     /// <summary>The scene the program loads first.</summary>
     public const string FirstScene = Splash.Name;
 
-    public static void Install(Engine engine)
+    /// <summary>
+    /// Installs the game. Modules the host has already added are used as they are, so a test can
+    /// bring its own. <paramref name="sceneAfterStartup"/> names a scene to go to once start-up has
+    /// finished, for automation; none stays on the start screen.
+    /// </summary>
+    public static GameAssets Install(Engine engine, string dataFolder, string? sceneAfterStartup = null)
     {
-        engine.Scenes.Register(Splash.Name, Splash.Build);
+        if (engine.GetModule<PreferenceStore>() is null)
+        {
+            engine.AddModule(new PreferenceStore(dataFolder));
+        }
+
+        if (engine.GetModule<IRemoteConfigService>() is null)
+        {
+            engine.AddModule(new LocalRemoteConfigService(dataFolder));
+        }
+
+        var assets = GameAssets.Of(engine);
+        engine.Scenes.Register(Splash.Name, scene => Splash.Build(scene, sceneAfterStartup));
         engine.Scenes.Register(MainScene.Name, MainScene.Build);
+        engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
+        engine.Scenes.Register(Cravings.Name, Cravings.Build);
+        engine.Scenes.Register(MomDressUp.Name, MomDressUp.Build);
+        engine.Scenes.Register(BabiesDressUp.Name, BabiesDressUp.Build);
+        engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
+        return assets;
+    }
+
+    /// <summary>Installs the game and starts loading its first scene.</summary>
+    public static GameAssets Start(Engine engine, string dataFolder, string? sceneAfterStartup = null)
+    {
+        var assets = Install(engine, dataFolder, sceneAfterStartup);
+        engine.Scenes.LoadSceneAsync(FirstScene);
+        return assets;
+    }
+
+    /// <summary>
+    /// Writes to disk what the preferences hold in memory only (the tracking answer is stored
+    /// without a flush); the host calls it when the game quits. An unchanged store writes nothing.
+    /// </summary>
+    public static void Quit(Engine engine)
+    {
+        if (engine.GetModule<PreferenceStore>() is { HasUnsavedChanges: true } preferences)
+        {
+            preferences.Save();
+        }
     }
 }

@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopPointer _pointer = new();
     private readonly CanvasRenderer _renderer = new(CanvasSize);
     private RaylibPainter? _painter;
+    private PointerScript? _script;
     private Engine? _engine;
     private RenderTexture2D _canvasTexture;
     private bool _windowOpen;
@@ -44,15 +45,18 @@ public sealed class GameWindow : IDisposable
             return 1;
         }
 
-        ReportAutomationOptions();
+        if (!LoadScript())
+        {
+            return 2;
+        }
+
         if (!OpenWindow())
         {
             return 1;
         }
 
         _engine = new Engine();
-        GameContent.Install(_engine);
-        _engine.Scenes.LoadSceneAsync(GameContent.FirstScene);
+        GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
 
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
@@ -65,6 +69,7 @@ public sealed class GameWindow : IDisposable
             }
         }
 
+        GameContent.Quit(_engine);
         var saved = _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
         Log.Info($"The game ran {frames} frames.");
         return saved ? 0 : 1;
@@ -94,7 +99,16 @@ public sealed class GameWindow : IDisposable
         }
 
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
-        _pointer.Update(letterbox, PointerInput.Of(engine));
+        if (_script is null)
+        {
+            _pointer.Update(letterbox, PointerInput.Of(engine));
+        }
+        else if (_options.Scene is not { } scene || engine.Scenes.ActiveScene.Name == scene)
+        {
+            // A script plays in place of the mouse, from the frame the scene it was written for is in.
+            _script.Feed(PointerInput.Of(engine));
+        }
+
         engine.Tick(Raylib.GetFrameTime());
 
         // Shapes are authored either way round; drawing both faces keeps every one visible.
@@ -164,16 +178,25 @@ public sealed class GameWindow : IDisposable
         return true;
     }
 
-    private void ReportAutomationOptions()
+    private bool LoadScript()
     {
-        if (_options.Scene is { } scene)
+        if (_options.ScriptPath is not { } path)
         {
-            Log.Info($"Asked to go to the scene '{scene}' after start-up; this build does not act on it yet, so the game starts as usual.");
+            return true;
         }
 
-        if (_options.ScriptPath is { } script)
+        var errors = new List<string>();
+        _script = PointerScript.Load(path, errors);
+        foreach (var error in errors)
         {
-            Log.Info($"Asked to replay the pointer script {script}; this build does not act on it yet.");
+            Log.Error($"Pointer script {path}: {error}");
         }
+
+        if (_script is not null)
+        {
+            Log.Info($"Replaying {_script.Steps.Count} pointer steps from {path} in place of the mouse.");
+        }
+
+        return _script is not null;
     }
 }

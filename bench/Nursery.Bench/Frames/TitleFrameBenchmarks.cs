@@ -17,12 +17,14 @@ public class TitleFrameBenchmarks
     private Engine _engine = null!;
     private CanvasRenderer _renderer = null!;
     private NullPainter _painter = null!;
+    private string _folder = string.Empty;
 
     [GlobalSetup]
     public void Setup()
     {
         _engine = new Engine(1);
-        GameContent.Install(_engine);
+        _folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
+        GameContent.Install(_engine, _folder);
         _engine.Scenes.LoadSceneAsync(MainScene.Name);
         for (var i = 0; i < 5; i++)
         {
@@ -40,7 +42,11 @@ public class TitleFrameBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _engine.Dispose();
+    public void Cleanup()
+    {
+        _engine.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Benchmark]
     public void EngineFrame() => _engine.Tick(1f / 60f);

@@ -9,7 +9,8 @@ namespace Nursery.Content.Art;
 /// <summary>
 /// How the care room moves. The baby breathes while it waits, bobs with excitement while a tool is
 /// held, and bounces with a burst of sparkles where a tool was used. A lit body part pulses. A tool
-/// that goes back to the tray pops into its slot.
+/// that goes back to the tray pops into its slot. The tray fades back while a tool is out, so the
+/// baby has the stage, and comes forward again when the tool is put down.
 /// </summary>
 public static class CareRoomAnimations
 {
@@ -25,6 +26,9 @@ public static class CareRoomAnimations
     /// <summary>The slot's trigger: its tool came back.</summary>
     public const string Back = "Back";
 
+    /// <summary>The tray's trigger: a tool was taken out of it.</summary>
+    public const string ToolOut = "ToolOut";
+
     /// <summary>The baby's states: waiting, watching a tool, happy about its mouth or its belly.</summary>
     public static AnimatorController Baby { get; } = BuildBaby();
 
@@ -33,6 +37,9 @@ public static class CareRoomAnimations
 
     /// <summary>A slot that stays still until its tool comes back and it pops.</summary>
     public static AnimatorController Slot { get; } = BuildSlot();
+
+    /// <summary>The tray at rest, faded back while a tool is out, and coming forward again.</summary>
+    public static AnimatorController Tray { get; } = BuildTray();
 
     private static AnimatorController BuildBaby()
     {
@@ -89,6 +96,20 @@ public static class CareRoomAnimations
         return controller;
     }
 
+    private static AnimatorController BuildTray()
+    {
+        var controller = SharedAsset.Create<AnimatorController>("ToolTray");
+        controller.AddTrigger(ToolOut).AddTrigger(TriggerOut);
+        var rest = controller.AddState("Rest");
+        var aside = controller.AddState("Aside", Clip("TrayAside", loop: false).AddCurve(string.Empty, GroupAlpha, Smooth((0f, 1f), (0.25f, 0.55f))));
+        var forward = controller.AddState("Forward", Clip("TrayForward", loop: false).AddCurve(string.Empty, GroupAlpha, Smooth((0f, 0.55f), (0.2f, 1f))));
+        controller.AddAnyStateTransition(aside).When(ToolOut);
+        aside.AddTransition(forward).When(TriggerOut);
+        rest.AddTransition(rest).When(TriggerOut);
+        forward.AddTransition(rest).AfterExitTime();
+        return controller;
+    }
+
     private static AnimationClip Clip(string name, bool loop)
     {
         var clip = SharedAsset.Create<AnimationClip>(name);
@@ -112,6 +133,14 @@ public static class CareRoomAnimations
     private static void ScaleY(SceneObject o, float value) => o.Transform.LocalScale = o.Transform.LocalScale with { Y = value };
 
     private static void Scale(SceneObject o, float value) => o.Transform.LocalScale = new Vector3(value, value, 1f);
+
+    private static void GroupAlpha(SceneObject o, float value)
+    {
+        if (o.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.Alpha = value;
+        }
+    }
 
     private static void Alpha(SceneObject o, float value)
     {

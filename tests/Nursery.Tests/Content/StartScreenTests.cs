@@ -9,21 +9,9 @@ public sealed class StartScreenTests : IDisposable
 {
     private readonly TestGame _game = new();
 
-    public StartScreenTests() => GameContent.Install(_game.Engine);
+    public StartScreenTests() => GameContent.Install(_game.Engine, _game.DataDirectory);
 
     public void Dispose() => _game.Dispose();
-
-    [Fact]
-    public void The_first_scene_moves_on_to_the_start_screen_by_itself()
-    {
-        Assert.Equal(Splash.Name, GameContent.FirstScene);
-        _game.LoadScene(GameContent.FirstScene);
-
-        _game.Frames(5);
-
-        Assert.Equal(MainScene.Name, _game.Engine.Scenes.ActiveScene.Name);
-        Assert.Empty(_game.Errors);
-    }
 
     [Fact]
     public void The_start_screen_shows_the_title_on_a_canvas()

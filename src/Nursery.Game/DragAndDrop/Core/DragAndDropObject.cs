@@ -101,7 +101,7 @@ public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandl
             }
 
             var target = _targets[i];
-            Log.Info("removing " + target.Name + " in ClearTargets", this);
+            Log.Info(target.ClearingLine, this);
             _source?.DragOutTarget(this, target);
         }
 
@@ -112,9 +112,17 @@ public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandl
     /// The stop step: when a drag of this object is in progress, ends it and reports to the source a
     /// drop on the overlapped targets, or a failed drop when there are none. True when it acted.
     /// </summary>
-    internal bool StopDrag()
+    internal bool StopDrag() => ActiveInHierarchy && EndDrag();
+
+    /// <summary>
+    /// The stop step as the source's end-drag runs it: also when a response hid the object during the
+    /// drag, so that every drag the source accepted reports its drop and the tool is put down.
+    /// </summary>
+    internal void StopDragFromSource() => EndDrag();
+
+    private bool EndDrag()
     {
-        if (!ActiveInHierarchy || !_dragging)
+        if (!_dragging)
         {
             return false;
         }

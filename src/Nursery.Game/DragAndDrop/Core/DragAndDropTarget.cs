@@ -21,6 +21,11 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     private Vector2 _size;
     private RectTransform? _rectTransform;
     private bool _warnedNoRect;
+    private bool _warnedOutRatio;
+    private string? _linesName;
+    private string _addingLine = string.Empty;
+    private string _removingLine = string.Empty;
+    private string _clearingLine = string.Empty;
 
     /// <summary>How much the hit rectangle grows for the test that decides whether an object is still over it.</summary>
     public float outRatio = 1f;
@@ -86,6 +91,36 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     /// <summary>The hit rectangle on the canvas; none without a rectangle transform.</summary>
     public CanvasRect? HitRect => rectTransform is { } rect ? GetWorldRect(rect, _offset, _size) : null;
 
+    /// <summary>
+    /// The ratio of the leave test. Below 1 an object would leave by the grown rectangle and enter
+    /// again by the plain one on every move, so such a value counts as 1.
+    /// </summary>
+    internal float LeaveRatio
+    {
+        get
+        {
+            if (outRatio >= 1f)
+            {
+                return outRatio;
+            }
+
+            if (!_warnedOutRatio)
+            {
+                _warnedOutRatio = true;
+                Log.Warning("DragAndDropTarget " + Name + " has an outRatio below 1; 1 is used", this);
+            }
+
+            return 1f;
+        }
+    }
+
+    /// <summary>The log line of an object entering this target, made once per name so that moves allocate nothing.</summary>
+    internal string AddingLine => RefreshLines()._addingLine;
+
+    internal string RemovingLine => RefreshLines()._removingLine;
+
+    internal string ClearingLine => RefreshLines()._clearingLine;
+
     public void DragOver(DragAndDropObject obj) => _OnDraggedOver.Invoke(obj);
 
     public void DragOut(DragAndDropObject obj) => _OnDraggedOut.Invoke(obj);
@@ -119,5 +154,19 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
 
     protected virtual void HandleOnDisable()
     {
+    }
+
+    private DragAndDropTarget RefreshLines()
+    {
+        var name = Name;
+        if (!ReferenceEquals(name, _linesName))
+        {
+            _linesName = name;
+            _addingLine = "adding " + name;
+            _removingLine = "removing " + name;
+            _clearingLine = "removing " + name + " in ClearTargets";
+        }
+
+        return this;
     }
 }

@@ -30,6 +30,28 @@ public class DragAndDropObjectTests
         Assert.Equal(["adding Mouth", "removing Mouth"], game.LogSink.Messages(LogLevel.Info).Where(static m => m.Contains("Mouth", StringComparison.Ordinal)));
     }
 
+    // Below 1 the grown rectangle would be smaller than the one entered by, and the object would
+    // leave and enter again on every move.
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.5f, true)]
+    public void An_out_ratio_of_1_or_less_leaves_by_the_same_rectangle_it_entered_by(float outRatio, bool warned)
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var source = room.Source<DragAndDropSimpleSource>("Brush", 200f, 200f);
+        room.Target("Hair", 600f, 500f, outRatio: outRatio);
+
+        // The hair's right edge is at 650; the brush reaches 20 either side of its centre.
+        room.Drag(source, 600f, 500f, release: false);
+        room.Pointer.MoveTo(669f, 500f, 4);
+        Assert.Equal(["started BrushObject", "over BrushObject", "source over Hair"], room.Journal);
+
+        room.Pointer.MoveTo(670f, 500f).Release();
+        Assert.Equal(["out BrushObject", "source out Hair", "failed BrushObject", "ended BrushObject"], room.Journal.Skip(3));
+        Assert.Equal(warned, game.LogSink.Messages(LogLevel.Warning).Contains("DragAndDropTarget Hair has an outRatio below 1; 1 is used"));
+    }
+
     [Theory]
     [InlineData(0f, 0f, "Left")]
     [InlineData(1f, 0f, "Right")]

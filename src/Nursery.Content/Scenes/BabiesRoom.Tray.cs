@@ -1,0 +1,164 @@
+using System.Numerics;
+using Nursery.Content.Art;
+using Nursery.Content.Assets;
+using Nursery.Game.DragAndDrop.Core;
+using Nursery.Game.DragAndDrop.Sources;
+using Nursery.Game.DragAndDrop.Tools;
+using Nursery.Platform.Animation;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Objects;
+using Nursery.Platform.UI;
+
+namespace Nursery.Content.Scenes;
+
+public static partial class BabiesRoom
+{
+    /// <summary>The tray along the bottom of the room, and the window of it that scrolls.</summary>
+    public static readonly Vector2 TrayCentre = new(960f, 150f);
+
+    public static readonly Vector2 TraySize = new(1400f, 260f);
+
+    public static readonly Vector2 ViewSize = new(1300f, 240f);
+
+    /// <summary>How many tools one page of the tray shows, and how far apart they sit.</summary>
+    public const int ToolsPerPage = 5;
+
+    public const float SlotPitch = 260f;
+
+    public const float SlotSize = 210f;
+
+    /// <summary>How big a tool is while it is carried, and the part of it that has to reach a body part.</summary>
+    public const float CarriedSize = 230f;
+
+    public const float CarriedHitSize = 130f;
+
+    /// <summary>A tool comes out of the tray only when pulled upwards, towards the baby; other swipes scroll the tray.</summary>
+    public const DragDirection PullDirections = DragDirection.UP | DragDirection.UPLEFT | DragDirection.UPRIGHT;
+
+    private const float GhostAlpha = 0.3f;
+
+    private const float PageButtonSize = 140f;
+
+    private static int LastPage => (CareTools.Tray.Count - 1) / ToolsPerPage;
+
+    /// <summary>Where the middle of a tool's slot is on the canvas, with the tray on its first page.</summary>
+    public static Vector2 SlotCentre(int index) =>
+        new(TrayCentre.X - (ViewSize.X / 2f) + (SlotPitch / 2f) + (index * SlotPitch), TrayCentre.Y);
+
+    private static void BuildTray(SceneObject tray, SceneObject carried, Animator baby)
+    {
+        tray.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0f, TrayCentre.Y), TraySize);
+        var panel = tray.AddComponent<PictureGraphic>();
+        panel.Picture = CareRoomArt.Tray;
+        panel.RaycastTarget = false;
+        tray.AddComponent<CanvasGroup>();
+        var trayAnimator = tray.AddComponent<Animator>();
+        trayAnimator.Controller = CareRoomAnimations.Tray;
+
+        var view = new SceneObject("ToolScroll", tray);
+        view.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, ViewSize);
+        view.AddComponent<Touchable>();
+        view.AddComponent<RectMask>();
+        var pages = (CareTools.Tray.Count + ToolsPerPage - 1) / ToolsPerPage;
+        var content = new SceneObject("Content", view).AddComponent<RectTransform>();
+        content.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(ViewSize.X * pages, ViewSize.Y));
+        content.Pivot = new Vector2(0f, 0.5f);
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Vertical = false;
+        scroll.PageSnapping = true;
+
+        PageButton(tray, "Previous", CareRoomArt.PreviousButton, -1f, scroll, static s => s.PreviousPage()).SetActive(false);
+        var next = PageButton(tray, "Next", CareRoomArt.NextButton, 1f, scroll, static s => s.NextPage());
+        next.SetActive(pages > 1);
+        scroll.OnPageChanged.Add(tray.Find("Previous")!, static (button, page) => button.SetActive(page > 0));
+        scroll.OnPageChanged.Add(next, static (button, page) => button.SetActive(page < LastPage));
+
+        var controller = tray.AddComponent<UIController>();
+        controller.animator = baby;
+
+        // The room has no camera to move; the tray takes its part and steps back while a tool is out.
+        controller.cameraAnimator = trayAnimator;
+        controller.toolScroll = scroll;
+
+        for (var i = 0; i < CareTools.Tray.Count; i++)
+        {
+            var tool = CareTools.Tray[i];
+            ToolSlot(content.SceneObject, carried, tool, i);
+            controller.toolTriggerDatas.Add(new ToolTriggerData { toolIdAsset = tool.Id, trigger = CareRoomAnimations.Curious, camTrigger = CareRoomAnimations.ToolOut });
+            controller.toolTriggerActions.Add(new ToolAction
+            {
+                toolIdAsset = tool.Id,
+                MultiActions =
+                [
+                    new MultiAction { Target = baby.SceneObject.Find("Mouth")!.GetComponent<DragAndDropTarget>(), actionIn = CareRoomAnimations.MouthUsed, actionOut = CareRoomAnimations.TriggerOut },
+                    new MultiAction { Target = baby.SceneObject.Find("Belly")!.GetComponent<DragAndDropTarget>(), actionIn = CareRoomAnimations.BellyUsed, actionOut = CareRoomAnimations.TriggerOut },
+                ],
+            });
+        }
+
+        var selection = tray.AddComponent<ToolActionGameEventListener>();
+        selection.description = "A tool picked up or put down";
+        selection.Event = ToolEvents.Selected;
+        selection.Response.Add(controller, static (c, tool, target, selected) => c.ReceivedSelectEvent(tool, target, selected));
+        var action = tray.AddComponent<ToolActionGameEventListener>();
+        action.description = "A tool used on the baby or dropped on nothing";
+        action.Event = ToolEvents.Action;
+        action.Response.Add(controller, static (c, tool, target, used) => c.ReceivedToolIDActionEvent(tool, target, used));
+    }
+
+    /// <summary>A round arrow at one end of the tray that turns its page; shown only while there is a page that way.</summary>
+    private static SceneObject PageButton(SceneObject tray, string name, Picture picture, float side, ScrollRect scroll, Action<ScrollRect> turn)
+    {
+        var obj = new SceneObject(name, tray);
+        obj.AddComponent<RectTransform>().Place(new Vector2(0.5f + (side * 0.5f), 0.5f), new Vector2(side * 20f, 0f), new Vector2(PageButtonSize, PageButtonSize));
+        obj.AddComponent<PictureGraphic>().Picture = picture;
+        obj.AddComponent<Button>().OnClick.Add(scroll, turn);
+        return obj;
+    }
+
+    /// <summary>
+    /// One tool of the tray: a round slot with the tool's picture that is the tool's source, and the
+    /// tool as carried, hidden until a drag takes it out. While it is out the slot keeps a faint
+    /// picture of it; once the drag ends, however it ends, the tool goes back and the slot pops.
+    /// </summary>
+    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, int index)
+    {
+        var slot = new SceneObject("Slot" + tool.Id.Name, content);
+        slot.AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2((SlotPitch / 2f) + (index * SlotPitch), 0f), new Vector2(SlotSize, SlotSize));
+        slot.AddComponent<PictureGraphic>().Picture = CareRoomArt.Slot("Slot" + tool.Id.Name, tool.SlotRing);
+        var slotAnimator = slot.AddComponent<Animator>();
+        slotAnimator.Controller = CareRoomAnimations.Slot;
+
+        var icon = new SceneObject("Icon", slot);
+        icon.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(SlotSize * 0.8f, SlotSize * 0.8f));
+        var iconGraphic = icon.AddComponent<PictureGraphic>();
+        iconGraphic.Picture = tool.Picture;
+        iconGraphic.PreserveAspect = true;
+        iconGraphic.RaycastTarget = false;
+
+        var carried = new SceneObject(tool.Id.Name, carriedLayer);
+        carried.AddComponent<RectTransform>().Place(Vector2.Zero, Vector2.Zero, new Vector2(CarriedSize, CarriedSize));
+        var carriedGraphic = carried.AddComponent<PictureGraphic>();
+        carriedGraphic.Picture = tool.Picture;
+        carriedGraphic.PreserveAspect = true;
+        carriedGraphic.RaycastTarget = false;
+        var dragged = carried.AddComponent<DragAndDropObject>();
+        dragged.Size = new Vector2(CarriedHitSize, CarriedHitSize);
+        dragged.OnActiveEvt.Add(carried, static o => o.SetActive(true));
+        dragged.OnActiveEvt.Add(iconGraphic, static g => g.Color = g.Color.WithAlpha(GhostAlpha));
+        dragged.OnDisableEvt.Add(carried, static o => o.SetActive(false));
+        dragged.OnDisableEvt.Add(iconGraphic, static g => g.Color = g.Color.WithAlpha(1f));
+        dragged.OnDisableEvt.Add(slotAnimator, static a => a.SetTrigger(CareRoomAnimations.Back));
+        carried.SetActive(false);
+
+        var source = slot.AddComponent<DragAndDropToolSource>();
+        source.ToolId = tool.Id;
+        source.Object = dragged;
+        source.DirectionConstrait = PullDirections;
+        source.SelectedToolEvt = ToolEvents.Selected;
+        source.DragOverToolEvt = ToolEvents.DragOver;
+        source.ActionToolEvt = ToolEvents.Action;
+        source.OnDragEndedEvt.Add(source, static (s, _) => s.ResetCurrent());
+    }
+}

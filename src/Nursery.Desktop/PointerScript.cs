@@ -1,0 +1,185 @@
+using System.Globalization;
+using System.Numerics;
+using Nursery.Platform.Input;
+using Nursery.Platform.UI;
+
+namespace Nursery.Desktop;
+
+/// <summary>
+/// Pointer input replayed from a text file in place of the mouse, for tests and screenshots
+/// (<c>--script FILE</c>). One step per line:
+/// <code>
+/// # frame  x     y    action
+///   10     440   150  down     press at the slot of the first tool
+///   20     960   690  move     drag it onto the baby's mouth, arriving on frame 20
+///   24     960   690  up       let go there
+/// </code>
+/// <c>frame</c> is a whole number counted from 1, the first frame the script plays, and grows from
+/// step to step; <c>x</c> and <c>y</c> are canvas units (1920 x 1080, origin bottom-left, y up).
+/// Between two steps the pointer glides in a straight line, one sample a frame, and arrives on the
+/// step's frame, where <c>down</c> presses, <c>up</c> releases and <c>move</c> only moves it. Before
+/// the first step the pointer waits, up, at the first step's point; after the last it stays where it
+/// ended. Blank lines and everything after a <c>#</c> are ignored.
+/// </summary>
+public sealed class PointerScript
+{
+    private readonly PointerStep[] _steps;
+    private int _frame;
+    private int _next;
+    private PointerStep _reached;
+
+    private PointerScript(PointerStep[] steps)
+    {
+        _steps = steps;
+        _reached = steps.Length > 0 ? steps[0] with { Frame = 0, Action = PointerAction.Move } : default;
+    }
+
+    public IReadOnlyList<PointerStep> Steps => _steps;
+
+    /// <summary>Frames played so far.</summary>
+    public int Frame => _frame;
+
+    /// <summary>Whether every step has been played.</summary>
+    public bool Finished => _next >= _steps.Length;
+
+    /// <summary>Whether the pointer is down after the frames played so far.</summary>
+    public bool IsDown { get; private set; }
+
+    /// <summary>Reads a script file; null when it cannot be read or has mistakes, each put in <paramref name="errors"/>.</summary>
+    public static PointerScript? Load(string path, List<string> errors)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            errors.Add($"the file cannot be read: {ex.Message}");
+            return null;
+        }
+
+        return Parse(text, errors);
+    }
+
+    /// <summary>Reads a script; null when a line is wrong, each mistake put in <paramref name="errors"/> with its line number.</summary>
+    public static PointerScript? Parse(string text, List<string> errors)
+    {
+        var steps = new List<PointerStep>();
+        var firstError = errors.Count;
+        var down = false;
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            var comment = line.IndexOf('#', StringComparison.Ordinal);
+            var fields = (comment < 0 ? line : line[..comment]).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length == 0)
+            {
+                continue;
+            }
+
+            var problem = ReadStep(fields, steps.Count > 0 ? steps[^1].Frame : 0, down, out var step);
+            if (problem is not null)
+            {
+                errors.Add($"Line {i + 1}: {problem}");
+                continue;
+            }
+
+            down = step.Action switch { PointerAction.Down => true, PointerAction.Up => false, _ => down };
+            steps.Add(step);
+        }
+
+        if (errors.Count > firstError)
+        {
+            return null;
+        }
+
+        if (steps.Count == 0)
+        {
+            errors.Add("The pointer script has no steps.");
+            return null;
+        }
+
+        return new PointerScript([.. steps]);
+    }
+
+    /// <summary>Plays one frame: hands the pointer's sample for it to <paramref name="input"/>.</summary>
+    public void Feed(PointerInput input)
+    {
+        _frame++;
+        Vector2 position;
+        if (_next < _steps.Length)
+        {
+            var step = _steps[_next];
+            var t = (float)(_frame - _reached.Frame) / (step.Frame - _reached.Frame);
+            position = Vector2.Lerp(_reached.Position, step.Position, t);
+            if (_frame == step.Frame)
+            {
+                position = step.Position;
+                IsDown = step.Action switch { PointerAction.Down => true, PointerAction.Up => false, _ => IsDown };
+                _reached = step;
+                _next++;
+            }
+        }
+        else
+        {
+            position = _reached.Position;
+        }
+
+        input.Feed(PointerInput.MouseId, position, IsDown);
+    }
+
+    private static string? ReadStep(string[] fields, int previousFrame, bool down, out PointerStep step)
+    {
+        step = default;
+        if (fields.Length != 4)
+        {
+            return $"expected 'frame x y down|move|up', found {fields.Length} field{(fields.Length == 1 ? string.Empty : "s")}.";
+        }
+
+        if (!int.TryParse(fields[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame <= 0)
+        {
+            return $"the frame must be a whole number above 0, not '{fields[0]}'.";
+        }
+
+        if (frame <= previousFrame)
+        {
+            return $"frame {frame} does not come after the previous step's frame {previousFrame}.";
+        }
+
+        var size = Canvas.DefaultReferenceResolution;
+        if (!TryCoordinate(fields[1], size.X, out var x) || !TryCoordinate(fields[2], size.Y, out var y))
+        {
+            return $"x and y must be numbers on the {size.X} x {size.Y} canvas, not '{fields[1]} {fields[2]}'.";
+        }
+
+        PointerAction? action = fields[3].ToLowerInvariant() switch
+        {
+            "down" => PointerAction.Down,
+            "move" => PointerAction.Move,
+            "up" => PointerAction.Up,
+            _ => null,
+        };
+        if (action is not { } known)
+        {
+            return $"unknown action '{fields[3]}'; use down, move or up.";
+        }
+
+        if (known == PointerAction.Down && down)
+        {
+            return "the pointer is already down.";
+        }
+
+        if (known == PointerAction.Up && !down)
+        {
+            return "the pointer is not down.";
+        }
+
+        step = new PointerStep(frame, new Vector2(x, y), known);
+        return null;
+    }
+
+    private static bool TryCoordinate(string text, float limit, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value >= 0f && value <= limit;
+}

@@ -1,0 +1,94 @@
+using Nursery.Platform;
+using Nursery.Platform.Input;
+
+namespace Nursery.Desktop.Tests;
+
+public sealed class PointerScriptTests
+{
+    [Fact]
+    public void A_script_presses_glides_one_sample_a_frame_and_releases_on_the_frames_it_names()
+    {
+        var errors = new List<string>();
+        var script = PointerScript.Parse(
+            """
+            # a drag from a tray slot up onto the baby
+            2   100  100  down
+            6   500  900  move   # glides there over four frames
+            7   500  900  up
+            """,
+            errors);
+        Assert.Empty(errors);
+        Assert.NotNull(script);
+
+        using var engine = new Engine(1);
+        var input = PointerInput.Of(engine);
+        var samples = new List<string>();
+        for (var frame = 1; frame <= 9; frame++)
+        {
+            script.Feed(input);
+            engine.Tick(1f / 60f);
+            var data = input.GetLastPointerEventData(PointerInput.MouseId)!;
+            samples.Add($"{frame}: {data.Position.X},{data.Position.Y} {(data.Pressed ? "down" : "up")}");
+        }
+
+        Assert.Equal(
+            ["1: 100,100 up", "2: 100,100 down", "3: 200,300 down", "4: 300,500 down", "5: 400,700 down", "6: 500,900 down", "7: 500,900 up", "8: 500,900 up", "9: 500,900 up"],
+            samples);
+        Assert.True(script.Finished);
+    }
+
+    [Theory]
+    [InlineData("10 100 100", "Line 1: expected 'frame x y down|move|up', found 3 fields.")]
+    [InlineData("soon 100 100 down", "Line 1: the frame must be a whole number above 0, not 'soon'.")]
+    [InlineData("0 100 100 down", "Line 1: the frame must be a whole number above 0, not '0'.")]
+    [InlineData("5 100 100 down\n\n5 200 200 move", "Line 3: frame 5 does not come after the previous step's frame 5.")]
+    [InlineData("5 100,5 100 down", "Line 1: x and y must be numbers on the 1920 x 1080 canvas, not '100,5 100'.")]
+    [InlineData("5 100 1200 down", "Line 1: x and y must be numbers on the 1920 x 1080 canvas, not '100 1200'.")]
+    [InlineData("5 100 100 tap", "Line 1: unknown action 'tap'; use down, move or up.")]
+    [InlineData("5 100 100 up", "Line 1: the pointer is not down.")]
+    [InlineData("5 100 100 down\n6 100 100 DOWN", "Line 2: the pointer is already down.")]
+    [InlineData("# nothing but a comment\n", "The pointer script has no steps.")]
+    public void A_wrong_line_is_refused_with_its_number(string text, string message)
+    {
+        var errors = new List<string>();
+
+        Assert.Null(PointerScript.Parse(text, errors));
+        Assert.Equal([message], errors);
+    }
+
+    [Fact]
+    public void Every_wrong_line_is_reported_not_only_the_first()
+    {
+        var errors = new List<string>();
+
+        Assert.Null(PointerScript.Parse("1 10 10 down\nbad\n3 10 10 move\n4 5000 10 up\n", errors));
+        Assert.Equal(2, errors.Count);
+        Assert.StartsWith("Line 2:", errors[0], StringComparison.Ordinal);
+        Assert.StartsWith("Line 4:", errors[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_program_stops_before_opening_a_window_when_its_script_is_wrong_or_missing()
+    {
+        var folder = Directory.CreateTempSubdirectory("nursery-script-").FullName;
+        var saved = Console.Error;
+        using var captured = new StringWriter();
+        Console.SetError(captured);
+        try
+        {
+            var bad = Path.Combine(folder, "bad.txt");
+            File.WriteAllText(bad, "1 10 10 down\n2 10 10 jump\n");
+            Assert.Equal(2, Program.Main(["--script", bad, "--data-dir", folder]));
+            Assert.Equal(2, Program.Main(["--script", Path.Combine(folder, "missing.txt"), "--data-dir", folder]));
+        }
+        finally
+        {
+            Console.SetError(saved);
+            Directory.Delete(folder, recursive: true);
+        }
+
+        var log = captured.ToString();
+        Assert.Contains("bad.txt: Line 2: unknown action 'jump'; use down, move or up.", log, StringComparison.Ordinal);
+        Assert.Contains("missing.txt: the file cannot be read:", log, StringComparison.Ordinal);
+    }
+}

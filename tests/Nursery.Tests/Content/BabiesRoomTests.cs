@@ -1,0 +1,237 @@
+using System.Numerics;
+using Nursery.Content;
+using Nursery.Content.Assets;
+using Nursery.Content.Scenes;
+using Nursery.Game.DragAndDrop.Core;
+using Nursery.Game.DragAndDrop.Tools;
+using Nursery.Game.Shell.States;
+using Nursery.Platform.Animation;
+using Nursery.Platform.Objects;
+using Nursery.Platform.UI;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Content;
+
+/// <summary>The care room played through the pointer: tools pulled out of the tray onto the baby and let go.</summary>
+public sealed class BabiesRoomTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly PointerDriver _pointer;
+    private readonly List<string> _events = [];
+    private readonly List<(ToolActionGameEventHandle Handle, Action<ToolIDAsset?, DragAndDropTarget?, bool> Listener)> _handles = [];
+
+    public BabiesRoomTests()
+    {
+        GameContent.Install(_game.Engine, _game.DataDirectory);
+        _game.LoadScene(BabiesRoom.Name);
+        _pointer = new PointerDriver(_game);
+        Listen(ToolEvents.Selected, "selected");
+        Listen(ToolEvents.DragOver, "over");
+        Listen(ToolEvents.Action, "action");
+    }
+
+    public void Dispose()
+    {
+        foreach (var (handle, listener) in _handles)
+        {
+            handle.RemoveEventListener(listener);
+        }
+
+        _game.Dispose();
+    }
+
+    public static TheoryData<int, string, string> Uses => new()
+    {
+        { 1, "Mouth", "MouthHappy" },
+        { 0, "Belly", "BellyHappy" },
+        { 4, "Belly", "BellyHappy" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Uses))]
+    public void A_tool_dropped_on_a_body_part_is_used_there_and_the_baby_is_happy_about_it(int slot, string part, string happyState)
+    {
+        var tool = CareTools.Tray[slot].Id.Name;
+        var at = part == "Mouth" ? BabiesRoom.MouthCentre : BabiesRoom.BellyCentre;
+
+        // Straight up out of the tray beside the baby, then across onto the part, past no other part.
+        var start = BabiesRoom.SlotCentre(slot);
+        _pointer.Press(start).MoveTo(start with { Y = at.Y }, frames: 4).MoveTo(at, frames: 4);
+
+        Assert.True(Carried(tool).ActiveInHierarchy, "The tool is not carried.");
+        Assert.Equal(at, Carried(tool).GetComponent<RectTransform>()!.CanvasPosition);
+        Assert.True(Glow(part).ActiveInHierarchy, "The body part under the tool is not lit.");
+        Assert.False(Glow(Other(part)).ActiveInHierarchy);
+
+        _pointer.Release();
+
+        Assert.Equal(
+            [$"selected {tool} True", $"over {tool} {part} True", $"action {tool} {part} True", $"over {tool} {part} False", $"selected {tool} False"],
+            _events);
+        Assert.False(Glow(part).ActiveInHierarchy, "The body part stays lit after the drop.");
+        AssertBackInTray(slot, tool);
+
+        _game.Advance(0.3f);
+        Assert.Equal(happyState, BabyAnimator.CurrentState?.Name);
+        Assert.True(Sparkles(part).Color.A > 0.5f, "No sparkles where the tool was used.");
+
+        _game.Advance(1.5f);
+        Assert.Equal("Idle", BabyAnimator.CurrentState?.Name);
+    }
+
+    [Fact]
+    public void A_tool_let_go_away_from_the_baby_goes_back_to_its_slot_and_the_baby_carries_on()
+    {
+        var tool = CareTools.Tray[3].Id.Name;
+        var start = BabiesRoom.SlotCentre(3);
+
+        _pointer.Press(start).MoveTo(start with { Y = BabiesRoom.MouthCentre.Y }, frames: 4).MoveTo(BabiesRoom.MouthCentre, frames: 4).MoveTo(1500f, 950f, frames: 4);
+
+        Assert.False(Glow("Mouth").ActiveInHierarchy, "The mouth stays lit after the tool moved away.");
+        Assert.Equal("Curious", BabyAnimator.CurrentState?.Name);
+
+        _pointer.Release();
+        _game.Advance(0.5f);
+
+        Assert.Equal(
+            [$"selected {tool} True", $"over {tool} Mouth True", $"over {tool} Mouth False", $"action {tool} False", $"selected {tool} False"],
+            _events);
+        AssertBackInTray(3, tool);
+        Assert.Equal("Idle", BabyAnimator.CurrentState?.Name);
+    }
+
+    [Fact]
+    public void A_sideways_swipe_along_the_tray_turns_its_page_and_pulls_no_tool_out()
+    {
+        var scroll = _game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
+        var content = scroll.Content!;
+        var start = content.CanvasRect.X;
+
+        _pointer.Press(BabiesRoom.SlotCentre(3)).MoveTo(BabiesRoom.SlotCentre(0), frames: 8).Release();
+        _game.Advance(0.5f);
+
+        Assert.Empty(_events);
+        Assert.Equal(1, scroll.CurrentPage);
+        Assert.Equal(start - BabiesRoom.ViewSize.X, content.CanvasRect.X, 1f);
+        Assert.All(CareTools.Tray, t => Assert.False(Carried(t.Id.Name).ActiveInHierarchy));
+
+        // The second page's first tool now sits where the first tool was, and comes out upwards.
+        var sixth = CareTools.Tray[BabiesRoom.ToolsPerPage].Id.Name;
+        _pointer.Press(BabiesRoom.SlotCentre(0)).MoveTo(BabiesRoom.MouthCentre, frames: 6);
+        Assert.True(Carried(sixth).ActiveInHierarchy, $"The {sixth} did not come out of the second page.");
+        _pointer.Release();
+        Assert.Contains($"action {sixth} Mouth True", _events);
+    }
+
+    [Fact]
+    public void The_arrows_at_the_ends_of_the_tray_turn_its_pages_and_show_only_where_there_is_one()
+    {
+        var scroll = _game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
+        var previous = _game.Scene.Find("Canvas/Tray/Previous")!;
+        var next = _game.Scene.Find("Canvas/Tray/Next")!;
+        Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
+
+        _pointer.Click(next.GetComponent<RectTransform>()!.CanvasPosition);
+        _game.Advance(0.5f);
+        Assert.Equal(1, scroll.CurrentPage);
+        Assert.Equal((true, false), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
+
+        _pointer.Click(previous.GetComponent<RectTransform>()!.CanvasPosition);
+        _game.Advance(0.5f);
+        Assert.Equal(0, scroll.CurrentPage);
+        Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
+        Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void The_home_button_asks_for_the_start_screen()
+    {
+        var asked = new List<string>();
+        var handle = new StateGameEventHandle { Event = GameAssets.Of(_game.Engine).States.ChangeState };
+        Action<StateIDAsset> listener = state => asked.Add(state.Scene);
+        handle.AddEventListener(listener);
+        try
+        {
+            var home = _game.Scene.Find("Canvas/Home")!.GetComponent<RectTransform>()!;
+            _pointer.Click(home.CanvasPosition);
+        }
+        finally
+        {
+            handle.RemoveEventListener(listener);
+        }
+
+        Assert.Equal([MainScene.Name], asked);
+    }
+
+    [Fact]
+    public void Every_picture_of_the_room_is_set_and_inside_the_canvas_and_every_slot_is_big_enough_to_touch()
+    {
+        var canvas = _game.Scene.Find("Canvas")!;
+        var content = canvas.Find("Tray/ToolScroll/Content")!;
+        var view = canvas.Find("Tray/ToolScroll")!.GetComponent<RectTransform>()!.CanvasRect;
+        var pictures = new List<PictureGraphic>();
+        canvas.GetComponentsInChildren(pictures, includeInactive: true);
+
+        Assert.True(pictures.Count >= 4 + (3 * CareTools.Tray.Count), "Pictures are missing from the room.");
+        foreach (var picture in pictures)
+        {
+            Assert.NotNull(picture.Picture);
+            var rect = picture.DrawRect;
+            Assert.True(rect.Width > 0 && rect.Height > 0, $"{picture.Name} has no area.");
+            if (picture.SceneObject.Parent!.Name == "Carried")
+            {
+                continue;
+            }
+
+            // The tray's later pages lie beside the canvas until it scrolls; they must fit the tray's height.
+            var within = IsBelow(picture.SceneObject, content)
+                ? rect.Y >= view.Y && rect.Y + rect.Height <= view.Y + view.Height
+                : rect.X >= -0.01f && rect.Y >= -0.01f && rect.X + rect.Width <= 1920.01f && rect.Y + rect.Height <= 1080.01f;
+            Assert.True(within, $"{picture.Name} reaches outside where it is seen: {rect}.");
+        }
+
+        // 1280 x 720 is the smallest window the game opens with: a slot must still be 48 pixels or more there.
+        Assert.True(BabiesRoom.SlotSize * 720f / 1080f >= 48f);
+        Assert.Empty(_game.Errors);
+    }
+
+    private Animator BabyAnimator => _game.Scene.Find("Canvas/Baby")!.GetComponent<Animator>()!;
+
+    private static bool IsBelow(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+        {
+            if (o == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static string Other(string part) => part == "Mouth" ? "Belly" : "Mouth";
+
+    private SceneObject Carried(string tool) => _game.Scene.Find("Canvas/Carried/" + tool)!;
+
+    private SceneObject Glow(string part) => _game.Scene.Find($"Canvas/Baby/{part}/Glow")!;
+
+    private PictureGraphic Sparkles(string part) => _game.Scene.Find($"Canvas/Baby/{part}/Sparkles")!.GetComponent<PictureGraphic>()!;
+
+    private void AssertBackInTray(int slot, string tool)
+    {
+        Assert.False(Carried(tool).ActiveInHierarchy, "The tool is still carried after it was let go.");
+        var slotObject = _game.Scene.Find("Canvas/Tray/ToolScroll/Content/Slot" + tool)!;
+        Assert.Equal(BabiesRoom.SlotCentre(slot), Carried(tool).GetComponent<RectTransform>()!.CanvasPosition);
+        Assert.Equal(1f, slotObject.Find("Icon")!.GetComponent<PictureGraphic>()!.Color.A);
+    }
+
+    private void Listen(ToolActionGameEvent evt, string label)
+    {
+        var handle = new ToolActionGameEventHandle { Event = evt };
+        Action<ToolIDAsset?, DragAndDropTarget?, bool> listener = (tool, target, flag) =>
+            _events.Add(target is null ? $"{label} {tool?.name} {flag}" : $"{label} {tool?.name} {target.Name} {flag}");
+        handle.AddEventListener(listener);
+        _handles.Add((handle, listener));
+    }
+}
