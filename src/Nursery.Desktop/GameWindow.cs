@@ -71,7 +71,7 @@ public sealed class GameWindow : IDisposable
             if (firstStartScreenFrame)
             {
                 startScreenShown = true;
-                ReportStartUpTime();
+                ReportStartUpTime(frames);
             }
 
             if (_options.Frames is { } limit && frames >= limit)
@@ -190,11 +190,11 @@ public sealed class GameWindow : IDisposable
     }
 
     // Measured from the process start, so the runtime's own start-up and the window are counted too.
-    private static void ReportStartUpTime()
+    private static void ReportStartUpTime(int frame)
     {
         using var process = Process.GetCurrentProcess();
         var elapsed = DateTime.Now - process.StartTime;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started."));
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started, as frame {frame}."));
     }
 
     private bool LoadScript()
