@@ -16,8 +16,12 @@ public static class GameContent
     /// <summary>The scene the program loads first.</summary>
     public const string FirstScene = Splash.Name;
 
-    /// <summary>Installs the game. Modules the host has already added are used as they are, so a test can bring its own.</summary>
-    public static GameAssets Install(Engine engine, string dataFolder)
+    /// <summary>
+    /// Installs the game. Modules the host has already added are used as they are, so a test can
+    /// bring its own. <paramref name="sceneAfterStartup"/> names a scene to go to once start-up has
+    /// finished, for automation; none stays on the start screen.
+    /// </summary>
+    public static GameAssets Install(Engine engine, string dataFolder, string? sceneAfterStartup = null)
     {
         if (engine.GetModule<PreferenceStore>() is null)
         {
@@ -30,16 +34,20 @@ public static class GameContent
         }
 
         var assets = GameAssets.Of(engine);
-        engine.Scenes.Register(Splash.Name, Splash.Build);
+        engine.Scenes.Register(Splash.Name, scene => Splash.Build(scene, sceneAfterStartup));
         engine.Scenes.Register(MainScene.Name, MainScene.Build);
+        engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
+        engine.Scenes.Register(Cravings.Name, Cravings.Build);
+        engine.Scenes.Register(MomDressUp.Name, MomDressUp.Build);
+        engine.Scenes.Register(BabiesDressUp.Name, BabiesDressUp.Build);
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
         return assets;
     }
 
     /// <summary>Installs the game and starts loading its first scene.</summary>
-    public static GameAssets Start(Engine engine, string dataFolder)
+    public static GameAssets Start(Engine engine, string dataFolder, string? sceneAfterStartup = null)
     {
-        var assets = Install(engine, dataFolder);
+        var assets = Install(engine, dataFolder, sceneAfterStartup);
         engine.Scenes.LoadSceneAsync(FirstScene);
         return assets;
     }
@@ -48,5 +56,11 @@ public static class GameContent
     /// Writes to disk what the preferences hold in memory only (the tracking answer is stored
     /// without a flush); the host calls it when the game quits. An unchanged store writes nothing.
     /// </summary>
-    public static void Quit(Engine engine) => engine.GetModule<PreferenceStore>()?.Save();
+    public static void Quit(Engine engine)
+    {
+        if (engine.GetModule<PreferenceStore>() is { HasUnsavedChanges: true } preferences)
+        {
+            preferences.Save();
+        }
+    }
 }

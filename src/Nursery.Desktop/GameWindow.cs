@@ -45,7 +45,6 @@ public sealed class GameWindow : IDisposable
             return 1;
         }
 
-        ReportAutomationOptions();
         if (!LoadScript())
         {
             return 2;
@@ -57,7 +56,7 @@ public sealed class GameWindow : IDisposable
         }
 
         _engine = new Engine();
-        GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory));
+        GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
 
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
@@ -177,14 +176,6 @@ public sealed class GameWindow : IDisposable
         Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, folder);
         Log.Info($"Saved data goes to {folder}.");
         return true;
-    }
-
-    private void ReportAutomationOptions()
-    {
-        if (_options.Scene is { } scene)
-        {
-            Log.Info($"Asked to go to the scene '{scene}' after start-up; this build does not act on it yet, so the game starts as usual.");
-        }
     }
 
     private bool LoadScript()

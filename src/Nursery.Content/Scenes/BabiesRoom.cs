@@ -2,6 +2,7 @@ using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
+using Nursery.Content.Scenes.Common;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Game.Shell.States;
@@ -55,6 +56,7 @@ public static partial class BabiesRoom
         BuildTray(tray, carried, baby);
 
         BuildHomeButton(canvasObject, assets.States);
+        SceneCurtain.Add(scene, assets.States);
     }
 
     /// <summary>A point of the baby picture (its own units) on the canvas, with the baby at rest.</summary>

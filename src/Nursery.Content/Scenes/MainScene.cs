@@ -1,15 +1,19 @@
 using System.Numerics;
 using Nursery.Content.Art;
+using Nursery.Content.Assets;
+using Nursery.Content.Scenes.Common;
+using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
-using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
 using Nursery.Platform.UI;
+using static Nursery.Content.Scenes.Common.SceneWidgets;
 
 namespace Nursery.Content.Scenes;
 
 /// <summary>
-/// The start screen: a sunny sky over green hills, the game's name on a big card, a smiling baby,
-/// a pram and balloons.
+/// The start screen: a sunny sky over green hills, the game's name on a big card, a pram and
+/// balloons, and a row of big round buttons into the rooms: the babies, the mother's cravings,
+/// dressing the mother and dressing the babies.
 /// </summary>
 public static class MainScene
 {
@@ -19,11 +23,14 @@ public static class MainScene
 
     public const string SubtitleText = "¡Cuidemos a los bebés!";
 
+    private const float ButtonSpacing = 290f;
+    private const float ButtonRowY = 250f;
+
     public static void Build(Scene scene)
     {
-        var canvasObject = scene.CreateObject("Canvas");
-        canvasObject.AddComponent<Canvas>();
-        canvasObject.AddComponent<RectTransform>();
+        var assets = GameAssets.Of(scene.Engine);
+        var states = assets.States;
+        var canvasObject = Canvas(scene, "Canvas").SceneObject;
 
         Picture(canvasObject, "Sky", TitleArt.SkyGradient, preserveAspect: false).Stretch();
         Picture(canvasObject, "Landscape", TitleArt.Landscape, preserveAspect: false).Stretch();
@@ -38,32 +45,25 @@ public static class MainScene
         Text(ribbon.SceneObject, "Subtitle", SubtitleText, 68f, Color.White);
 
         Picture(canvasObject, "Pram", BabyArt.Pram)
-            .Place(new Vector2(0f, 0f), new Vector2(380f, 250f), new Vector2(520f, 440f));
-        Picture(canvasObject, "Baby", BabyArt.Face)
-            .Place(new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(400f, 400f));
+            .Place(new Vector2(0f, 0f), new Vector2(210f, 200f), new Vector2(360f, 305f));
         Picture(canvasObject, "Balloons", TitleArt.Balloons)
-            .Place(new Vector2(1f, 0f), new Vector2(-330f, 330f), new Vector2(320f, 540f));
-    }
+            .Place(new Vector2(1f, 0f), new Vector2(-190f, 300f), new Vector2(240f, 405f));
 
-    private static RectTransform Picture(SceneObject parent, string name, Picture picture, bool preserveAspect = true)
-    {
-        var obj = new SceneObject(name, parent);
-        var rect = obj.AddComponent<RectTransform>();
-        var graphic = obj.AddComponent<PictureGraphic>();
-        graphic.Picture = picture;
-        graphic.PreserveAspect = preserveAspect;
-        graphic.RaycastTarget = false;
-        return rect;
-    }
+        var rooms = new (string Name, Picture Face, Picture Icon, StateIDAsset State)[]
+        {
+            ("BabiesRoomButton", MenuArt.BabiesRoomButton, BabyArt.Face, states.BabiesRoom),
+            ("CravingsButton", MenuArt.CravingsButton, MenuArt.Strawberry, states.Cravings),
+            ("MomDressUpButton", MenuArt.MomDressUpButton, MenuArt.Dress, states.MomDressUp),
+            ("BabiesDressUpButton", MenuArt.BabiesDressUpButton, MenuArt.Bodysuit, states.BabiesDressUp),
+        };
+        for (var i = 0; i < rooms.Length; i++)
+        {
+            var (name, face, icon, state) = rooms[i];
+            var x = (i - ((rooms.Length - 1) / 2f)) * ButtonSpacing;
+            var button = StateButton.Add(canvasObject, name, face, icon, states, state);
+            button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(MenuArt.ButtonSize, MenuArt.ButtonSize));
+        }
 
-    private static RectTransform Text(SceneObject parent, string name, string text, float fontSize, Color color)
-    {
-        var obj = new SceneObject(name, parent);
-        var rect = obj.AddComponent<RectTransform>().Stretch();
-        var label = obj.AddComponent<Label>();
-        label.Text = text;
-        label.FontSize = fontSize;
-        label.Color = color;
-        return rect;
+        SceneCurtain.Add(scene, states);
     }
 }

@@ -1,15 +1,71 @@
+using Nursery.Content.Assets;
+using Nursery.Content.Scenes.Common;
+using Nursery.Game.Framework.Initialization;
+using Nursery.Game.Shell.States;
+using Nursery.Game.Shell.Startup;
+using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
 
 namespace Nursery.Content.Scenes;
 
-/// <summary>The first scene: it shows nothing and moves on to the start screen.</summary>
+/// <summary>
+/// The first scene. It shows nothing of its own: the initialization handler runs the start-up items
+/// (the saved family and the remote configuration, side by side in one wave, since neither needs
+/// the other) and, once both have finished, loads the start screen. It also holds the game's state
+/// handler, which lives on across every later scene.
+/// </summary>
 public static class Splash
 {
     public const string Name = "Splash";
 
-    public static void Build(Scene scene)
+    /// <summary>The object with the game's state handler, kept across scene loads.</summary>
+    public const string StatesObjectName = "States";
+
+    /// <summary>
+    /// Builds the scene. <paramref name="sceneAfterStartup"/> names a scene to go to once start-up
+    /// has finished, for automation; none stays on the start screen.
+    /// </summary>
+    public static void Build(Scene scene, string? sceneAfterStartup)
     {
-        var loader = scene.CreateObject("SceneLoader").AddComponent<SplashLoader>();
-        loader.SceneName = MainScene.Name;
+        var assets = GameAssets.Of(scene.Engine);
+        var userData = assets.Family.UserData;
+        var states = assets.States;
+
+        var statesObject = scene.CreateObject(StatesObjectName);
+        statesObject.AddComponent<KeptAcrossLoads>();
+        var handler = statesObject.AddComponent<TNS2StatesHandler>();
+        handler.startState = states.MainScene;
+        handler.UserData = userData;
+        handler.OnChangeStateEvt.Event = states.ChangeState;
+        handler.LoadDelay = SceneCurtain.SlideSeconds;
+        handler.adsScene = states.SceneAds;
+
+        // Going home is never held up by an advert.
+        handler.noAdsScenes.Add(states.MainScene.Scene);
+
+        var startup = scene.CreateObject("Startup");
+        var userConfig = new SceneObject("UserConfigInit", startup).AddComponent<UserConfigInit>();
+        userConfig.UserData = userData;
+        var remoteConfig = new SceneObject("RemoteConfigInit", startup).AddComponent<RemoteConfigInit>();
+        remoteConfig.Config = userData;
+
+        var loader = startup.AddComponent<LoadInitialScene>();
+        loader.sceneAsset = states.MainScene;
+        var initialization = startup.AddComponent<InitializationHandler>();
+        initialization.autorun = true;
+        initialization.InitializationItems.AddRange([userConfig, remoteConfig]);
+        initialization.EndEvt.Add(loader, static l => l.FinishedInitialization());
+
+        if (sceneAfterStartup is not null)
+        {
+            var jump = statesObject.AddComponent<SceneAfterStartup>();
+            jump.sceneName = sceneAfterStartup;
+            jump.firstScene = states.MainScene.Scene;
+            jump.states = states;
+            var caller = statesObject.AddComponent<StateGameEventCaller>();
+            caller.Event = states.ChangeState;
+            jump.caller = caller;
+            initialization.EndEvt.Add(jump, static j => j.Go());
+        }
     }
 }

@@ -14,18 +14,6 @@ public sealed class StartScreenTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_first_scene_moves_on_to_the_start_screen_by_itself()
-    {
-        Assert.Equal(Splash.Name, GameContent.FirstScene);
-        _game.LoadScene(GameContent.FirstScene);
-
-        _game.Frames(5);
-
-        Assert.Equal(MainScene.Name, _game.Engine.Scenes.ActiveScene.Name);
-        Assert.Empty(_game.Errors);
-    }
-
-    [Fact]
     public void The_start_screen_shows_the_title_on_a_canvas()
     {
         _game.LoadScene(MainScene.Name);

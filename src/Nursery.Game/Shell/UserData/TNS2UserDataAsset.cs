@@ -93,8 +93,8 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
         var text = preferences.GetString(ConfigKey);
         if (!SavedDataDocument.TryMerge(text, _saveData, out var readError))
         {
-            KeepUnreadable(preferences, text);
-            Log.Error($"The saved user data could not be read ({readError}). It was kept under \"{UnreadableConfigKey}\" and a new family was made.", this);
+            var key = KeepUnreadable(preferences, text);
+            Log.Error($"The saved user data could not be read ({readError}). It was kept under \"{key}\" and a new family was made.", this);
             GenerateDefaultData();
             return;
         }
@@ -102,8 +102,8 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
         var problems = RepairOutOfRange();
         if (problems.Count > 0)
         {
-            KeepUnreadable(preferences, text);
-            Log.Error($"The saved user data held values out of range, which were repaired: {string.Join("; ", problems)}. The text as it was is kept under \"{UnreadableConfigKey}\".", this);
+            var key = KeepUnreadable(preferences, text);
+            Log.Error($"The saved user data held values out of range, which were repaired: {string.Join("; ", problems)}. The text as it was is kept under \"{key}\".", this);
         }
 
         var repaired = _fixFor2Babies && GiveEveryMotherTwoBabies();
@@ -137,6 +137,20 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
     /// <summary>Forgets the state shown now.</summary>
     public void ResetData() => currentState = null;
 
-    private static void KeepUnreadable(PreferenceStore preferences, string text) =>
-        preferences.SetString(UnreadableConfigKey, text);
+    /// <summary>
+    /// Keeps a text under the first backup key that is free or already holds it ("config.unreadable",
+    /// then "config.unreadable.2" and on), so a later damaged save never overwrites an earlier one.
+    /// Answers the key.
+    /// </summary>
+    private static string KeepUnreadable(PreferenceStore preferences, string text)
+    {
+        var key = UnreadableConfigKey;
+        for (var n = 2; preferences.HasKey(key) && preferences.GetString(key, defaultValue: null!) != text; n++)
+        {
+            key = $"{UnreadableConfigKey}.{n}";
+        }
+
+        preferences.SetString(key, text);
+        return key;
+    }
 }

@@ -32,6 +32,23 @@ public sealed class TNS2UserDataAssetDamagedSaveTests
     }
 
     [Fact]
+    public void ALaterDamagedDocumentIsKeptBesideTheEarlierOneAndTheSameTextOnlyOnce()
+    {
+        using var fixture = new UserDataFixture();
+        fixture.Store("first {");
+        fixture.UserData.Load();
+        fixture.Store("second {");
+        fixture.UserData.Load();
+        fixture.Store("first {");
+        fixture.UserData.Load();
+
+        Assert.Equal("first {", fixture.Preferences.GetString(TNS2UserDataAsset.UnreadableConfigKey));
+        Assert.Equal("second {", fixture.Preferences.GetString(TNS2UserDataAsset.UnreadableConfigKey + ".2"));
+        Assert.False(fixture.Preferences.HasKey(TNS2UserDataAsset.UnreadableConfigKey + ".3"));
+        Assert.EndsWith("kept under \"config.unreadable.2\" and a new family was made.", fixture.Game.Errors.ElementAt(1), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AConfigStoredAsANumberIsUnreadableToo()
     {
         using var fixture = new UserDataFixture();

@@ -1,0 +1,19 @@
+using Nursery.Content.Art;
+using Nursery.Content.Assets.UserData;
+using Nursery.Content.Scenes.Common;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Scenes;
+
+namespace Nursery.Content.Scenes;
+
+/// <summary>Dressing the babies: for now a sunny nursery with a big bodysuit and the way home.</summary>
+public static class BabiesDressUp
+{
+    public const string Name = UserDataAssets.BabiesDressUpStateName;
+
+    public const string TitleText = "Vestir a los bebés";
+
+    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("BabiesDressUpRoom", Color.FromHex("#dff4ff"), Color.FromHex("#ffe7a3"));
+
+    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleText, MenuArt.Bodysuit);
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Nursery.Content.Art;
+using Nursery.Content.Assets;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Scenes;
+using Nursery.Platform.UI;
+using static Nursery.Content.Scenes.Common.SceneWidgets;
+
+namespace Nursery.Content.Scenes.Common;
+
+/// <summary>
+/// A room that is not furnished yet: its wall and floor, its name on a ribbon, one big picture of
+/// what will happen there, and the home button back to the start screen. It lets a change of room
+/// be watched from end to end.
+/// </summary>
+public static class PlaceholderRoom
+{
+    public static void Build(Scene scene, Picture backdrop, string title, Picture centrepiece)
+    {
+        var states = GameAssets.Of(scene.Engine).States;
+        var canvas = Canvas(scene, "Canvas").SceneObject;
+        Picture(canvas, "Room", backdrop, preserveAspect: false).Stretch();
+
+        var ribbon = Picture(canvas, "TitleRibbon", TitleArt.Ribbon)
+            .Place(new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(900f, 120f));
+        Text(ribbon.SceneObject, "Title", title, 68f, Color.White);
+
+        Picture(canvas, "Centrepiece", centrepiece)
+            .Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(560f, 560f));
+
+        StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, states, states.MainScene)
+            .Place(new Vector2(0f, 1f), new Vector2(160f, -160f), new Vector2(220f, 220f));
+
+        SceneCurtain.Add(scene, states);
+    }
+}

@@ -1,0 +1,65 @@
+using Nursery.Content.Art;
+using Nursery.Content.Assets.States;
+using Nursery.Game.Shell.States;
+using Nursery.Game.Shell.Transitions;
+using Nursery.Platform;
+using Nursery.Platform.Scenes;
+
+namespace Nursery.Content.Scenes.Common;
+
+/// <summary>
+/// The transition curtain of a scene, over everything else on its own canvas. Asking for any room
+/// brings it in; once the state handler has brought the next scene in, that scene's curtain, which
+/// starts over the screen, slides away. A scene reached without a change of state (the start
+/// screen after start-up, a scene a test loads) starts with its curtain away. The advert scene's
+/// curtain never slides away: the player passes behind it.
+/// </summary>
+public static class SceneCurtain
+{
+    /// <summary>Seconds one slide takes; the state handler waits as long before it loads, so the curtain has covered the screen.</summary>
+    public const float SlideSeconds = 0.6f;
+
+    public const int SortingOrder = 100;
+
+    public static TransitionCurtain Add(Scene scene, StateAssets states, bool slidesAwayOnArrival = true)
+    {
+        var canvas = SceneWidgets.Canvas(scene, "CurtainCanvas", SortingOrder);
+
+        // The panel catches touches, so that nothing under it is pressed while it covers the screen.
+        var panel = SceneWidgets.Picture(canvas.SceneObject, "Curtain", CurtainArt.Panel, preserveAspect: false, raycastTarget: true);
+        var curtain = panel.SceneObject.AddComponent<TransitionCurtain>();
+        curtain.canvas = canvas;
+        curtain.tiempoDeTransicion = SlideSeconds;
+        curtain.state = ArrivesThroughStateChange(scene) ? CurtainState.ON_SCREEN : CurtainState.OFF_SCREEN;
+        panel.SizeDelta = canvas.CanvasRect.Size;
+        panel.AnchoredPosition = curtain.state == CurtainState.ON_SCREEN ? default : new(canvas.CanvasRect.Width, 0f);
+
+        var check = canvas.SceneObject.AddComponent<TransitionCurtainInCheck>();
+        check.StateChangeEvt.Event = states.ChangeState;
+        foreach (var state in states.All)
+        {
+            if (state != states.SceneAds)
+            {
+                check.statesWithCurtainIn.Add(state);
+            }
+        }
+
+        check.CurtainInEvt.Add(curtain, static c => c.TransitionIn());
+
+        if (slidesAwayOnArrival)
+        {
+            var onLoad = canvas.SceneObject.AddComponent<CurtainOutOnSceneLoad>();
+            onLoad.OnLoad.Add(curtain, static c => c.TransitionOut());
+        }
+
+        return curtain;
+    }
+
+    /// <summary>Whether the game's state handler is the one bringing this scene in.</summary>
+    private static bool ArrivesThroughStateChange(Scene scene) =>
+        StatesHandlerOf(scene.Engine) is { } handler && handler.currentLoadingScene == scene.Name;
+
+    /// <summary>The game's state handler, which the first scene keeps across loads.</summary>
+    public static TNS2StatesHandler? StatesHandlerOf(Engine engine) =>
+        engine.Scenes.KeptScene.Find(Splash.StatesObjectName)?.GetComponent<TNS2StatesHandler>();
+}

@@ -1,0 +1,19 @@
+using Nursery.Content.Art;
+using Nursery.Content.Assets.UserData;
+using Nursery.Content.Scenes.Common;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Scenes;
+
+namespace Nursery.Content.Scenes;
+
+/// <summary>Dressing the mother: for now a lilac dressing room with a big dress and the way home.</summary>
+public static class MomDressUp
+{
+    public const string Name = UserDataAssets.MomDressUpStateName;
+
+    public const string TitleText = "Vestir a mamá";
+
+    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("MomDressUpRoom", Color.FromHex("#eadfff"), Color.FromHex("#ffc9de"));
+
+    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleText, MenuArt.Dress);
+}

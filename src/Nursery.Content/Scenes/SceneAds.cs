@@ -1,0 +1,34 @@
+using Nursery.Content.Art;
+using Nursery.Content.Assets;
+using Nursery.Content.Scenes.Common;
+using Nursery.Game.Shell.States;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Scenes;
+
+namespace Nursery.Content.Scenes;
+
+/// <summary>
+/// The advert scene passed between two rooms. The curtain stays over it; its transition asks for an
+/// interstitial and then for the room the player wanted. Until the game has an ads loader it shows
+/// none and moves on at once.
+/// </summary>
+public static class SceneAds
+{
+    public const string Name = "SceneAds";
+
+    // Behind the curtain, in its cloth, so that the gaps between its scallops show no bare screen.
+    private static readonly ShapePicture Backdrop = new ShapePicture("AdsBackdrop", 1920f, 1080f).Rect(0f, 0f, 1920f, 1080f, CurtainArt.Cloth);
+
+    public static void Build(Scene scene)
+    {
+        var assets = GameAssets.Of(scene.Engine);
+        SceneWidgets.Picture(SceneWidgets.Canvas(scene, "Canvas").SceneObject, "Backdrop", Backdrop, preserveAspect: false).Stretch();
+        SceneCurtain.Add(scene, assets.States, slidesAwayOnArrival: false);
+
+        var transitionObject = scene.CreateObject("AdsTransition");
+        var caller = transitionObject.AddComponent<StateGameEventCaller>();
+        caller.Event = assets.States.ChangeState;
+        var transition = transitionObject.AddComponent<StateAdsTransition>();
+        transition.dataAsset = assets.Family.UserData;
+    }
+}
