@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Nursery.Game.Framework.Events;
+using Nursery.Game.Framework.Events.Handles;
 using Nursery.Game.Framework.Events.Typed;
 using Nursery.Platform.Assets;
 
@@ -7,12 +8,14 @@ namespace Nursery.Bench.Events;
 
 /// <summary>
 /// What raising an event costs next to calling the same number of plain delegates: the table lookup
-/// by identity number and the walk over the slots, with no allocation.
+/// by identity number and the walk over the slots, with no allocation; and the same raise heard
+/// through a handle that passes it on to its subscribed functions.
 /// </summary>
 [MemoryDiagnoser]
 public class EventRaiseBenchmarks
 {
     private IntGameEvent _event = null!;
+    private IntGameEvent _handled = null!;
     private Action<int>[] _delegates = [];
 
     [Params(1, 16)]
@@ -30,6 +33,13 @@ public class EventRaiseBenchmarks
             _event.RegisterListener(counter);
             _delegates[i] = counter.Add;
         }
+
+        _handled = SharedAsset.Create<IntGameEvent>("FoodLevelHandled");
+        var handle = new GameEvent1Handle<int, IntGameEvent> { Event = _handled };
+        foreach (var function in _delegates)
+        {
+            handle.AddEventListener(function);
+        }
     }
 
     [Benchmark(Baseline = true)]
@@ -44,6 +54,9 @@ public class EventRaiseBenchmarks
 
     [Benchmark]
     public void RaiseIntGameEvent() => _event.Raise(3);
+
+    [Benchmark]
+    public void RaiseIntGameEventToHandle() => _handled.Raise(3);
 
     private sealed class Counter : IGameEvent1Register<int>
     {

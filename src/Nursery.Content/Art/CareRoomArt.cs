@@ -5,7 +5,8 @@ namespace Nursery.Content.Art;
 
 /// <summary>
 /// The care room's pictures: a sunny nursery with a window, a mobile and a rug; the tool tray; the
-/// round slots the tools sit on; and the big round buttons that lead in and out of the room.
+/// round slots the tools sit on; the big round buttons that lead in and out of the room and turn
+/// the tray's pages.
 /// </summary>
 public static class CareRoomArt
 {
@@ -39,6 +40,14 @@ public static class CareRoomArt
     public static ShapePicture PlayButton { get; } = RoundButton("PlayButton", Palette.HotPink)
         .Polygon(Color.White, new Vector2(76f, 146f), new Vector2(76f, 54f), new Vector2(152f, 100f))
         .Heart(160f, 160f, 20f, Palette.Lemon);
+
+    /// <summary>A round button with an arrow pointing right: the tray's next page, in a 200 x 200 box.</summary>
+    public static ShapePicture NextButton { get; } = RoundButton("NextButton", Palette.Lilac)
+        .Polygon(Color.White, new Vector2(78f, 150f), new Vector2(78f, 50f), new Vector2(150f, 100f));
+
+    /// <summary>A round button with an arrow pointing left: the tray's previous page, in a 200 x 200 box.</summary>
+    public static ShapePicture PreviousButton { get; } = RoundButton("PreviousButton", Palette.Lilac)
+        .Polygon(Color.White, new Vector2(122f, 150f), new Vector2(50f, 100f), new Vector2(122f, 50f));
 
     /// <summary>The round slot a tool sits on in the tray, ringed in <paramref name="ring"/>, in a 200 x 200 box.</summary>
     public static ShapePicture Slot(string name, Color ring) => new ShapePicture(name, 200f, 200f)
@@ -78,10 +87,10 @@ public static class CareRoomArt
             .Ellipse(960f, 306f, 530f, 96f, Rug)
             .Arc(960f, 306f, 470f, 76f, 0f, 360f, 6f, Color.White.WithAlpha(0.5f));
 
-        Window(art, 250f, 760f);
+        Window(art, 330f, 660f);
         Mobile(art, 1600f, 1080f);
         Plant(art, 1690f, 380f);
-        Blocks(art, 200f, 380f);
+        Blocks(art, 1440f, 380f);
         return art;
     }
 

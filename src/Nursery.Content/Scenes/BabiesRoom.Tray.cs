@@ -37,6 +37,10 @@ public static partial class BabiesRoom
 
     private const float GhostAlpha = 0.3f;
 
+    private const float PageButtonSize = 140f;
+
+    private static int LastPage => (CareTools.Tray.Count - 1) / ToolsPerPage;
+
     /// <summary>Where the middle of a tool's slot is on the canvas, with the tray on its first page.</summary>
     public static Vector2 SlotCentre(int index) =>
         new(TrayCentre.X - (ViewSize.X / 2f) + (SlotPitch / 2f) + (index * SlotPitch), TrayCentre.Y);
@@ -63,6 +67,12 @@ public static partial class BabiesRoom
         scroll.Content = content;
         scroll.Vertical = false;
         scroll.PageSnapping = true;
+
+        PageButton(tray, "Previous", CareRoomArt.PreviousButton, -1f, scroll, static s => s.PreviousPage()).SetActive(false);
+        var next = PageButton(tray, "Next", CareRoomArt.NextButton, 1f, scroll, static s => s.NextPage());
+        next.SetActive(pages > 1);
+        scroll.OnPageChanged.Add(tray.Find("Previous")!, static (button, page) => button.SetActive(page > 0));
+        scroll.OnPageChanged.Add(next, static (button, page) => button.SetActive(page < LastPage));
 
         var controller = tray.AddComponent<UIController>();
         controller.animator = baby;
@@ -95,6 +105,16 @@ public static partial class BabiesRoom
         action.description = "A tool used on the baby or dropped on nothing";
         action.Event = ToolEvents.Action;
         action.Response.Add(controller, static (c, tool, target, used) => c.ReceivedToolIDActionEvent(tool, target, used));
+    }
+
+    /// <summary>A round arrow at one end of the tray that turns its page; shown only while there is a page that way.</summary>
+    private static SceneObject PageButton(SceneObject tray, string name, Picture picture, float side, ScrollRect scroll, Action<ScrollRect> turn)
+    {
+        var obj = new SceneObject(name, tray);
+        obj.AddComponent<RectTransform>().Place(new Vector2(0.5f + (side * 0.5f), 0.5f), new Vector2(side * 20f, 0f), new Vector2(PageButtonSize, PageButtonSize));
+        obj.AddComponent<PictureGraphic>().Picture = picture;
+        obj.AddComponent<Button>().OnClick.Add(scroll, turn);
+        return obj;
     }
 
     /// <summary>

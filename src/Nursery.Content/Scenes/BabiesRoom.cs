@@ -94,12 +94,13 @@ public static partial class BabiesRoom
         // A little leeway before a tool counts as gone, so the glow does not flicker at the edge.
         target.outRatio = 1.15f;
 
-        var glowSize = MathF.Max(size.X, size.Y) * 1.1f;
-        var glow = Picture(obj, "Glow", CareBabyArt.Glow).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(glowSize, glowSize)).SceneObject;
+        // The glow rings the part rather than covering it, so the baby's face stays in sight.
+        var glow = Picture(obj, "Glow", CareBabyArt.Glow, preserveAspect: false).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size * 1.25f).SceneObject;
         glow.AddComponent<Animator>().Controller = CareRoomAnimations.Pulse;
         glow.SetActive(false);
 
-        var sparkles = Picture(obj, "Sparkles", CareBabyArt.Sparkles).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(glowSize * 1.3f, glowSize * 1.3f));
+        var burst = MathF.Max(size.X, size.Y) * 1.4f;
+        var sparkles = Picture(obj, "Sparkles", CareBabyArt.Sparkles).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(burst, burst));
         var sparklesGraphic = sparkles.SceneObject.GetComponent<PictureGraphic>()!;
         sparklesGraphic.Color = Color.White.WithAlpha(0f);
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Nursery.Platform.Scenes;
 
 namespace Nursery.Platform.Objects;
@@ -285,44 +286,81 @@ internal sealed class Lifecycle
             return;
         }
 
-        foreach (var component in obj.Components.ToArray())
+        // Enable and disable calls may add or remove components and children, so each level walks a
+        // copy; the copies are pooled, so showing and hiding objects in a frame allocates nothing.
+        var components = Snapshot(obj.Components, out var componentCount);
+        try
         {
-            if (component.IsDestroyed)
+            for (var i = 0; i < componentCount; i++)
             {
-                continue;
-            }
-
-            if (live)
-            {
-                if (!obj.IsRunning)
+                var component = components[i];
+                if (component.IsDestroyed)
                 {
-                    return;
+                    continue;
                 }
 
-                if (!component.IsAwake)
+                if (live)
                 {
-                    Wake(component);
+                    if (!obj.IsRunning)
+                    {
+                        return;
+                    }
+
+                    if (!component.IsAwake)
+                    {
+                        Wake(component);
+                    }
+                    else
+                    {
+                        RefreshEnabled(component);
+                    }
                 }
                 else
                 {
-                    RefreshEnabled(component);
-                }
-            }
-            else
-            {
-                if (component.EnableCalled)
-                {
-                    Disable(component);
-                }
+                    if (component.EnableCalled)
+                    {
+                        Disable(component);
+                    }
 
-                _engine.Routines.StopAll(component);
+                    _engine.Routines.StopAll(component);
+                }
             }
         }
-
-        foreach (var child in obj.Children.ToArray())
+        finally
         {
-            Apply(child, live, isRoot: false);
+            Release(components, componentCount);
         }
+
+        var children = Snapshot(obj.Children, out var childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+            {
+                Apply(children[i], live, isRoot: false);
+            }
+        }
+        finally
+        {
+            Release(children, childCount);
+        }
+    }
+
+    private static T[] Snapshot<T>(IReadOnlyList<T> items, out int count)
+    {
+        count = items.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+        {
+            copy[i] = items[i];
+        }
+
+        return copy;
+    }
+
+    private static void Release<T>(T[] copy, int count)
+    {
+        Array.Clear(copy, 0, count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 
     private void Wake(Component component)

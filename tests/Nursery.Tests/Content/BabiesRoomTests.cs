@@ -124,6 +124,26 @@ public sealed class BabiesRoomTests : IDisposable
     }
 
     [Fact]
+    public void The_arrows_at_the_ends_of_the_tray_turn_its_pages_and_show_only_where_there_is_one()
+    {
+        var scroll = _game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
+        var previous = _game.Scene.Find("Canvas/Tray/Previous")!;
+        var next = _game.Scene.Find("Canvas/Tray/Next")!;
+        Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
+
+        _pointer.Click(next.GetComponent<RectTransform>()!.CanvasPosition);
+        _game.Advance(0.5f);
+        Assert.Equal(1, scroll.CurrentPage);
+        Assert.Equal((true, false), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
+
+        _pointer.Click(previous.GetComponent<RectTransform>()!.CanvasPosition);
+        _game.Advance(0.5f);
+        Assert.Equal(0, scroll.CurrentPage);
+        Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
+        Assert.Empty(_events);
+    }
+
+    [Fact]
     public void The_home_button_asks_for_the_start_screen()
     {
         var asked = new List<string>();

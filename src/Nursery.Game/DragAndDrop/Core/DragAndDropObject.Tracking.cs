@@ -10,6 +10,11 @@ public sealed partial class DragAndDropObject
     /// <summary>Starts a drag through the source when it allows one; otherwise the element around takes the notification.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
+        if (IsOtherPointer(eventData))
+        {
+            return;
+        }
+
         if (ActiveInHierarchy && _source is not null && _source.CheckDragAllowed(eventData))
         {
             _source.OnBeginDrag(this, eventData);
@@ -21,6 +26,11 @@ public sealed partial class DragAndDropObject
 
     public void OnDrag(PointerEventData eventData)
     {
+        if (IsOtherPointer(eventData))
+        {
+            return;
+        }
+
         if (!TrackDrag(eventData))
         {
             PointerEvents.GetHandlerInParent<IDragHandler>(SceneObject)?.OnDrag(eventData);
@@ -59,6 +69,11 @@ public sealed partial class DragAndDropObject
 
     private void EndOrPassUp(PointerEventData eventData)
     {
+        if (IsOtherPointer(eventData))
+        {
+            return;
+        }
+
         if (!StopDrag())
         {
             PointerEvents.GetHandlerInParent<IEndDragHandler>(SceneObject)?.OnEndDrag(eventData);
@@ -117,6 +132,9 @@ public sealed partial class DragAndDropObject
             _source.DragOverTarget(this, target);
         }
     }
+
+    // A second finger on an object that another finger drags is ignored, as it is by the source.
+    private bool IsOtherPointer(PointerEventData eventData) => _dragging && _source is not null && _source.IsOtherPointer(eventData);
 
     // A destroyed target, or one without a rectangle, is over nothing.
     private bool IsOver(RectTransform own, DragAndDropTarget target, float ratio) =>

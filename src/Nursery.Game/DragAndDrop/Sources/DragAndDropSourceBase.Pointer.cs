@@ -46,6 +46,11 @@ public abstract partial class DragAndDropSourceBase
 
     public virtual void OnDrag(PointerEventData eventData)
     {
+        if (IsOtherPointer(eventData))
+        {
+            return;
+        }
+
         if (ActiveInHierarchy && _dragging)
         {
             if (EngineObject.IsLive(current))
@@ -62,6 +67,11 @@ public abstract partial class DragAndDropSourceBase
 
     public virtual void OnEndDrag(PointerEventData eventData)
     {
+        if (IsOtherPointer(eventData))
+        {
+            return;
+        }
+
         if (ActiveInHierarchy && _dragging)
         {
             _dragging = false;
@@ -86,6 +96,11 @@ public abstract partial class DragAndDropSourceBase
     /// </summary>
     public void OnBeginDrag(DragAndDropObject? obj, PointerEventData eventData)
     {
+        if (IsOtherPointer(eventData))
+        {
+            return;
+        }
+
         if (!EngineObject.IsLive(obj) || !ActiveInHierarchy || !CheckDragAllowed(eventData))
         {
             PassUp(_beginDragHandlers, eventData, static (h, e) => h.OnBeginDrag(e));
@@ -94,6 +109,7 @@ public abstract partial class DragAndDropSourceBase
 
         current = obj;
         _dragging = true;
+        _dragPointer = eventData;
         obj.WorldPosition = eventData.Position;
         obj.Enable();
         obj.SetDragging(true);
@@ -101,6 +117,15 @@ public abstract partial class DragAndDropSourceBase
         HandleBeginDragCall(obj);
         eventData.Use();
     }
+
+    /// <summary>
+    /// Whether a notification comes from another finger than the one dragging from this source: a
+    /// second finger neither restarts, moves nor drops a drag in progress, and is ignored. The
+    /// pointer's data lives for the whole run, so it still tells whether that finger is dragging: a
+    /// drag whose end never arrived (its object was hidden while it held the drag) holds nothing.
+    /// </summary>
+    internal bool IsOtherPointer(PointerEventData eventData) =>
+        _dragging && _dragPointer is { Dragging: true } owner && !ReferenceEquals(owner, eventData);
 
     /// <summary>θ of the movement: 180 − α to the right, 180 + α otherwise, α being its angle from straight up.</summary>
     private static double DragAngle(Vector2 delta)

@@ -31,6 +31,7 @@ public abstract partial class DragAndDropSourceBase : DragAndDropBase, IBeginDra
     private DragDirection _directionConstrait;
     private DragAndDropObject? current;
     private bool _dragging;
+    private PointerEventData? _dragPointer;
 
     /// <summary>The drag ended over at least one target: the object and all the targets it overlaps.</summary>
     public ResponseList<DragAndDropObject, List<DragAndDropTarget>> OnDropSuccessEvt => _OnDropSuccessEvt;

@@ -40,12 +40,16 @@ public class GameActor : Component
     /// <summary>The plugins, in the order they are fed, initialised and updated.</summary>
     public List<GameActorPluginBase> GameActorPlugins => _gameActorPlugins;
 
-    /// <summary>Gives every listed plugin this actor, in list order.</summary>
+    /// <summary>
+    /// Gives every listed plugin this actor, in list order. A plugin that adds plugins meanwhile does
+    /// not break the pass: the plugins added are fed by <see cref="AddPlugin{T}()"/> themselves.
+    /// </summary>
     public void FeedPlugins()
     {
-        foreach (var plugin in _gameActorPlugins)
+        var count = _gameActorPlugins.Count;
+        for (var i = 0; i < count && i < _gameActorPlugins.Count; i++)
         {
-            if (plugin is not null)
+            if (_gameActorPlugins[i] is { } plugin)
             {
                 FeedPlugin(plugin);
             }
@@ -58,9 +62,12 @@ public class GameActor : Component
     public void Init()
     {
         OnInit();
-        foreach (var plugin in _gameActorPlugins)
+
+        // Only the plugins listed at the start: those a plugin adds meanwhile are initialised as they are added.
+        var count = _gameActorPlugins.Count;
+        for (var i = 0; i < count && i < _gameActorPlugins.Count; i++)
         {
-            if (plugin is not null)
+            if (_gameActorPlugins[i] is { } plugin)
             {
                 InitPlugin(plugin);
             }

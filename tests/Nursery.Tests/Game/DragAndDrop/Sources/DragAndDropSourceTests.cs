@@ -64,6 +64,31 @@ public class DragAndDropSourceTests
     }
 
     [Fact]
+    public void A_second_finger_neither_restarts_moves_nor_drops_a_drag_in_progress()
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var source = room.Source<DragAndDropSimpleSource>("Sponge", 200f, 200f);
+        var arm = room.Target("Arm", 600f, 500f);
+        var first = new PointerDriver(game, pointerId: 0);
+        var second = new PointerDriver(game, pointerId: 1);
+
+        first.Press(200f, 200f).MoveTo(600f, 500f, 4);
+        second.Press(200f, 200f).MoveTo(200f, 400f, 3);
+        second.MoveTo(300f, 300f, 2).MoveTo(600f, 500f, 2).Release();
+        Assert.Equal(new Vector2(600f, 500f), source.Object!.WorldPosition);
+        Assert.True(source.Dragging);
+
+        first.MoveTo(610f, 500f).Release();
+        Assert.Same(arm, source.Object.Target);
+        Assert.Equal(["started SpongeObject", "over SpongeObject", "source over Arm", "success Arm", "ended SpongeObject"], room.Journal);
+
+        // Once the first finger has gone, another one drags as usual.
+        second.Press(610f, 500f).MoveTo(300f, 300f, 3).Release();
+        Assert.Equal(new Vector2(300f, 300f), source.Object.WorldPosition);
+    }
+
+    [Fact]
     public void A_multi_source_hands_out_a_new_copy_per_drag_and_a_refused_touch_keeps_the_parked_copy()
     {
         using var game = new TestGame();

@@ -102,6 +102,23 @@ public class GameActorTests
     }
 
     [Fact]
+    public void A_plugin_that_adds_a_plugin_while_being_initialised_leaves_every_plugin_initialised_once()
+    {
+        using var game = new TestGame();
+        var (actor, plugins) = BuildActor(game, autoInit: true, "Hunger", "Mood");
+        OtherJournalPlugin? added = null;
+        plugins[0].OnPluginInit = p => added ??= p.GameActor!.AddPlugin<OtherJournalPlugin>();
+
+        actor.SceneObject.SetActive(true);
+
+        Assert.Equal(["P.OnSetData(Mother)", "P.Init"], added!.Journal);
+        Assert.Equal(["Hunger.Init", "Mood.Init"], _journal.Where(static e => e.EndsWith(".Init", StringComparison.Ordinal)));
+        Assert.Equal(["Initialized(Mother)", "Initialized(Hunger)", "Initialized(Mood)", "AllInitialized"], _journal.Where(static e => e.StartsWith("Init", StringComparison.Ordinal) || e == "AllInitialized"));
+        Assert.Equal(3, actor.GameActorPlugins.Count);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_plugin_added_from_a_template_lives_on_its_own_copy_that_removal_destroys()
     {
         using var game = new TestGame();

@@ -11,7 +11,13 @@ public class JournalPlugin : GameActorPluginBase
 
     public Action<JournalPlugin>? OnPluginUpdate { get; set; }
 
-    public override void Init() => Journal.Add($"{Tag}.Init");
+    public Action<JournalPlugin>? OnPluginInit { get; set; }
+
+    public override void Init()
+    {
+        Journal.Add($"{Tag}.Init");
+        OnPluginInit?.Invoke(this);
+    }
 
     public override void PluginUpdate()
     {

@@ -1,0 +1,99 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Nursery.Content;
+using Nursery.Content.Scenes;
+using Nursery.Desktop;
+using Nursery.Platform;
+using Nursery.Platform.Input;
+using Nursery.Platform.UI;
+
+namespace Nursery.Bench.Frames;
+
+/// <summary>
+/// The cost of a frame of the care room while a finger carries a tool up and down between the
+/// baby's belly and mouth, entering and leaving both (the glow lights and goes out, the tool events
+/// are raised, the baby bobs): one engine frame, and one walk of the renderer with a painter that
+/// draws nothing.
+/// </summary>
+[MemoryDiagnoser]
+public class CareRoomFrameBenchmarks
+{
+    private const float Frame = 1f / 60f;
+    private Engine _engine = null!;
+    private PointerInput _input = null!;
+    private CanvasRenderer _renderer = null!;
+    private NullPainter _painter = null!;
+    private string _folder = string.Empty;
+    private int _step;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _engine = new Engine(1);
+        _folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
+        GameContent.Install(_engine, _folder);
+        _engine.Scenes.LoadSceneAsync(BabiesRoom.Name);
+        Tick(5);
+        if (_engine.Scenes.ActiveScene.Name != BabiesRoom.Name)
+        {
+            throw new InvalidOperationException("The care room did not load.");
+        }
+
+        _input = PointerInput.Of(_engine);
+        var slot = BabiesRoom.SlotCentre(1);
+        _input.Feed(0, slot, pressed: true);
+        Tick(1);
+        for (var i = 1; i <= 10; i++)
+        {
+            _input.Feed(0, Vector2.Lerp(slot, BabiesRoom.BellyCentre, i / 10f), pressed: true);
+            Tick(1);
+        }
+
+        if (_engine.Scenes.ActiveScene.Find("Canvas/Carried/Spoon") is not { ActiveInHierarchy: true })
+        {
+            throw new InvalidOperationException("The spoon was not pulled out of the tray.");
+        }
+
+        _renderer = new CanvasRenderer(Canvas.DefaultReferenceResolution);
+        _painter = new NullPainter();
+
+        // Several trips over both parts, so that every path of the frame has run once before measuring.
+        for (var i = 0; i < 600; i++)
+        {
+            CarryFrame();
+            _renderer.Draw(_engine, _painter);
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _engine.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>One frame of the tool moving on its way between the belly and the mouth; a trip takes two seconds.</summary>
+    [Benchmark]
+    public void CarryFrame()
+    {
+        _step++;
+        var t = (1f - MathF.Cos(_step * MathF.PI / 60f)) / 2f;
+        _input.Feed(0, Vector2.Lerp(BabiesRoom.BellyCentre, BabiesRoom.MouthCentre, t), pressed: true);
+        _engine.Tick(Frame);
+    }
+
+    [Benchmark]
+    public int RendererWalk()
+    {
+        _renderer.Draw(_engine, _painter);
+        return _painter.Calls;
+    }
+
+    private void Tick(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _engine.Tick(Frame);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Nursery.Platform.Skeletons;
+
+/// <summary>Swaps what a slot shows at given times (eyes closed, a mouth open); a key with no name empties the slot.</summary>
+public sealed class AttachmentTimeline : SkeletonTimeline
+{
+    private readonly float[] _times;
+    private readonly string?[] _names;
+
+    public AttachmentTimeline(int slotIndex, params (float Time, string? AttachmentName)[] keys)
+    {
+        SlotIndex = slotIndex;
+        var sorted = keys.OrderBy(k => k.Time).ToArray();
+        _times = [.. sorted.Select(k => k.Time)];
+        _names = [.. sorted.Select(k => k.AttachmentName)];
+    }
+
+    public int SlotIndex { get; }
+
+    public override void Apply(Skeleton skeleton, float time)
+    {
+        var key = KeyBefore(_times, time);
+        if (key < 0 || SlotIndex >= skeleton.Slots.Count)
+        {
+            return;
+        }
+
+        var slot = skeleton.Slots[SlotIndex];
+        var name = _names[key];
+        slot.Show(name, name is null ? null : skeleton.GetAttachment(SlotIndex, name));
+    }
+}

@@ -1,0 +1,52 @@
+namespace Nursery.Platform.Skeletons;
+
+/// <summary>
+/// A named set of attachments, each filed under a slot and an attachment name. A character's look is
+/// several skins combined into one (body, face, hair, clothes): adding a skin copies its entries,
+/// and an entry of a later skin replaces one filed under the same slot and name.
+/// </summary>
+public sealed class Skin
+{
+    private readonly Dictionary<SkinKey, Attachment> _attachments = [];
+
+    public Skin(string name) => Name = name;
+
+    public string Name { get; }
+
+    public int Count => _attachments.Count;
+
+    /// <summary>Files an attachment under a slot and a name, replacing what was filed there.</summary>
+    public void SetAttachment(int slotIndex, string name, Attachment attachment) =>
+        _attachments[new SkinKey(slotIndex, name)] = attachment;
+
+    /// <summary>The attachment filed under the slot and the name, or none.</summary>
+    public Attachment? GetAttachment(int slotIndex, string name) =>
+        _attachments.TryGetValue(new SkinKey(slotIndex, name), out var attachment) ? attachment : null;
+
+    public bool RemoveAttachment(int slotIndex, string name) => _attachments.Remove(new SkinKey(slotIndex, name));
+
+    /// <summary>Copies every entry of <paramref name="other"/> into this skin.</summary>
+    public void AddSkin(Skin other)
+    {
+        foreach (var (key, attachment) in other._attachments)
+        {
+            _attachments[key] = attachment;
+        }
+    }
+
+    public void Clear() => _attachments.Clear();
+
+    /// <summary>Every entry, as (slot index, attachment name, attachment).</summary>
+    public IEnumerable<(int SlotIndex, string Name, Attachment Attachment)> Entries
+    {
+        get
+        {
+            foreach (var (key, attachment) in _attachments)
+            {
+                yield return (key.SlotIndex, key.Name, attachment);
+            }
+        }
+    }
+
+    private readonly record struct SkinKey(int SlotIndex, string Name);
+}
