@@ -73,6 +73,6 @@ public static class SceneCurtain
         StatesHandlerOf(scene.Engine) is { } handler && handler.currentLoadingScene == scene.Name;
 
     /// <summary>The game's state handler, which the first scene keeps across loads.</summary>
-    public static TNS2StatesHandler? StatesHandlerOf(Engine engine) =>
+    private static TNS2StatesHandler? StatesHandlerOf(Engine engine) =>
         engine.Scenes.KeptScene.Find(Splash.StatesObjectName)?.GetComponent<TNS2StatesHandler>();
 }
