@@ -22,8 +22,6 @@ public sealed class AttachmentTimeline : SkeletonTimeline
             return;
         }
 
-        var slot = skeleton.Slots[SlotIndex];
-        var name = _names[key];
-        slot.Show(name, name is null ? null : skeleton.GetAttachment(SlotIndex, name));
+        skeleton.ShowAttachment(skeleton.Slots[SlotIndex], _names[key]);
     }
 }
