@@ -87,10 +87,6 @@ public sealed class AssetCatalogue : IEngineModule
         _due.Clear();
     }
 
-    void IEngineModule.EndFrame(Engine engine)
-    {
-    }
-
     internal bool TryAcquire(string key, Type type, [NotNullWhen(true)] out object? asset, out string error)
     {
         if (!_loaded.TryGetValue(key, out var loaded))

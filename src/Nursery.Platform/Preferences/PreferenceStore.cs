@@ -70,14 +70,6 @@ public sealed partial class PreferenceStore : IEngineModule
         }
     }
 
-    void IEngineModule.BeginFrame(Engine engine)
-    {
-    }
-
-    void IEngineModule.EndFrame(Engine engine)
-    {
-    }
-
     private void Set(string key, PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);

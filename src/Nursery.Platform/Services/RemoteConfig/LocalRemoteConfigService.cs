@@ -105,14 +105,6 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
             : 0;
     }
 
-    void IEngineModule.BeginFrame(Engine engine)
-    {
-    }
-
-    void IEngineModule.EndFrame(Engine engine)
-    {
-    }
-
     /// <summary>The values in the file; none when there is no file. A damaged file is logged and thrown, failing the fetch.</summary>
     private Dictionary<string, string> ReadFile()
     {
