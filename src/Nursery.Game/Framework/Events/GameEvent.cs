@@ -13,9 +13,7 @@ public sealed class GameEvent : GameEventChannel<IGameEventRegister>
     {
         if (showDebugLogs)
         {
-            Log.Info(
-                "<color=cyan><b>[" + GetType().Name + "]</b></color> Raise called for <color=green><b>" + name + "</b></color>",
-                this);
+            Log.Info(DebugLine("Raise"), this);
         }
 
         if (!TryGetListeners(out var listeners))

@@ -23,11 +23,9 @@ public abstract class GameEvent1<T0> : GameEventChannel<IGameEvent1Register<T0>>
         if (showDebugLogs)
         {
             Log.Info(
-                string.Format(
+                DebugLine("Raise") + string.Format(
                     CultureInfo.InvariantCulture,
-                    "<color=cyan><b>[{0}]</b></color> Raise called for <color=green><b>{1}</b></color> with parameter <color=#add8e6ff>{2}</color>",
-                    GetType().Name,
-                    name,
+                    " with parameter <color=#add8e6ff>{0}</color>",
                     arg0),
                 this);
         }

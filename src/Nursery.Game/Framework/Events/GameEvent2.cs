@@ -26,11 +26,9 @@ public abstract class GameEvent2<T0, T1> : GameEventChannel<IGameEvent2Register<
         if (showDebugLogs)
         {
             Log.Info(
-                string.Format(
+                DebugLine("Raise") + string.Format(
                     CultureInfo.InvariantCulture,
-                    "<color=cyan><b>[{0}]</b></color> Raise called for <color=green><b>{1}</b></color> with parameters <color=#add8e6ff>{2}</color>, <color=teal>{3}</color>",
-                    GetType().Name,
-                    name,
+                    " with parameters <color=#add8e6ff>{0}</color>, <color=teal>{1}</color>",
                     arg0,
                     arg1),
                 this);

@@ -29,11 +29,9 @@ public abstract class GameEvent3<T0, T1, T2> : GameEventChannel<IGameEvent3Regis
         if (showDebugLogs)
         {
             Log.Info(
-                string.Format(
+                DebugLine("Raise") + string.Format(
                     CultureInfo.InvariantCulture,
-                    "<color=cyan><b>[{0}]</b></color> Raise called for <color=green><b>{1}</b></color> with parameters <color=#add8e6ff>{2}</color>, <color=teal>{3}</color>, <color=#add8e6ff>{4}</color>",
-                    GetType().Name,
-                    name,
+                    " with parameters <color=#add8e6ff>{0}</color>, <color=teal>{1}</color>, <color=#add8e6ff>{2}</color>",
                     arg0,
                     arg1,
                     arg2),

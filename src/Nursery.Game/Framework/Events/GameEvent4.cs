@@ -32,11 +32,9 @@ public abstract class GameEvent4<T0, T1, T2, T3> : GameEventChannel<IGameEvent4R
         if (showDebugLogs)
         {
             Log.Info(
-                string.Format(
+                DebugLine("Raise") + string.Format(
                     CultureInfo.InvariantCulture,
-                    "<color=cyan><b>[{0}]</b></color> Raise called for <color=green><b>{1}</b></color> with parameters <color=#add8e6ff>{2}</color>, <color=teal>{3}</color>, <color=#add8e6ff>{4}</color>, <color=teal>{5}</color>",
-                    GetType().Name,
-                    name,
+                    " with parameters <color=#add8e6ff>{0}</color>, <color=teal>{1}</color>, <color=#add8e6ff>{2}</color>, <color=teal>{3}</color>",
                     arg0,
                     arg1,
                     arg2,

@@ -90,9 +90,7 @@ public abstract class GameEventChannel<TListener> : GameEventBase
         eventListenersRegister.TryGetValue(guid, out listeners!);
 
     private void LogRegistration(string operation, object listener) =>
-        Log.Info(
-            $"<color=cyan><b>[{GetType().Name}]</b></color> {operation} called for <color=green><b>{name}</b></color> with listener {ListenerName(listener)}",
-            this);
+        Log.Info($"{DebugLine(operation)} with listener {ListenerName(listener)}", this);
 
     private static string ListenerName(object listener) =>
         listener is EngineObject engineObject ? engineObject.Name : listener.GetType().Name;
