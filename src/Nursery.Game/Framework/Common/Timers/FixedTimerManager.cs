@@ -1,5 +1,3 @@
-using Nursery.Platform.Objects;
-
 namespace Nursery.Game.Framework.Common.Timers;
 
 /// <summary>
@@ -8,18 +6,7 @@ namespace Nursery.Game.Framework.Common.Timers;
 /// </summary>
 public sealed class FixedTimerManager : TimerManager<TimeObject>
 {
-    public static new FixedTimerManager Instance()
-    {
-        if (timeManager is FixedTimerManager live && live.IsAlive)
-        {
-            return live;
-        }
-
-        var manager = new SceneObject("TimeManager").AddComponent<FixedTimerManager>();
-        manager.timeObjects = [];
-        timeManager = manager;
-        return manager;
-    }
+    public static new FixedTimerManager Instance() => LiveOrNew<FixedTimerManager>();
 
     protected override TimerManager<TimeObject> ClassWideManager() => Instance();
 }

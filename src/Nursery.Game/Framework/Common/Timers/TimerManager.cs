@@ -22,16 +22,7 @@ public class TimerManager<T> : Component
     public List<T> TimeObjects => timeObjects;
 
     /// <summary>The class-wide manager, made on a new "TimeManager" object when there is none.</summary>
-    public static TimerManager<T> Instance()
-    {
-        if (!IsLive(timeManager))
-        {
-            timeManager = new SceneObject("TimeManager").AddComponent<TimerManager<T>>();
-            timeManager.timeObjects = [];
-        }
-
-        return timeManager;
-    }
+    public static TimerManager<T> Instance() => LiveOrNew<TimerManager<T>>();
 
     public void DisableAllTimers()
     {
@@ -83,6 +74,23 @@ public class TimerManager<T> : Component
 
     /// <summary>The manager new timers go to, whichever manager they were asked of.</summary>
     protected virtual TimerManager<T> ClassWideManager() => Instance();
+
+    /// <summary>
+    /// The class-wide manager when it is a live <typeparamref name="TManager"/>; otherwise a new one,
+    /// with no timers, on a new "TimeManager" object that is not kept across scene loads.
+    /// </summary>
+    protected static TManager LiveOrNew<TManager>()
+        where TManager : TimerManager<T>, new()
+    {
+        if (timeManager is TManager live && live.IsAlive)
+        {
+            return live;
+        }
+
+        var manager = new SceneObject("TimeManager").AddComponent<TManager>();
+        timeManager = manager;
+        return manager;
+    }
 
     protected override void Update()
     {
