@@ -81,6 +81,32 @@ public abstract class RegisteredBase<TRegistrableId> : Component, IRegistrable<T
 
     protected abstract void Unregister();
 
+    /// <summary>Passes the registry's answer to a registration on to the matching hook.</summary>
+    private protected void ReportRegistration(bool registered)
+    {
+        if (registered)
+        {
+            OnRegisteredSuccess();
+        }
+        else
+        {
+            OnRegisteredFailed();
+        }
+    }
+
+    /// <summary>Passes the registry's answer to an unregistration on to the matching hook.</summary>
+    private protected void ReportUnregistration(bool unregistered)
+    {
+        if (unregistered)
+        {
+            OnUnregisteredSuccess();
+        }
+        else
+        {
+            OnUnregisteredFailed();
+        }
+    }
+
     protected virtual void OnRegisteredSuccess()
     {
     }

@@ -17,35 +17,17 @@ public abstract class RegisteredToSharedAsset<TRegisterer, TRegistrable, TRegist
 
     protected override void Register()
     {
-        if (_registerList is null)
+        if (_registerList is not null)
         {
-            return;
-        }
-
-        if (_registerList.Register((TRegistrable)this))
-        {
-            OnRegisteredSuccess();
-        }
-        else
-        {
-            OnRegisteredFailed();
+            ReportRegistration(_registerList.Register((TRegistrable)this));
         }
     }
 
     protected override void Unregister()
     {
-        if (_registerList is null)
+        if (_registerList is not null)
         {
-            return;
-        }
-
-        if (_registerList.Unregister((TRegistrable)this))
-        {
-            OnUnregisteredSuccess();
-        }
-        else
-        {
-            OnUnregisteredFailed();
+            ReportUnregistration(_registerList.Unregister((TRegistrable)this));
         }
     }
 }

@@ -11,36 +11,17 @@ public abstract class RegisteredToSingleton<TRegisterer, TRegistrable, TRegistra
 {
     protected override void Register()
     {
-        var registry = Singleton<TRegisterer>.Instance;
-        if (registry is null)
+        if (Singleton<TRegisterer>.Instance is { } registry)
         {
-            return;
-        }
-
-        if (registry.Register((TRegistrable)this))
-        {
-            OnRegisteredSuccess();
-        }
-        else
-        {
-            OnRegisteredFailed();
+            ReportRegistration(registry.Register((TRegistrable)this));
         }
     }
 
     protected override void Unregister()
     {
-        if (!Singleton<TRegisterer>.Exists)
+        if (Singleton<TRegisterer>.Exists)
         {
-            return;
-        }
-
-        if (Singleton<TRegisterer>.Instance!.Unregister((TRegistrable)this))
-        {
-            OnUnregisteredSuccess();
-        }
-        else
-        {
-            OnUnregisteredFailed();
+            ReportUnregistration(Singleton<TRegisterer>.Instance!.Unregister((TRegistrable)this));
         }
     }
 }
