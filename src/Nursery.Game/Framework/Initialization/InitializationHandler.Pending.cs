@@ -45,7 +45,7 @@ public partial class InitializationHandler
         for (var i = 0; i < dependences.Count; i++)
         {
             var dependence = dependences[i];
-            if (dependence.IsEnabled && !_initializedItems.Contains(dependence) && dependences.IndexOf(dependence) == i)
+            if (HoldsBack(dependence) && dependences.IndexOf(dependence) == i)
             {
                 text.Append(first ? string.Empty : ", ").Append(dependence.Name);
                 first = false;

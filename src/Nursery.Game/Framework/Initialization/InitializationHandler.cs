@@ -141,7 +141,7 @@ public partial class InitializationHandler : Component
     {
         foreach (var dependence in item.runtimeDependences)
         {
-            if (dependence.IsEnabled && !_initializedItems.Contains(dependence))
+            if (HoldsBack(dependence))
             {
                 return false;
             }
@@ -149,6 +149,9 @@ public partial class InitializationHandler : Component
 
         return true;
     }
+
+    /// <summary>A dependency holds an item back until it has finished in this run; a disabled one never does.</summary>
+    private bool HoldsBack(InitWrapperItemBase dependence) => dependence.IsEnabled && !_initializedItems.Contains(dependence);
 
     private void InitItem(InitWrapperItemBase item)
     {
