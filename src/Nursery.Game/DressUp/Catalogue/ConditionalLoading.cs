@@ -19,20 +19,13 @@ public static class ConditionalLoading
     public static AssetHandle<T>? ConditionalLoadAsync<T>(AssetReference<T> reference, Action<AssetHandle<T>> completed)
         where T : class
     {
+        // A handle calls a callback added after its load succeeded at once, so a held load that has
+        // not failed serves the caller whether it is done or under way.
         var handle = reference.Handle;
-        if (handle is { IsValid: true })
+        if (handle is { IsValid: true } && handle.Status != AssetLoadStatus.Failed)
         {
-            if (handle.Status == AssetLoadStatus.Succeeded)
-            {
-                completed(handle);
-                return handle;
-            }
-
-            if (!handle.IsDone)
-            {
-                handle.Completed += completed;
-                return handle;
-            }
+            handle.Completed += completed;
+            return handle;
         }
 
         var catalogue = Engine.HasCurrent ? Engine.Current.GetModule<AssetCatalogue>() : null;
