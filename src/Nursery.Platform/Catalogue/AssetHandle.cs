@@ -39,9 +39,6 @@ public abstract class AssetHandle : CustomWait
     /// <summary>Whether a succeeded load took a reference on the catalogue's entry for <see cref="Key"/>.</summary>
     private protected bool HoldsReference { get; set; }
 
-    /// <summary>The loaded asset, untyped; none until the load has succeeded.</summary>
-    public abstract object? UntypedResult { get; }
-
     /// <summary>Gives the asset back. Releasing a handle twice is a mistake that is logged and ignored.</summary>
     public void Release()
     {

@@ -15,8 +15,6 @@ public sealed class AssetHandle<T> : AssetHandle
     /// <summary>The loaded asset; none until the load has succeeded and after release.</summary>
     public T? Result { get; private set; }
 
-    public override object? UntypedResult => Result;
-
     /// <summary>
     /// Called once when the load completes, succeeded or failed. A callback added to a handle that
     /// has completed already is called at once, so a late listener never waits for nothing.

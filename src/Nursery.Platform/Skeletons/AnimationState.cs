@@ -29,17 +29,6 @@ public sealed class AnimationState
 
     public TrackEntry? GetCurrent(int trackIndex) => trackIndex >= 0 && trackIndex < _tracks.Count ? _tracks[trackIndex] : null;
 
-    /// <summary>Stops the track; the skeleton keeps the pose it was last given.</summary>
-    public void ClearTrack(int trackIndex)
-    {
-        if (trackIndex >= 0 && trackIndex < _tracks.Count)
-        {
-            _tracks[trackIndex] = null;
-        }
-    }
-
-    public void ClearTracks() => _tracks.Clear();
-
     /// <summary>Moves every track on by <paramref name="deltaSeconds"/>.</summary>
     public void Update(float deltaSeconds)
     {

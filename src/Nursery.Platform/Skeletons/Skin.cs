@@ -23,8 +23,6 @@ public sealed class Skin
     public Attachment? GetAttachment(int slotIndex, string name) =>
         _attachments.TryGetValue(new SkinKey(slotIndex, name), out var attachment) ? attachment : null;
 
-    public bool RemoveAttachment(int slotIndex, string name) => _attachments.Remove(new SkinKey(slotIndex, name));
-
     /// <summary>Copies every entry of <paramref name="other"/> into this skin.</summary>
     public void AddSkin(Skin other)
     {
@@ -35,18 +33,6 @@ public sealed class Skin
     }
 
     public void Clear() => _attachments.Clear();
-
-    /// <summary>Every entry, as (slot index, attachment name, attachment).</summary>
-    public IEnumerable<(int SlotIndex, string Name, Attachment Attachment)> Entries
-    {
-        get
-        {
-            foreach (var (key, attachment) in _attachments)
-            {
-                yield return (key.SlotIndex, key.Name, attachment);
-            }
-        }
-    }
 
     private readonly record struct SkinKey(int SlotIndex, string Name);
 }
