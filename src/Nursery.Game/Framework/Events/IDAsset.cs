@@ -64,15 +64,7 @@ public abstract class IDAsset : SharedAssetWithDescription, IRegistrableID, IEqu
 
     public virtual bool Equals(IDAsset? other) => other is not null && guid == other.guid;
 
-    public virtual bool Equals(IDAsset? x, IDAsset? y)
-    {
-        if (x is null || y is null)
-        {
-            return x is null && y is null;
-        }
-
-        return x.guid == y.guid;
-    }
+    public virtual bool Equals(IDAsset? x, IDAsset? y) => x == y;
 
     /// <summary>As a comparer every identity lands in one bucket: equality alone tells them apart.</summary>
     public virtual int GetHashCode(IDAsset obj) => RuntimeHelpers.GetHashCode(this);
