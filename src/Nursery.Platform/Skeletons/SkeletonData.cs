@@ -29,12 +29,7 @@ public sealed class SkeletonData : SharedAsset
     /// <summary>Adds a bone under <paramref name="parentName"/>, or a root when none is given.</summary>
     public BoneData AddBone(string name, string? parentName = null)
     {
-        BoneData? parent = null;
-        if (parentName is not null)
-        {
-            parent = FindBone(parentName) ?? throw new ArgumentException($"The skeleton {Name} has no bone {parentName}.", nameof(parentName));
-        }
-
+        var parent = parentName is null ? null : RequireBone(parentName, nameof(parentName));
         var bone = new BoneData(_bones.Count, name, parent);
         _bones.Add(bone);
         return bone;
@@ -43,7 +38,7 @@ public sealed class SkeletonData : SharedAsset
     /// <summary>Adds a slot on top of the others, following the named bone.</summary>
     public SlotData AddSlot(string name, string boneName, string? attachmentName = null)
     {
-        var bone = FindBone(boneName) ?? throw new ArgumentException($"The skeleton {Name} has no bone {boneName}.", nameof(boneName));
+        var bone = RequireBone(boneName, nameof(boneName));
         var slot = new SlotData(_slots.Count, name, bone) { AttachmentName = attachmentName, Color = Color.White };
         _slots.Add(slot);
         return slot;
@@ -65,4 +60,7 @@ public sealed class SkeletonData : SharedAsset
     public Skin? FindSkin(string name) => _skins.Find(s => s.Name == name);
 
     public SkeletonAnimation? FindAnimation(string name) => _animations.Find(a => a.Name == name);
+
+    private BoneData RequireBone(string name, string parameter) =>
+        FindBone(name) ?? throw new ArgumentException($"The skeleton {Name} has no bone {name}.", parameter);
 }
