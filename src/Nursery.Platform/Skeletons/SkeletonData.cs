@@ -1,5 +1,4 @@
 using Nursery.Platform.Assets;
-using Nursery.Platform.Graphics;
 
 namespace Nursery.Platform.Skeletons;
 
@@ -39,7 +38,7 @@ public sealed class SkeletonData : SharedAsset
     public SlotData AddSlot(string name, string boneName, string? attachmentName = null)
     {
         var bone = RequireBone(boneName, nameof(boneName));
-        var slot = new SlotData(_slots.Count, name, bone) { AttachmentName = attachmentName, Color = Color.White };
+        var slot = new SlotData(_slots.Count, name, bone) { AttachmentName = attachmentName };
         _slots.Add(slot);
         return slot;
     }
