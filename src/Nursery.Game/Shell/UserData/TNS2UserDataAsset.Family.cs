@@ -94,7 +94,7 @@ public sealed partial class TNS2UserDataAsset
         var babies = Random.Range(0f, 1f) > SingleBabyThreshold ? 1 : 2;
         for (var i = 0; i < babies; i++)
         {
-            mother.babiesData.Add(new BabyData(TwinName(i), BabyName(i), RandomGender(), race));
+            mother.babiesData.Add(NewBaby(i, race));
         }
 
         return mother;
@@ -111,16 +111,15 @@ public sealed partial class TNS2UserDataAsset
                 continue;
             }
 
-            mother.babiesData =
-            [
-                new BabyData(TwinName(0), BabyName(0), RandomGender(), mother.momRace),
-                new BabyData(TwinName(1), BabyName(1), RandomGender(), mother.momRace),
-            ];
+            mother.babiesData = [NewBaby(0, mother.momRace), NewBaby(1, mother.momRace)];
             repaired = true;
         }
 
         return repaired;
     }
+
+    /// <summary>Baby number <paramref name="index"/> of a new family: the twin identity of that place, "Baby" and the number, a random gender.</summary>
+    private BabyData NewBaby(int index, Race race) => new(TwinName(index), BabyName(index), RandomGender(), race);
 
     private string? TwinName(int index) => index < _babeIDs.Count ? _babeIDs[index]?.name : null;
 
