@@ -19,7 +19,6 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     private RectTransform? _pivot;
     private Vector2 _offset;
     private Vector2 _size;
-    private RectTransform? _rectTransform;
     private bool _warnedNoRect;
     private bool _warnedOutRatio;
     private string? _linesName;
@@ -68,7 +67,7 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     }
 
     /// <summary>The target's rectangle transform, looked up when first needed.</summary>
-    public RectTransform? rectTransform => _rectTransform ??= GetComponent<RectTransform>();
+    public RectTransform? rectTransform => OwnRect;
 
     public DragAndDropTarget? referenceID => this;
 
