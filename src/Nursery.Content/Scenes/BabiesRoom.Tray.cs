@@ -130,6 +130,9 @@ public static partial class BabiesRoom
         var slotAnimator = slot.AddComponent<Animator>();
         slotAnimator.Controller = CareRoomAnimations.Slot;
 
+        // A tap only bounces the tool in its slot: it is a drag upwards that takes it out.
+        slot.AddComponent<Button>().OnClick.Add(slotAnimator, static a => a.SetTrigger(CareRoomAnimations.Back));
+
         var icon = new SceneObject("Icon", slot);
         icon.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(SlotSize * 0.8f, SlotSize * 0.8f));
         var iconGraphic = icon.AddComponent<PictureGraphic>();

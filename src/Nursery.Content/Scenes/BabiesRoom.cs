@@ -5,7 +5,6 @@ using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
-using Nursery.Game.Shell.States;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
@@ -55,7 +54,8 @@ public static partial class BabiesRoom
         carried.AddComponent<RectTransform>().Stretch();
         BuildTray(tray, carried, baby);
 
-        BuildHomeButton(canvasObject, assets.States);
+        StateButton.Add(canvasObject, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
+            .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
         SceneCurtain.Add(scene, assets.States);
     }
 
@@ -114,18 +114,6 @@ public static partial class BabiesRoom
                 g.SetActive(over);
             }
         });
-    }
-
-    private static void BuildHomeButton(SceneObject canvasObject, StateAssets states)
-    {
-        var rect = Picture(canvasObject, "Home", CareRoomArt.HomeButton).Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
-        var obj = rect.SceneObject;
-        obj.GetComponent<PictureGraphic>()!.RaycastTarget = true;
-        var caller = obj.AddComponent<StateGameEventCaller>();
-        caller.description = "Back to the start screen";
-        caller.Event = states.ChangeState;
-        caller.arg0 = states.MainScene;
-        obj.AddComponent<Button>().OnClick.Add(caller, static c => c.Raise());
     }
 
     private static RectTransform Picture(SceneObject parent, string name, Picture picture, bool preserveAspect = true)
