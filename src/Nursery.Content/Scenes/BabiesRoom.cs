@@ -24,10 +24,13 @@ public static partial class BabiesRoom
 {
     public const string Name = StateAssets.BabiesRoomName;
 
+    /// <summary>The baby is drawn a little smaller than its picture, so that it fits between the tray and the top.</summary>
+    public const float BabyScale = 0.85f;
+
     /// <summary>Where the baby's feet rest on the rug, and the size it is drawn at.</summary>
     public static readonly Vector2 BabyFeet = new(960f, 285f);
 
-    public static readonly Vector2 BabySize = new(CareBabyArt.Width * 0.85f, CareBabyArt.Height * 0.85f);
+    public static readonly Vector2 BabySize = new(CareBabyArt.Width * BabyScale, CareBabyArt.Height * BabyScale);
 
     /// <summary>The body parts tools are used on: where they are on the canvas (the baby at rest) and how big.</summary>
     public static readonly Vector2 MouthCentre = BabyPoint(CareBabyArt.MouthX, CareBabyArt.MouthY);
@@ -61,7 +64,7 @@ public static partial class BabiesRoom
 
     /// <summary>A point of the baby picture (its own units) on the canvas, with the baby at rest.</summary>
     private static Vector2 BabyPoint(float x, float y) =>
-        new(BabyFeet.X + ((x - (CareBabyArt.Width / 2f)) * 0.85f), BabyFeet.Y + (y * 0.85f));
+        new(BabyFeet.X + ((x - (CareBabyArt.Width / 2f)) * BabyScale), BabyFeet.Y + (y * BabyScale));
 
     private static Animator BuildBaby(SceneObject canvasObject)
     {
