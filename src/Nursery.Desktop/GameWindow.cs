@@ -1,5 +1,8 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
+using Nursery.Content.Scenes;
 using Nursery.Platform;
 using Nursery.Platform.Input;
 using Nursery.Platform.Logging;
@@ -59,10 +62,18 @@ public sealed class GameWindow : IDisposable
         GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
 
         var frames = 0;
+        var startScreenShown = false;
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
         {
+            var firstStartScreenFrame = !startScreenShown && _engine.Scenes.ActiveScene.Name == MainScene.Name;
             RunFrame(_engine);
             frames++;
+            if (firstStartScreenFrame)
+            {
+                startScreenShown = true;
+                ReportStartUpTime(frames);
+            }
+
             if (_options.Frames is { } limit && frames >= limit)
             {
                 break;
@@ -103,9 +114,10 @@ public sealed class GameWindow : IDisposable
         {
             _pointer.Update(letterbox, PointerInput.Of(engine));
         }
-        else if (_options.Scene is not { } scene || engine.Scenes.ActiveScene.Name == scene)
+        else if (_script.Frame > 0 || _options.Scene is not { } scene || engine.Scenes.ActiveScene.Name == scene)
         {
-            // A script plays in place of the mouse, from the frame the scene it was written for is in.
+            // A script plays in place of the mouse from the frame the scene it was written for is
+            // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
         }
 
@@ -176,6 +188,14 @@ public sealed class GameWindow : IDisposable
         Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, folder);
         Log.Info($"Saved data goes to {folder}.");
         return true;
+    }
+
+    // Measured from the process start, so the runtime's own start-up and the window are counted too.
+    private static void ReportStartUpTime(int frame)
+    {
+        using var process = Process.GetCurrentProcess();
+        var elapsed = DateTime.Now - process.StartTime;
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started, as frame {frame}."));
     }
 
     private bool LoadScript()

@@ -40,6 +40,40 @@ public sealed class ProgramWindowTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void A_scripted_drag_in_the_care_room_uses_one_tool_on_the_baby_and_carries_another()
+    {
+        var screenshot = Path.Combine(_folder, "care.png");
+        var script = Path.Combine(_folder, "care.txt");
+        File.WriteAllText(script, CareRoomScript);
+
+        using var screen = VirtualScreen.Open();
+        var (exitCode, log) = RunProgram(
+            screen, "--scene", "BabiesRoom", "--script", script, "--frames", "420", "--screenshot", screenshot, "--data-dir", Path.Combine(_folder, "data"));
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{log}");
+        Assert.Contains("Replaying 6 pointer steps", log, StringComparison.Ordinal);
+        Assert.Contains("action MouthTrue", log, StringComparison.Ordinal);
+
+        var image = Raylib.LoadImage(screenshot);
+        try
+        {
+            // Screen points: y runs down from the top, so the belly at canvas y 480 is at 600.
+            var glow = Count(image, 700, 460, 1220, 740, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
+            Assert.True(glow > 5000, $"Only {glow} pixels of the golden glow around the belly.");
+            var brush = Count(image, 840, 480, 1080, 720, static c => c.R < 150 && c.G < 120 && c.B > 200);
+            Assert.True(brush > 2000, $"Only {brush} pixels of the brush's violet over the belly.");
+            // The tray steps back while the brush is out, so the spoon's orange mash shows paler there;
+            // a tool that is out leaves only a faint picture in its slot, far paler still.
+            var spoon = Count(image, 620, 850, 780, 1010, static c => c.R > 240 && c.G is > 180 and < 215 && c.B is > 110 and < 170 && c.G - c.B > 30);
+            Assert.True(spoon > 600, $"Only {spoon} pixels of the spoon's mash in its slot: it did not come back to the tray.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     public void Dispose()
     {
         try
@@ -49,6 +83,36 @@ public sealed class ProgramWindowTests : IDisposable
         catch (IOException)
         {
         }
+    }
+
+    // The spoon is pulled up beside the baby, across into its mouth and let go there; then the brush
+    // is pulled straight up onto the belly and held there until the screenshot. The script starts
+    // once the care room is in; the first second leaves the curtain time to open.
+    private const string CareRoomScript = """
+        # frame  x     y    action
+        60       700   150  down
+        70       700   690  move
+        80       960   690  move
+        82       960   690  up
+        100      960   150  down
+        112      960   480  move
+        """;
+
+    private static int Count(Image image, int left, int top, int right, int bottom, Func<Raylib_cs.Color, bool> match)
+    {
+        var count = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                if (match(Raylib.GetImageColor(image, x, y)))
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
     }
 
     private static void AssertVaried(Image image)

@@ -32,4 +32,20 @@ public static class RoomArt
             .RoundedRect(0f, 10f, width, height - 10f, radius, face)
             .RoundedRect(18f, height - 44f, width - 36f, 20f, 10f, Color.White.WithAlpha(0.3f));
     }
+
+    /// <summary>
+    /// A soft glow for the one big thing a room shows, on a rug, with stars and hearts around it,
+    /// in a 760 x 700 box.
+    /// </summary>
+    public static ShapePicture Showcase { get; } = new ShapePicture("Showcase", 760f, 700f)
+        .Ellipse(380f, 70f, 330f, 60f, Palette.Shadow)
+        .Ellipse(380f, 80f, 320f, 56f, Palette.Pink)
+        .Ellipse(380f, 86f, 290f, 44f, Palette.Cream)
+        .Circle(380f, 380f, 300f, Color.White.WithAlpha(0.55f))
+        .Circle(380f, 380f, 250f, Color.White.WithAlpha(0.5f))
+        .Star(90f, 560f, 40f, Palette.Lemon)
+        .Star(690f, 470f, 30f, Palette.Lemon)
+        .Star(650f, 650f, 22f, Palette.Lilac)
+        .Heart(110f, 250f, 34f, Palette.HotPink)
+        .Heart(660f, 210f, 26f, Palette.Mint);
 }

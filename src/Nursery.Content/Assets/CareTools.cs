@@ -19,6 +19,9 @@ public static class CareTools
     public static readonly ToolIDAsset Diaper = SharedAsset.Create<ToolIDAsset>("Diaper");
     public static readonly ToolIDAsset Bottle = SharedAsset.Create<ToolIDAsset>("Bottle");
     public static readonly ToolIDAsset Duck = SharedAsset.Create<ToolIDAsset>("Duck");
+    public static readonly ToolIDAsset Comb = SharedAsset.Create<ToolIDAsset>("Comb");
+    public static readonly ToolIDAsset Cream = SharedAsset.Create<ToolIDAsset>("Cream");
+    public static readonly ToolIDAsset Pacifier = SharedAsset.Create<ToolIDAsset>("Pacifier");
 
     /// <summary>Every tool of the care room's tray, left to right.</summary>
     public static IReadOnlyList<CareTool> Tray { get; } =
@@ -30,6 +33,9 @@ public static class CareTools
         new(Diaper, DiaperArt.Picture, Palette.Mint),
         new(Bottle, BottleArt.Picture, Palette.HotPink),
         new(Duck, DuckArt.Picture, Palette.Lemon),
+        new(Comb, CombArt.Picture, Palette.Mint),
+        new(Cream, CreamArt.Picture, Palette.Lilac),
+        new(Pacifier, PacifierArt.Picture, Palette.Coral),
     ];
 }
 

@@ -13,7 +13,7 @@ public static class BabiesDressUp
 
     public const string TitleText = "Vestir a los bebés";
 
-    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("BabiesDressUpRoom", Color.FromHex("#dff4ff"), Color.FromHex("#ffe7a3"));
+    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("BabiesDressUpRoom", Color.FromHex("#e2f7ec"), Color.FromHex("#ffe7a3"));
 
     public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleText, MenuArt.Bodysuit);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Nursery.Platform.Logging;
 
@@ -6,7 +7,9 @@ namespace Nursery.Platform.Preferences;
 
 public sealed partial class PreferenceStore
 {
-    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
+    // The file is read by people too (a parent, a developer): the saved document inside a value and
+    // the babies' names stay legible instead of turning every quote and accent into \u escapes.
+    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     // True once the main file is known to hold a good store (read or written by us). Only then does
     // a save turn it into the backup; a damaged file that could not be moved aside never does.

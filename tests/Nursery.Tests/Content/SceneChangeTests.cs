@@ -50,7 +50,7 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
-    public void A_room_button_passes_the_advert_scene_behind_the_curtain_and_the_home_button_goes_straight_back()
+    public void A_room_button_passes_the_advert_scene_behind_the_curtain_a_second_tap_is_swallowed_and_home_is_direct()
     {
         using var game = new RealGame(_folder);
         game.RunUntilShown(MainScene.Name);
@@ -60,6 +60,7 @@ public sealed class SceneChangeTests : IDisposable
 
         pointer.Click(CanvasCentre(game, "Canvas/CravingsButton"));
         Assert.Equal(CurtainState.ON_SCREEN, startCurtain.state);
+        pointer.Click(CanvasCentre(game, "Canvas/MomDressUpButton"));
         game.RunUntilShown(SceneAds.Name);
         Assert.Equal(Vector2.Zero, PositionOf(CurtainOf(game)));
         game.RunUntilShown(Cravings.Name);

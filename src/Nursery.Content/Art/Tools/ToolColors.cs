@@ -18,4 +18,7 @@ public static class ToolColors
     public static readonly Color DuckShade = Color.FromHex("#f5c12e");
     public static readonly Color Beak = Color.FromHex("#ff9a3c");
     public static readonly Color BeakShade = Color.FromHex("#e8742a");
+    public static readonly Color CombShade = Color.FromHex("#43c4a2");
+    public static readonly Color PotShade = Color.FromHex("#d8ccf5");
+    public static readonly Color ShieldShade = Color.FromHex("#4fa8e0");
 }

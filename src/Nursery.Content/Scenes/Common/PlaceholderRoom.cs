@@ -25,8 +25,10 @@ public static class PlaceholderRoom
             .Place(new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(900f, 120f));
         Text(ribbon.SceneObject, "Title", title, 68f, Color.White);
 
+        Picture(canvas, "Showcase", RoomArt.Showcase)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0f, 450f), new Vector2(760f, 700f));
         Picture(canvas, "Centrepiece", centrepiece)
-            .Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(560f, 560f));
+            .Place(new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(520f, 520f));
 
         StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, states, states.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(160f, -160f), new Vector2(220f, 220f));

@@ -3,7 +3,10 @@ using Nursery.Content.Assets.States;
 using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.Transitions;
 using Nursery.Platform;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
+using Nursery.Platform.UI;
 
 namespace Nursery.Content.Scenes.Common;
 
@@ -12,7 +15,9 @@ namespace Nursery.Content.Scenes.Common;
 /// brings it in; once the state handler has brought the next scene in, that scene's curtain, which
 /// starts over the screen, slides away. A scene reached without a change of state (the start
 /// screen after start-up, a scene a test loads) starts with its curtain away. The advert scene's
-/// curtain never slides away: the player passes behind it.
+/// curtain never slides away: the player passes behind it. From the request until the next scene
+/// is in, an invisible blocker over the whole screen swallows touches, so a second tap on another
+/// button while the curtain is still coming cannot start a second change.
 /// </summary>
 public static class SceneCurtain
 {
@@ -44,11 +49,19 @@ public static class SceneCurtain
             }
         }
 
+        var blocker = new SceneObject("TouchBlocker", canvas.SceneObject);
+        blocker.AddComponent<RectTransform>().Stretch();
+        blocker.AddComponent<Image>().Color = Color.Clear;
+        blocker.SetActive(false);
+
+        check.CurtainInEvt.Add(blocker, static b => b.SetActive(true));
         check.CurtainInEvt.Add(curtain, static c => c.TransitionIn());
 
         if (slidesAwayOnArrival)
         {
+            // Also after a refused change, when the scene shown is told again that it is in.
             var onLoad = canvas.SceneObject.AddComponent<CurtainOutOnSceneLoad>();
+            onLoad.OnLoad.Add(blocker, static b => b.SetActive(false));
             onLoad.OnLoad.Add(curtain, static c => c.TransitionOut());
         }
 
@@ -60,6 +73,6 @@ public static class SceneCurtain
         StatesHandlerOf(scene.Engine) is { } handler && handler.currentLoadingScene == scene.Name;
 
     /// <summary>The game's state handler, which the first scene keeps across loads.</summary>
-    public static TNS2StatesHandler? StatesHandlerOf(Engine engine) =>
+    private static TNS2StatesHandler? StatesHandlerOf(Engine engine) =>
         engine.Scenes.KeptScene.Find(Splash.StatesObjectName)?.GetComponent<TNS2StatesHandler>();
 }

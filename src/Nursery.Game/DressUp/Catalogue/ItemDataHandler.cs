@@ -73,9 +73,18 @@ public sealed class ItemDataHandler : Singleton<ItemDataHandler>
     public bool IsItemAvailable(ItemDataAsset item) => Provider?.IsAvailable(item) ?? false;
 
     /// <summary>Makes the group available; with <paramref name="refresh"/>, tells the trays whether or not anything changed.</summary>
-    public void SetItemAvailable(IUnlockItemsProvider group, bool refresh)
+    public void SetItemAvailable(IUnlockItemsProvider? group, bool refresh)
     {
-        Provider?.SetAvailable(group);
+        // A reward can end with no garment chosen; that unlocks nothing rather than failing.
+        if (group is null)
+        {
+            Log.Warning("No item group was given to make available; nothing was unlocked.", this);
+        }
+        else
+        {
+            Provider?.SetAvailable(group);
+        }
+
         if (refresh && _availableRefreshEvt is not null)
         {
             _availableRefreshEvt.Raise();

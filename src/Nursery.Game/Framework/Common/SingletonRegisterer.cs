@@ -10,66 +10,52 @@ public abstract class SingletonRegisterer<TSingletonClass, TRegistrable, TRegist
     where TRegistrable : class, IRegistrable<TRegistrableID>
     where TRegistrableID : IRegistrableID
 {
-    private readonly Dictionary<TRegistrableID, TRegistrable> _registeredByID = [];
-    private readonly List<TRegistrable> _registered = [];
-    private int _count;
+    private readonly RegistrationTable<TRegistrable, TRegistrableID> _table = new();
 
     /// <summary>The registered items, in registration order.</summary>
-    public IReadOnlyList<TRegistrable> Registered => _registered;
+    public IReadOnlyList<TRegistrable> Registered => _table.Items;
 
-    public int Count => _count;
+    public int Count => _table.Count;
 
     /// <summary>The item at a position, or none when the position is outside the list.</summary>
-    public TRegistrable? this[int index] => index >= 0 && index < _registered.Count ? _registered[index] : null;
+    public TRegistrable? this[int index] => _table[index];
 
     /// <summary>The item registered under a key, or none.</summary>
-    public TRegistrable? this[TRegistrableID key] => key is not null && _registeredByID.TryGetValue(key, out var item) ? item : null;
+    public TRegistrable? this[TRegistrableID key] => _table[key];
 
-    public bool ItemExists(TRegistrableID key) => key is not null && _registeredByID.ContainsKey(key);
+    public bool ItemExists(TRegistrableID key) => _table.Contains(key);
 
     /// <summary>The item under the key when it is of class <typeparamref name="T"/>, otherwise none.</summary>
     public T? GetInstance<T>(TRegistrableID key)
-        where T : class => this[key] as T;
+        where T : class => _table[key] as T;
 
     public bool IsType<T>(TRegistrableID key)
-        where T : class => this[key] is T;
+        where T : class => _table[key] is T;
+
+    public virtual bool Register(TRegistrable registeredItem)
+    {
+        if (!_table.TryAdd(registeredItem))
+        {
+            return false;
+        }
+
+        ReactToRegistration(registeredItem);
+        return true;
+    }
 
     public virtual bool Unregister(TRegistrable registeredItem)
     {
-        // An item refused under a taken key must not evict the item that holds the key.
-        var key = registeredItem.referenceID;
-        if (key is null || !_registeredByID.TryGetValue(key, out var holder) || !ReferenceEquals(holder, registeredItem))
+        if (!_table.Holds(registeredItem))
         {
             return false;
         }
 
         ReactToUnregistration(registeredItem);
-        _registeredByID.Remove(key);
-        _registered.Remove(registeredItem);
-        _count--;
+        _table.Remove(registeredItem);
         return true;
     }
 
-    public virtual bool Register(TRegistrable registeredItem)
-    {
-        var key = registeredItem.referenceID;
-        if (key is null || !_registeredByID.TryAdd(key, registeredItem))
-        {
-            return false;
-        }
-
-        _registered.Add(registeredItem);
-        _count++;
-        ReactToRegistration(registeredItem);
-        return true;
-    }
-
-    public virtual void ResetData()
-    {
-        _registered.Clear();
-        _registeredByID.Clear();
-        _count = 0;
-    }
+    public virtual void ResetData() => _table.Clear();
 
     protected virtual void ReactToRegistration(TRegistrable registeredItem)
     {

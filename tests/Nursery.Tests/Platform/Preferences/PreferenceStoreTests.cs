@@ -18,6 +18,7 @@ public class PreferenceStoreTests
         store.DeleteKey("Gone");
         Assert.True(store.Save());
         var firstFile = File.ReadAllText(store.FilePath);
+        Assert.Contains("Ñandú ¿sí?", firstFile, StringComparison.Ordinal);
 
         store.SetInt("ViewedTracking", 1);
         Assert.True(store.Save());

@@ -15,11 +15,17 @@ public class GameEvent1Handle<T0, TEvt> : GameEventHandleBase<Action<T0>>, IGame
 
     public virtual void OnEventRaised(GameEvent1<T0> evt, T0 arg0)
     {
-        var execute = Execute;
-        var count = execute.Count;
-        for (var i = 0; i < count && i < execute.Count; i++)
+        var count = BeginRaise();
+        try
         {
-            execute[i](arg0);
+            for (var i = 0; i < count; i++)
+            {
+                At(i)?.Invoke(arg0);
+            }
+        }
+        finally
+        {
+            EndRaise();
         }
     }
 

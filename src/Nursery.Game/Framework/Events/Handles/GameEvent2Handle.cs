@@ -15,11 +15,17 @@ public class GameEvent2Handle<T0, T1, TEvt> : GameEventHandleBase<Action<T0, T1>
 
     public virtual void OnEventRaised(GameEvent2<T0, T1> evt, T0 arg0, T1 arg1)
     {
-        var execute = Execute;
-        var count = execute.Count;
-        for (var i = 0; i < count && i < execute.Count; i++)
+        var count = BeginRaise();
+        try
         {
-            execute[i](arg0, arg1);
+            for (var i = 0; i < count; i++)
+            {
+                At(i)?.Invoke(arg0, arg1);
+            }
+        }
+        finally
+        {
+            EndRaise();
         }
     }
 

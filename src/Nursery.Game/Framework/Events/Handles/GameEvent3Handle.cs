@@ -15,11 +15,17 @@ public class GameEvent3Handle<T0, T1, T2, TEvt> : GameEventHandleBase<Action<T0,
 
     public virtual void OnEventRaised(GameEvent3<T0, T1, T2> evt, T0 arg0, T1 arg1, T2 arg2)
     {
-        var execute = Execute;
-        var count = execute.Count;
-        for (var i = 0; i < count && i < execute.Count; i++)
+        var count = BeginRaise();
+        try
         {
-            execute[i](arg0, arg1, arg2);
+            for (var i = 0; i < count; i++)
+            {
+                At(i)?.Invoke(arg0, arg1, arg2);
+            }
+        }
+        finally
+        {
+            EndRaise();
         }
     }
 

@@ -15,11 +15,17 @@ public class GameEvent4Handle<T0, T1, T2, T3, TEvt> : GameEventHandleBase<Action
 
     public virtual void OnEventRaised(GameEvent4<T0, T1, T2, T3> evt, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
     {
-        var execute = Execute;
-        var count = execute.Count;
-        for (var i = 0; i < count && i < execute.Count; i++)
+        var count = BeginRaise();
+        try
         {
-            execute[i](arg0, arg1, arg2, arg3);
+            for (var i = 0; i < count; i++)
+            {
+                At(i)?.Invoke(arg0, arg1, arg2, arg3);
+            }
+        }
+        finally
+        {
+            EndRaise();
         }
     }
 

@@ -14,11 +14,17 @@ public class GameEventHandle : GameEventHandleBase<Action>, IGameEventRegister
 
     public virtual void OnEventRaised(GameEvent evt)
     {
-        var execute = Execute;
-        var count = execute.Count;
-        for (var i = 0; i < count && i < execute.Count; i++)
+        var count = BeginRaise();
+        try
         {
-            execute[i]();
+            for (var i = 0; i < count; i++)
+            {
+                At(i)?.Invoke();
+            }
+        }
+        finally
+        {
+            EndRaise();
         }
     }
 

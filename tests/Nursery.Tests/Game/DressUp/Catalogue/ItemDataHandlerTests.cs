@@ -2,6 +2,7 @@ using Nursery.Game.Characters.Identity;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.Framework.Events;
 using Nursery.Platform.Assets;
+using Nursery.Platform.Logging;
 using Nursery.Tests.Game.Shell.UserData;
 
 namespace Nursery.Tests.Game.DressUp.Catalogue;
@@ -98,6 +99,22 @@ public sealed class ItemDataHandlerTests
         Assert.Equal(expected.Split(','), fixture.UserData.SaveData.itemDatas);
         Assert.Equal(saves, fixture.Saves);
         Assert.Equal(refresh ? 1 : 0, counter.Count);
+    }
+
+    [Fact]
+    public void UnlockingWithoutAGroupUnlocksNothingAndSaysSo()
+    {
+        using var fixture = new UserDataFixture();
+        var counter = new RaiseCounter();
+        fixture.Catalogue.Refresh.RegisterListener(counter);
+
+        ItemDataHandler.Instance!.SetItemAvailable(null, refresh: true);
+
+        fixture.Catalogue.Refresh.UnregisterListener(counter);
+        Assert.Empty(fixture.UserData.SaveData.itemDatas);
+        Assert.Equal(0, fixture.Saves);
+        Assert.Equal(1, counter.Count);
+        Assert.Single(fixture.Game.LogSink.Messages(LogLevel.Warning));
     }
 
     [Fact]

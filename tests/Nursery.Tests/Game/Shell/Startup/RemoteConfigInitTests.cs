@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Nursery.Game.Framework.Initialization;
 using Nursery.Game.Shell.Startup;
 using Nursery.Platform;
@@ -136,10 +137,11 @@ public class RemoteConfigInitTests
             Assert.Equal(1, Finishes);
         }
 
-        /// <summary>Runs frames while the service works on its own threads.</summary>
+        /// <summary>Runs frames while the service works on its own threads, for up to ten seconds on a busy machine.</summary>
         public void FramesUntil(Func<bool> done)
         {
-            for (var i = 0; i < 1000 && !done(); i++)
+            var limit = Stopwatch.StartNew();
+            while (!done() && limit.Elapsed < TimeSpan.FromSeconds(10))
             {
                 Game.Frame();
                 Thread.Sleep(1);

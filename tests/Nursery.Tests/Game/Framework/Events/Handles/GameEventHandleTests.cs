@@ -81,6 +81,26 @@ public sealed class GameEventHandleTests : IDisposable
     }
 
     [Fact]
+    public void A_function_that_unsubscribes_during_a_raise_does_not_cost_the_next_one_its_call()
+    {
+        void Once(int v)
+        {
+            _heard.Add($"once:{v}");
+            _handle.RemoveEventListener(Once);
+        }
+
+        _handle.AddEventListener(Once);
+        _handle.AddEventListener(First);
+        _handle.AddEventListener(Second);
+
+        _evt.Raise(1);
+        _evt.Raise(2);
+
+        Assert.Equal(["once:1", "first:1", "second:1", "first:2", "second:2"], _heard);
+        Assert.True(Registered);
+    }
+
+    [Fact]
     public void A_handle_without_an_event_counts_subscriptions_and_never_calls_them()
     {
         var handle = new IntHandle();
