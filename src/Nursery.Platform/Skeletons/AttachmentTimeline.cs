@@ -9,9 +9,7 @@ public sealed class AttachmentTimeline : SkeletonTimeline
     public AttachmentTimeline(int slotIndex, params (float Time, string? AttachmentName)[] keys)
     {
         SlotIndex = slotIndex;
-        var sorted = keys.OrderBy(k => k.Time).ToArray();
-        _times = [.. sorted.Select(k => k.Time)];
-        _names = [.. sorted.Select(k => k.AttachmentName)];
+        (_times, _names) = SortByTime(keys);
     }
 
     public int SlotIndex { get; }
@@ -24,8 +22,6 @@ public sealed class AttachmentTimeline : SkeletonTimeline
             return;
         }
 
-        var slot = skeleton.Slots[SlotIndex];
-        var name = _names[key];
-        slot.Show(name, name is null ? null : skeleton.GetAttachment(SlotIndex, name));
+        skeleton.ShowAttachment(skeleton.Slots[SlotIndex], _names[key]);
     }
 }

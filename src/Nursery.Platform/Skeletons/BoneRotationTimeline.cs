@@ -9,9 +9,7 @@ public sealed class BoneRotationTimeline : SkeletonTimeline
     public BoneRotationTimeline(int boneIndex, params (float Time, float Degrees)[] keys)
     {
         BoneIndex = boneIndex;
-        var sorted = keys.OrderBy(k => k.Time).ToArray();
-        _times = [.. sorted.Select(k => k.Time)];
-        _degrees = [.. sorted.Select(k => k.Degrees)];
+        (_times, _degrees) = SortByTime(keys);
     }
 
     public int BoneIndex { get; }
@@ -28,9 +26,7 @@ public sealed class BoneRotationTimeline : SkeletonTimeline
         var degrees = _degrees[key];
         if (key < _times.Length - 1)
         {
-            var span = _times[key + 1] - _times[key];
-            var t = span > 0f ? (time - _times[key]) / span : 1f;
-            degrees += (_degrees[key + 1] - degrees) * t;
+            degrees += (_degrees[key + 1] - degrees) * Progress(_times, key, time);
         }
 
         bone.Rotation = bone.Data.Rotation + degrees;

@@ -52,7 +52,7 @@ public sealed class Skeleton
         {
             if (slot.AttachmentName is { } name)
             {
-                slot.Show(name, GetAttachment(slot.Data.Index, name));
+                ShowAttachment(slot, name);
             }
         }
     }
@@ -60,6 +60,10 @@ public sealed class Skeleton
     /// <summary>The attachment of the skin under the slot and name, else the default skin's, else none.</summary>
     public Attachment? GetAttachment(int slotIndex, string name) =>
         Skin?.GetAttachment(slotIndex, name) ?? Data.DefaultSkin?.GetAttachment(slotIndex, name);
+
+    /// <summary>Shows in the slot what the skins file under the name for it; none, or a name they lack, empties it.</summary>
+    internal void ShowAttachment(Slot slot, string? name) =>
+        slot.Show(name, name is null ? null : GetAttachment(slot.Data.Index, name));
 
     /// <summary>Shows the named attachment in the named slot (none empties it); false when there is no such slot.</summary>
     public bool SetAttachment(string slotName, string? attachmentName)
@@ -70,7 +74,7 @@ public sealed class Skeleton
             return false;
         }
 
-        slot.Show(attachmentName, attachmentName is null ? null : GetAttachment(slot.Data.Index, attachmentName));
+        ShowAttachment(slot, attachmentName);
         return true;
     }
 
@@ -99,8 +103,7 @@ public sealed class Skeleton
         foreach (var slot in _slots)
         {
             slot.Color = slot.Data.Color;
-            var name = slot.Data.AttachmentName;
-            slot.Show(name, name is null ? null : GetAttachment(slot.Data.Index, name));
+            ShowAttachment(slot, slot.Data.AttachmentName);
         }
     }
 

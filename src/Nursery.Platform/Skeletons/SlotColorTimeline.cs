@@ -11,9 +11,7 @@ public sealed class SlotColorTimeline : SkeletonTimeline
     public SlotColorTimeline(int slotIndex, params (float Time, Color Color)[] keys)
     {
         SlotIndex = slotIndex;
-        var sorted = keys.OrderBy(k => k.Time).ToArray();
-        _times = [.. sorted.Select(k => k.Time)];
-        _colors = [.. sorted.Select(k => k.Color)];
+        (_times, _colors) = SortByTime(keys);
     }
 
     public int SlotIndex { get; }
@@ -33,8 +31,6 @@ public sealed class SlotColorTimeline : SkeletonTimeline
             return;
         }
 
-        var span = _times[key + 1] - _times[key];
-        var t = span > 0f ? (time - _times[key]) / span : 1f;
-        slot.Color = Color.Lerp(_colors[key], _colors[key + 1], t);
+        slot.Color = Color.Lerp(_colors[key], _colors[key + 1], Progress(_times, key, time));
     }
 }
