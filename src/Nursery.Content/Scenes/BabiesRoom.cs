@@ -48,7 +48,7 @@ public static partial class BabiesRoom
         canvasObject.AddComponent<Canvas>();
         canvasObject.AddComponent<RectTransform>();
 
-        Picture(canvasObject, "Room", CareRoomArt.Room, preserveAspect: false).Stretch();
+        SceneWidgets.Picture(canvasObject, "Room", CareRoomArt.Room, preserveAspect: false).Stretch();
         var baby = BuildBaby(canvasObject);
 
         // Tools being carried draw over everything, the tray included.
@@ -69,7 +69,7 @@ public static partial class BabiesRoom
     private static Animator BuildBaby(SceneObject canvasObject)
     {
         // The baby squashes and stretches about its feet, so they stay on the rug.
-        var babyRect = Picture(canvasObject, "Baby", CareBabyArt.Baby);
+        var babyRect = SceneWidgets.Picture(canvasObject, "Baby", CareBabyArt.Baby);
         babyRect.Place(new Vector2(0f, 0f), BabyFeet, BabySize);
         babyRect.Pivot = new Vector2(0.5f, 0f);
         var animator = babyRect.SceneObject.AddComponent<Animator>();
@@ -98,12 +98,12 @@ public static partial class BabiesRoom
         target.outRatio = 1.15f;
 
         // The glow rings the part rather than covering it, so the baby's face stays in sight.
-        var glow = Picture(obj, "Glow", CareBabyArt.Glow, preserveAspect: false).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size * 1.25f).SceneObject;
+        var glow = SceneWidgets.Picture(obj, "Glow", CareBabyArt.Glow, preserveAspect: false).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size * 1.25f).SceneObject;
         glow.AddComponent<Animator>().Controller = CareRoomAnimations.Pulse;
         glow.SetActive(false);
 
         var burst = MathF.Max(size.X, size.Y) * 1.4f;
-        var sparkles = Picture(obj, "Sparkles", CareBabyArt.Sparkles).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(burst, burst));
+        var sparkles = SceneWidgets.Picture(obj, "Sparkles", CareBabyArt.Sparkles).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(burst, burst));
         var sparklesGraphic = sparkles.SceneObject.GetComponent<PictureGraphic>()!;
         sparklesGraphic.Color = Color.White.WithAlpha(0f);
 
@@ -117,16 +117,5 @@ public static partial class BabiesRoom
                 g.SetActive(over);
             }
         });
-    }
-
-    private static RectTransform Picture(SceneObject parent, string name, Picture picture, bool preserveAspect = true)
-    {
-        var obj = new SceneObject(name, parent);
-        var rect = obj.AddComponent<RectTransform>();
-        var graphic = obj.AddComponent<PictureGraphic>();
-        graphic.Picture = picture;
-        graphic.PreserveAspect = preserveAspect;
-        graphic.RaycastTarget = false;
-        return rect;
     }
 }
