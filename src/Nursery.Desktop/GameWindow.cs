@@ -114,9 +114,10 @@ public sealed class GameWindow : IDisposable
         {
             _pointer.Update(letterbox, PointerInput.Of(engine));
         }
-        else if (_options.Scene is not { } scene || engine.Scenes.ActiveScene.Name == scene)
+        else if (_script.Frame > 0 || _options.Scene is not { } scene || engine.Scenes.ActiveScene.Name == scene)
         {
-            // A script plays in place of the mouse, from the frame the scene it was written for is in.
+            // A script plays in place of the mouse from the frame the scene it was written for is
+            // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
         }
 

@@ -60,13 +60,13 @@ public sealed class ProgramWindowTests : IDisposable
         {
             // Screen points: y runs down from the top, so the belly at canvas y 480 is at 600.
             var glow = Count(image, 700, 460, 1220, 740, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
-            Assert.True(glow > 400, $"Only {glow} pixels of the golden glow around the belly.");
+            Assert.True(glow > 5000, $"Only {glow} pixels of the golden glow around the belly.");
             var brush = Count(image, 840, 480, 1080, 720, static c => c.R < 150 && c.G < 120 && c.B > 200);
-            Assert.True(brush > 400, $"Only {brush} pixels of the brush's violet over the belly.");
+            Assert.True(brush > 2000, $"Only {brush} pixels of the brush's violet over the belly.");
             // The tray steps back while the brush is out, so the spoon's orange mash shows paler there;
             // a tool that is out leaves only a faint picture in its slot, far paler still.
             var spoon = Count(image, 620, 850, 780, 1010, static c => c.R > 240 && c.G is > 180 and < 215 && c.B is > 110 and < 170 && c.G - c.B > 30);
-            Assert.True(spoon > 300, $"Only {spoon} pixels of the spoon's mash in its slot: it did not come back to the tray.");
+            Assert.True(spoon > 600, $"Only {spoon} pixels of the spoon's mash in its slot: it did not come back to the tray.");
         }
         finally
         {

@@ -20,20 +20,20 @@ public sealed class GameAssets
 
     private GameAssets()
     {
-        States = new StateAssets(Family);
+        Family = new UserDataAssets(States);
         Ids = new IdAssetListAsset
         {
             Name = "IdAssetList",
-            List = [Family.FirstTwin, Family.SecondTwin, Family.MomDressUp, Family.BabiesDressUp, Catalogue.MomClothes, Catalogue.BabyClothes],
+            List = [Family.FirstTwin, Family.SecondTwin, States.MomDressUp, States.BabiesDressUp, Catalogue.MomClothes, Catalogue.BabyClothes],
         };
     }
 
     public CatalogueAssets Catalogue { get; } = new();
 
-    public UserDataAssets Family { get; } = new();
-
     /// <summary>The states and the state event.</summary>
-    public StateAssets States { get; }
+    public StateAssets States { get; } = new();
+
+    public UserDataAssets Family { get; }
 
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }

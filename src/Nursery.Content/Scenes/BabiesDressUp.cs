@@ -1,5 +1,5 @@
 using Nursery.Content.Art;
-using Nursery.Content.Assets.UserData;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
@@ -9,7 +9,7 @@ namespace Nursery.Content.Scenes;
 /// <summary>Dressing the babies: for now a sunny nursery with a big bodysuit and the way home.</summary>
 public static class BabiesDressUp
 {
-    public const string Name = UserDataAssets.BabiesDressUpStateName;
+    public const string Name = StateAssets.BabiesDressUpName;
 
     public const string TitleText = "Vestir a los bebés";
 

@@ -39,6 +39,7 @@ public static partial class BabiesRoom
 
     private const float PageButtonSize = 140f;
 
+    /// <summary>The tray's last page, counted from 0.</summary>
     private static int LastPage => (CareTools.Tray.Count - 1) / ToolsPerPage;
 
     /// <summary>Where the middle of a tool's slot is on the canvas, with the tray on its first page.</summary>
@@ -59,19 +60,19 @@ public static partial class BabiesRoom
         view.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, ViewSize);
         view.AddComponent<Touchable>();
         view.AddComponent<RectMask>();
-        var pages = (CareTools.Tray.Count + ToolsPerPage - 1) / ToolsPerPage;
         var content = new SceneObject("Content", view).AddComponent<RectTransform>();
-        content.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(ViewSize.X * pages, ViewSize.Y));
+        content.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(ViewSize.X * (LastPage + 1), ViewSize.Y));
         content.Pivot = new Vector2(0f, 0.5f);
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Content = content;
         scroll.Vertical = false;
         scroll.PageSnapping = true;
 
-        PageButton(tray, "Previous", CareRoomArt.PreviousButton, -1f, scroll, static s => s.PreviousPage()).SetActive(false);
+        var previous = PageButton(tray, "Previous", CareRoomArt.PreviousButton, -1f, scroll, static s => s.PreviousPage());
         var next = PageButton(tray, "Next", CareRoomArt.NextButton, 1f, scroll, static s => s.NextPage());
-        next.SetActive(pages > 1);
-        scroll.OnPageChanged.Add(tray.Find("Previous")!, static (button, page) => button.SetActive(page > 0));
+        previous.SetActive(false);
+        next.SetActive(LastPage > 0);
+        scroll.OnPageChanged.Add(previous, static (button, page) => button.SetActive(page > 0));
         scroll.OnPageChanged.Add(next, static (button, page) => button.SetActive(page < LastPage));
 
         var controller = tray.AddComponent<UIController>();
@@ -81,6 +82,9 @@ public static partial class BabiesRoom
         controller.cameraAnimator = trayAnimator;
         controller.toolScroll = scroll;
 
+        // Every tool makes the baby happy wherever it is used, mouth or belly.
+        var mouth = baby.SceneObject.Find("Mouth")!.GetComponent<DragAndDropTarget>();
+        var belly = baby.SceneObject.Find("Belly")!.GetComponent<DragAndDropTarget>();
         for (var i = 0; i < CareTools.Tray.Count; i++)
         {
             var tool = CareTools.Tray[i];
@@ -91,8 +95,8 @@ public static partial class BabiesRoom
                 toolIdAsset = tool.Id,
                 MultiActions =
                 [
-                    new MultiAction { Target = baby.SceneObject.Find("Mouth")!.GetComponent<DragAndDropTarget>(), actionIn = CareRoomAnimations.MouthUsed, actionOut = CareRoomAnimations.TriggerOut },
-                    new MultiAction { Target = baby.SceneObject.Find("Belly")!.GetComponent<DragAndDropTarget>(), actionIn = CareRoomAnimations.BellyUsed, actionOut = CareRoomAnimations.TriggerOut },
+                    new MultiAction { Target = mouth, actionIn = CareRoomAnimations.MouthUsed, actionOut = CareRoomAnimations.TriggerOut },
+                    new MultiAction { Target = belly, actionIn = CareRoomAnimations.BellyUsed, actionOut = CareRoomAnimations.TriggerOut },
                 ],
             });
         }
@@ -129,6 +133,9 @@ public static partial class BabiesRoom
         slot.AddComponent<PictureGraphic>().Picture = CareRoomArt.Slot("Slot" + tool.Id.Name, tool.SlotRing);
         var slotAnimator = slot.AddComponent<Animator>();
         slotAnimator.Controller = CareRoomAnimations.Slot;
+
+        // A tap only bounces the tool in its slot: it is a drag upwards that takes it out.
+        slot.AddComponent<Button>().OnClick.Add(slotAnimator, static a => a.SetTrigger(CareRoomAnimations.Back));
 
         var icon = new SceneObject("Icon", slot);
         icon.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(SlotSize * 0.8f, SlotSize * 0.8f));

@@ -5,7 +5,6 @@ using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
-using Nursery.Game.Shell.States;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
@@ -25,10 +24,13 @@ public static partial class BabiesRoom
 {
     public const string Name = StateAssets.BabiesRoomName;
 
+    /// <summary>The baby is drawn a little smaller than its picture, so that it fits between the tray and the top.</summary>
+    public const float BabyScale = 0.85f;
+
     /// <summary>Where the baby's feet rest on the rug, and the size it is drawn at.</summary>
     public static readonly Vector2 BabyFeet = new(960f, 285f);
 
-    public static readonly Vector2 BabySize = new(CareBabyArt.Width * 0.85f, CareBabyArt.Height * 0.85f);
+    public static readonly Vector2 BabySize = new(CareBabyArt.Width * BabyScale, CareBabyArt.Height * BabyScale);
 
     /// <summary>The body parts tools are used on: where they are on the canvas (the baby at rest) and how big.</summary>
     public static readonly Vector2 MouthCentre = BabyPoint(CareBabyArt.MouthX, CareBabyArt.MouthY);
@@ -46,7 +48,7 @@ public static partial class BabiesRoom
         canvasObject.AddComponent<Canvas>();
         canvasObject.AddComponent<RectTransform>();
 
-        Picture(canvasObject, "Room", CareRoomArt.Room, preserveAspect: false).Stretch();
+        SceneWidgets.Picture(canvasObject, "Room", CareRoomArt.Room, preserveAspect: false).Stretch();
         var baby = BuildBaby(canvasObject);
 
         // Tools being carried draw over everything, the tray included.
@@ -55,18 +57,19 @@ public static partial class BabiesRoom
         carried.AddComponent<RectTransform>().Stretch();
         BuildTray(tray, carried, baby);
 
-        BuildHomeButton(canvasObject, assets.States);
+        StateButton.Add(canvasObject, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
+            .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
         SceneCurtain.Add(scene, assets.States);
     }
 
     /// <summary>A point of the baby picture (its own units) on the canvas, with the baby at rest.</summary>
     private static Vector2 BabyPoint(float x, float y) =>
-        new(BabyFeet.X + ((x - (CareBabyArt.Width / 2f)) * 0.85f), BabyFeet.Y + (y * 0.85f));
+        new(BabyFeet.X + ((x - (CareBabyArt.Width / 2f)) * BabyScale), BabyFeet.Y + (y * BabyScale));
 
     private static Animator BuildBaby(SceneObject canvasObject)
     {
         // The baby squashes and stretches about its feet, so they stay on the rug.
-        var babyRect = Picture(canvasObject, "Baby", CareBabyArt.Baby);
+        var babyRect = SceneWidgets.Picture(canvasObject, "Baby", CareBabyArt.Baby);
         babyRect.Place(new Vector2(0f, 0f), BabyFeet, BabySize);
         babyRect.Pivot = new Vector2(0.5f, 0f);
         var animator = babyRect.SceneObject.AddComponent<Animator>();
@@ -95,12 +98,12 @@ public static partial class BabiesRoom
         target.outRatio = 1.15f;
 
         // The glow rings the part rather than covering it, so the baby's face stays in sight.
-        var glow = Picture(obj, "Glow", CareBabyArt.Glow, preserveAspect: false).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size * 1.25f).SceneObject;
+        var glow = SceneWidgets.Picture(obj, "Glow", CareBabyArt.Glow, preserveAspect: false).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size * 1.25f).SceneObject;
         glow.AddComponent<Animator>().Controller = CareRoomAnimations.Pulse;
         glow.SetActive(false);
 
         var burst = MathF.Max(size.X, size.Y) * 1.4f;
-        var sparkles = Picture(obj, "Sparkles", CareBabyArt.Sparkles).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(burst, burst));
+        var sparkles = SceneWidgets.Picture(obj, "Sparkles", CareBabyArt.Sparkles).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(burst, burst));
         var sparklesGraphic = sparkles.SceneObject.GetComponent<PictureGraphic>()!;
         sparklesGraphic.Color = Color.White.WithAlpha(0f);
 
@@ -114,28 +117,5 @@ public static partial class BabiesRoom
                 g.SetActive(over);
             }
         });
-    }
-
-    private static void BuildHomeButton(SceneObject canvasObject, StateAssets states)
-    {
-        var rect = Picture(canvasObject, "Home", CareRoomArt.HomeButton).Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
-        var obj = rect.SceneObject;
-        obj.GetComponent<PictureGraphic>()!.RaycastTarget = true;
-        var caller = obj.AddComponent<StateGameEventCaller>();
-        caller.description = "Back to the start screen";
-        caller.Event = states.ChangeState;
-        caller.arg0 = states.MainScene;
-        obj.AddComponent<Button>().OnClick.Add(caller, static c => c.Raise());
-    }
-
-    private static RectTransform Picture(SceneObject parent, string name, Picture picture, bool preserveAspect = true)
-    {
-        var obj = new SceneObject(name, parent);
-        var rect = obj.AddComponent<RectTransform>();
-        var graphic = obj.AddComponent<PictureGraphic>();
-        graphic.Picture = picture;
-        graphic.PreserveAspect = preserveAspect;
-        graphic.RaycastTarget = false;
-        return rect;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
@@ -17,7 +18,7 @@ namespace Nursery.Content.Scenes;
 /// </summary>
 public static class MainScene
 {
-    public const string Name = "MainScene";
+    public const string Name = StateAssets.MainSceneName;
 
     public const string TitleText = "Nursery";
 

@@ -1,5 +1,5 @@
 using Nursery.Content.Art;
-using Nursery.Content.Assets.UserData;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
@@ -9,7 +9,7 @@ namespace Nursery.Content.Scenes;
 /// <summary>Dressing the mother: for now a lilac dressing room with a big dress and the way home.</summary>
 public static class MomDressUp
 {
-    public const string Name = UserDataAssets.MomDressUpStateName;
+    public const string Name = StateAssets.MomDressUpName;
 
     public const string TitleText = "Vestir a mamá";
 

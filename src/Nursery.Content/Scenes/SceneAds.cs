@@ -1,5 +1,6 @@
 using Nursery.Content.Art;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
@@ -14,7 +15,7 @@ namespace Nursery.Content.Scenes;
 /// </summary>
 public static class SceneAds
 {
-    public const string Name = "SceneAds";
+    public const string Name = StateAssets.SceneAdsName;
 
     // Behind the curtain, in its cloth, so that the gaps between its scallops show no bare screen.
     private static readonly ShapePicture Backdrop = new ShapePicture("AdsBackdrop", 1920f, 1080f).Rect(0f, 0f, 1920f, 1080f, CurtainArt.Cloth);

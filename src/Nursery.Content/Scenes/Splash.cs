@@ -1,8 +1,8 @@
 using Nursery.Content.Assets;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Framework.Initialization;
-using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.Startup;
+using Nursery.Game.Shell.States;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
 

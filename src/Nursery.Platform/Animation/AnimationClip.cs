@@ -14,25 +14,13 @@ public sealed class AnimationClip : SharedAsset
     private readonly List<ClipEvent> _events = [];
     private float? _duration;
 
+    // Curves are only ever added and their keys never change, so the end is kept as they come.
+    private float _curvesEnd;
+
     /// <summary>Length in seconds: as set, or else the end of the longest curve.</summary>
     public float Duration
     {
-        get
-        {
-            if (_duration is { } set)
-            {
-                return set;
-            }
-
-            var end = 0f;
-            foreach (var curve in _curves)
-            {
-                end = MathF.Max(end, curve.Curve.EndTime);
-            }
-
-            return end;
-        }
-
+        get => _duration ?? _curvesEnd;
         set => _duration = MathF.Max(0f, value);
     }
 
@@ -51,6 +39,7 @@ public sealed class AnimationClip : SharedAsset
     public AnimationClip AddCurve(string path, Action<SceneObject, float> apply, AnimationCurve curve)
     {
         _curves.Add(new ClipCurve(path, apply, curve));
+        _curvesEnd = MathF.Max(_curvesEnd, curve.EndTime);
         return this;
     }
 

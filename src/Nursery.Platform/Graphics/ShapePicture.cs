@@ -81,27 +81,17 @@ public sealed class ShapePicture : Picture
     /// </summary>
     public ShapePicture Arc(float centerX, float centerY, float radiusX, float radiusY, float startDegrees, float endDegrees, float width, Color color)
     {
-        var steps = Math.Clamp((int)(MathF.Abs(endDegrees - startDegrees) / 6f), 2, 90);
-        var points = new Vector2[steps + 1];
-        for (var i = 0; i <= steps; i++)
-        {
-            points[i] = PointOn(centerX, centerY, radiusX, radiusY, startDegrees + ((endDegrees - startDegrees) * i / steps));
-        }
-
+        var points = new Vector2[ArcSteps(startDegrees, endDegrees) + 1];
+        FillArc(points, centerX, centerY, radiusX, radiusY, startDegrees, endDegrees);
         return Stroke(width, color, points);
     }
 
     /// <summary>A filled slice of an ellipse between two angles (a mouth, a hood, a slice of cake).</summary>
     public ShapePicture Sector(float centerX, float centerY, float radiusX, float radiusY, float startDegrees, float endDegrees, Color color)
     {
-        var steps = Math.Clamp((int)(MathF.Abs(endDegrees - startDegrees) / 6f), 2, 90);
-        var points = new Vector2[steps + 2];
+        var points = new Vector2[ArcSteps(startDegrees, endDegrees) + 2];
         points[0] = new Vector2(centerX, centerY);
-        for (var i = 0; i <= steps; i++)
-        {
-            points[i + 1] = PointOn(centerX, centerY, radiusX, radiusY, startDegrees + ((endDegrees - startDegrees) * i / steps));
-        }
-
+        FillArc(points.AsSpan(1), centerX, centerY, radiusX, radiusY, startDegrees, endDegrees);
         return Polygon(color, points);
     }
 
@@ -117,10 +107,18 @@ public sealed class ShapePicture : Picture
         return this;
     }
 
-    private static Vector2 PointOn(float centerX, float centerY, float radiusX, float radiusY, float degrees)
+    // One segment per 6 degrees or so: smooth at any size a picture is drawn.
+    private static int ArcSteps(float startDegrees, float endDegrees) => Math.Clamp((int)(MathF.Abs(endDegrees - startDegrees) / 6f), 2, 90);
+
+    // Evenly spaced points along the ellipse from the start angle to the end angle, both included.
+    private static void FillArc(Span<Vector2> points, float centerX, float centerY, float radiusX, float radiusY, float startDegrees, float endDegrees)
     {
-        var angle = degrees * MathF.PI / 180f;
-        return new Vector2(centerX + (radiusX * MathF.Cos(angle)), centerY + (radiusY * MathF.Sin(angle)));
+        var steps = points.Length - 1;
+        for (var i = 0; i <= steps; i++)
+        {
+            var angle = (startDegrees + ((endDegrees - startDegrees) * i / steps)) * MathF.PI / 180f;
+            points[i] = new Vector2(centerX + (radiusX * MathF.Cos(angle)), centerY + (radiusY * MathF.Sin(angle)));
+        }
     }
 
     private static CanvasRect BoundsOf(Vector2[] points)

@@ -43,8 +43,7 @@ public partial class PointerInput
         Raycast(data);
         UpdateHover(data, data.Hit);
         data.ScrollDelta = delta;
-        data.ResetUsed();
-        PointerEvents.ExecuteHierarchy<IScrollHandler>(data.Hit, data, static (h, d) => h.OnScroll(d));
+        SendUp<IScrollHandler>(data.Hit, data, static (h, d) => h.OnScroll(d));
         data.ScrollDelta = Vector2.Zero;
     }
 
@@ -77,15 +76,13 @@ public partial class PointerInput
         data.PressTime = _engine?.Time.UnscaledTime ?? 0f;
         UpdateHover(data, data.Hit);
 
-        data.ResetUsed();
         data.RawPointerPress = data.Hit;
-        data.PointerPress = PointerEvents.ExecuteHierarchy<IPointerDownHandler>(data.Hit, data, static (h, d) => h.OnPointerDown(d))
+        data.PointerPress = SendUp<IPointerDownHandler>(data.Hit, data, static (h, d) => h.OnPointerDown(d))
             ?? PointerEvents.GetEventHandler<IPointerClickHandler>(data.Hit);
         data.PointerDrag = PointerEvents.GetEventHandler<IDragHandler>(data.Hit);
         if (data.PointerDrag is not null)
         {
-            data.ResetUsed();
-            PointerEvents.Execute<IInitializePotentialDragHandler>(data.PointerDrag, data, static (h, d) => h.OnInitializePotentialDrag(d));
+            Send<IInitializePotentialDragHandler>(data.PointerDrag, data, static (h, d) => h.OnInitializePotentialDrag(d));
         }
     }
 
@@ -101,15 +98,13 @@ public partial class PointerInput
         {
             data.Dragging = true;
             data.EligibleForClick = false;
-            data.ResetUsed();
-            PointerEvents.Execute<IBeginDragHandler>(data.PointerDrag, data, static (h, d) => h.OnBeginDrag(d));
+            Send<IBeginDragHandler>(data.PointerDrag, data, static (h, d) => h.OnBeginDrag(d));
 
             // A drag is never a tap: an element that took the press but not the drag (a button in a
             // scrolling tray) is released now and gets no click.
             if (data.PointerPress is not null && !ReferenceEquals(data.PointerPress, data.PointerDrag))
             {
-                data.ResetUsed();
-                PointerEvents.Execute<IPointerUpHandler>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
+                Send<IPointerUpHandler>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
                 data.PointerPress = null;
                 data.RawPointerPress = null;
             }
@@ -117,29 +112,24 @@ public partial class PointerInput
 
         if (data.Dragging && data.IsPointerMoving)
         {
-            data.ResetUsed();
-            PointerEvents.Execute<IDragHandler>(data.PointerDrag, data, static (h, d) => h.OnDrag(d));
+            Send<IDragHandler>(data.PointerDrag, data, static (h, d) => h.OnDrag(d));
         }
     }
 
     private void Release(PointerEventData data)
     {
         data.Pressed = false;
-        data.ResetUsed();
-        PointerEvents.Execute<IPointerUpHandler>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
+        Send<IPointerUpHandler>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
         var clickHandler = PointerEvents.GetEventHandler<IPointerClickHandler>(data.Hit);
         if (data.EligibleForClick && data.PointerPress is not null && ReferenceEquals(data.PointerPress, clickHandler))
         {
-            data.ResetUsed();
-            PointerEvents.Execute<IPointerClickHandler>(data.PointerPress, data, static (h, d) => h.OnPointerClick(d));
+            Send<IPointerClickHandler>(data.PointerPress, data, static (h, d) => h.OnPointerClick(d));
         }
 
         if (data.Dragging)
         {
-            data.ResetUsed();
-            PointerEvents.ExecuteHierarchy<IDropHandler>(data.Hit, data, static (h, d) => h.OnDrop(d));
-            data.ResetUsed();
-            PointerEvents.Execute<IEndDragHandler>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d));
+            SendUp<IDropHandler>(data.Hit, data, static (h, d) => h.OnDrop(d));
+            Send<IEndDragHandler>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d));
         }
 
         data.Dragging = false;
@@ -152,6 +142,21 @@ public partial class PointerInput
         UpdateHover(data, data.IsMouse ? data.Hit : null);
     }
 
+    // Every notification the module sends starts unused, whatever the one before it did.
+    private static void Send<T>(SceneObject? target, PointerEventData data, Action<T, PointerEventData> call)
+        where T : class, IPointerHandler
+    {
+        data.ResetUsed();
+        PointerEvents.Execute(target, data, call);
+    }
+
+    private static SceneObject? SendUp<T>(SceneObject? target, PointerEventData data, Action<T, PointerEventData> call)
+        where T : class, IPointerHandler
+    {
+        data.ResetUsed();
+        return PointerEvents.ExecuteHierarchy(target, data, call);
+    }
+
     private static void UpdateHover(PointerEventData data, SceneObject? entered)
     {
         var hovered = data.HoveredList;
@@ -160,8 +165,7 @@ public partial class PointerInput
         {
             for (var i = 0; i < hovered.Count; i++)
             {
-                data.ResetUsed();
-                PointerEvents.Execute<IPointerExitHandler>(hovered[i], data, static (h, d) => h.OnPointerExit(d));
+                Send<IPointerExitHandler>(hovered[i], data, static (h, d) => h.OnPointerExit(d));
             }
 
             hovered.Clear();
@@ -179,8 +183,7 @@ public partial class PointerInput
         var common = CommonAncestor(previous, entered);
         for (var o = previous; o is not null && !ReferenceEquals(o, common); o = o.Parent)
         {
-            data.ResetUsed();
-            PointerEvents.Execute<IPointerExitHandler>(o, data, static (h, d) => h.OnPointerExit(d));
+            Send<IPointerExitHandler>(o, data, static (h, d) => h.OnPointerExit(d));
             hovered.Remove(o);
         }
 
@@ -189,8 +192,7 @@ public partial class PointerInput
         var at = 0;
         for (var o = entered; o is not null && !ReferenceEquals(o, common); o = o.Parent)
         {
-            data.ResetUsed();
-            PointerEvents.Execute<IPointerEnterHandler>(o, data, static (h, d) => h.OnPointerEnter(d));
+            Send<IPointerEnterHandler>(o, data, static (h, d) => h.OnPointerEnter(d));
             hovered.Insert(at++, o);
         }
     }

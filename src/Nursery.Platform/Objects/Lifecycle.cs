@@ -244,13 +244,7 @@ internal sealed class Lifecycle
             Disable(component);
         }
 
-        if (component.IsAwake)
-        {
-            component.CallOnDestroy();
-        }
-
-        component.IsDestroyed = true;
-        _engine.Routines.StopAll(component);
+        MarkDestroyed(component);
         component.SceneObject.RemoveComponent(component);
     }
 
@@ -258,18 +252,10 @@ internal sealed class Lifecycle
     {
         foreach (var component in obj.Components.ToArray())
         {
-            if (component.IsDestroyed)
+            if (!component.IsDestroyed)
             {
-                continue;
+                MarkDestroyed(component);
             }
-
-            if (component.IsAwake)
-            {
-                component.CallOnDestroy();
-            }
-
-            component.IsDestroyed = true;
-            _engine.Routines.StopAll(component);
         }
 
         obj.IsDestroyed = true;
@@ -277,6 +263,18 @@ internal sealed class Lifecycle
         {
             CallDestroyTree(child);
         }
+    }
+
+    // A component that never woke is never told of its destruction.
+    private void MarkDestroyed(Component component)
+    {
+        if (component.IsAwake)
+        {
+            component.CallOnDestroy();
+        }
+
+        component.IsDestroyed = true;
+        _engine.Routines.StopAll(component);
     }
 
     private void Apply(SceneObject obj, bool live, bool isRoot)

@@ -97,29 +97,13 @@ public sealed class SceneObject : EngineObject
         }
 
         var wasLive = IsRunning;
-        if (Parent is null)
+        DetachFromParent();
+        if (parent is not null && !ReferenceEquals(parent.Scene, Scene))
         {
-            Scene.RemoveRoot(this);
-        }
-        else
-        {
-            Parent._children.Remove(this);
+            MoveToScene(parent.Scene);
         }
 
-        Parent = parent;
-        if (parent is null)
-        {
-            Scene.AddRoot(this);
-        }
-        else
-        {
-            parent._children.Add(this);
-            if (!ReferenceEquals(parent.Scene, Scene))
-            {
-                MoveToScene(parent.Scene);
-            }
-        }
-
+        AttachTo(parent);
         Engine.Lifecycle.RefreshTree(this, wasLive);
     }
 
@@ -304,15 +288,7 @@ public sealed class SceneObject : EngineObject
     internal void AttachForClone(SceneObject? parent, Scene scene)
     {
         MoveToScene(scene);
-        Parent = parent;
-        if (parent is null)
-        {
-            scene.AddRoot(this);
-        }
-        else
-        {
-            parent._children.Add(this);
-        }
+        AttachTo(parent);
     }
 
     internal void SetActiveSilently(bool active) => _activeSelf = active;
@@ -323,5 +299,19 @@ public sealed class SceneObject : EngineObject
     {
         child.Parent = this;
         _children.Add(child);
+    }
+
+    // Joins the parent's children, or the roots of this object's scene.
+    private void AttachTo(SceneObject? parent)
+    {
+        Parent = parent;
+        if (parent is null)
+        {
+            Scene.AddRoot(this);
+        }
+        else
+        {
+            parent._children.Add(this);
+        }
     }
 }

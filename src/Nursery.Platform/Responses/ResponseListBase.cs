@@ -1,6 +1,3 @@
-using Nursery.Platform.Logging;
-using Nursery.Platform.Objects;
-
 namespace Nursery.Platform.Responses;
 
 /// <summary>
@@ -14,10 +11,4 @@ public abstract class ResponseListBase
 
     /// <summary>A copy of the list whose targets went through <paramref name="remap"/>.</summary>
     internal abstract ResponseListBase CloneRemapped(Func<object?, object?> remap);
-
-    /// <summary>A destroyed target is passed over; a target that is no engine object is always called.</summary>
-    protected static bool CanCall(object? target) => target is not EngineObject engineObject || engineObject.IsAlive;
-
-    protected static void Report(Exception ex, object? target) =>
-        Log.Error($"{ex.GetType().Name} in a response of {target?.GetType().Name ?? "a static call"}: {ex.Message}\n{ex.StackTrace}", target);
 }

@@ -40,7 +40,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>A pointer pressed on the button is held over it.</summary>
     public bool IsPressed => _pressed && _hovered && IsInteractable;
 
-    public Color CurrentColor => !IsInteractable ? DisabledColor : IsPressed ? PressedColor : _hovered ? HighlightedColor : NormalColor;
+    public Color CurrentColor => !IsInteractable ? DisabledColor : _pressed && _hovered ? PressedColor : _hovered ? HighlightedColor : NormalColor;
 
     public void OnPointerDown(PointerEventData eventData)
     {

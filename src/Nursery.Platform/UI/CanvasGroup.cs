@@ -47,48 +47,10 @@ public sealed class CanvasGroup : Component
     }
 
     /// <summary>Whether every group over <paramref name="obj"/>, its own included, lets controls answer.</summary>
-    public static bool IsInteractable(SceneObject obj)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            if (Own(o) is { } group)
-            {
-                if (!group.Interactable)
-                {
-                    return false;
-                }
-
-                if (group.IgnoreParentGroups)
-                {
-                    break;
-                }
-            }
-        }
-
-        return true;
-    }
+    public static bool IsInteractable(SceneObject obj) => AllGroupsAllow(obj, static g => g.Interactable);
 
     /// <summary>Whether every group over <paramref name="obj"/>, its own included, lets graphics take hits.</summary>
-    public static bool BlocksRaycastsAt(SceneObject obj)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            if (Own(o) is { } group)
-            {
-                if (!group.BlocksRaycasts)
-                {
-                    return false;
-                }
-
-                if (group.IgnoreParentGroups)
-                {
-                    break;
-                }
-            }
-        }
-
-        return true;
-    }
+    public static bool BlocksRaycastsAt(SceneObject obj) => AllGroupsAllow(obj, static g => g.BlocksRaycasts);
 
     /// <summary>The enabled group on <paramref name="obj"/> itself, if any.</summary>
     internal static CanvasGroup? Own(SceneObject obj)
@@ -103,5 +65,27 @@ public sealed class CanvasGroup : Component
         }
 
         return null;
+    }
+
+    // The groups from obj upwards, up to the first that ignores its parents, must all allow it.
+    private static bool AllGroupsAllow(SceneObject obj, Func<CanvasGroup, bool> allows)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (Own(o) is { } group)
+            {
+                if (!allows(group))
+                {
+                    return false;
+                }
+
+                if (group.IgnoreParentGroups)
+                {
+                    break;
+                }
+            }
+        }
+
+        return true;
     }
 }

@@ -98,15 +98,15 @@ public sealed class RectTransform : Component
         {
             parentRect = parent.Compute(out parentScale);
         }
+        else if (SceneObject.GetComponent<Canvas>() is { } canvas)
+        {
+            scale = Vector2.One;
+            return canvas.Rect;
+        }
         else
         {
-            parentRect = SceneObject.GetComponent<Canvas>()?.Rect ?? Canvas?.Rect ?? new CanvasRect(0, 0, Canvas.DefaultReferenceResolution.X, Canvas.DefaultReferenceResolution.Y);
+            parentRect = Canvas?.Rect ?? new CanvasRect(0, 0, Canvas.DefaultReferenceResolution.X, Canvas.DefaultReferenceResolution.Y);
             parentScale = Vector2.One;
-            if (SceneObject.GetComponent<Canvas>() is not null)
-            {
-                scale = Vector2.One;
-                return parentRect;
-            }
         }
 
         var anchorLow = parentRect.Min + (parentRect.Size * AnchorMin);

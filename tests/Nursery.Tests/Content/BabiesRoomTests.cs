@@ -101,6 +101,20 @@ public sealed class BabiesRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_tool_bounces_it_in_its_slot_and_takes_nothing_out()
+    {
+        var slot = _game.Scene.Find("Canvas/Tray/ToolScroll/Content/Slot" + CareTools.Tray[2].Id.Name)!.GetComponent<Animator>()!;
+
+        _pointer.Click(BabiesRoom.SlotCentre(2));
+        _game.Frame();
+
+        Assert.Equal("Pop", slot.CurrentState?.Name);
+        Assert.Empty(_events);
+        _game.Advance(0.5f);
+        Assert.Equal("Still", slot.CurrentState?.Name);
+    }
+
+    [Fact]
     public void A_sideways_swipe_along_the_tray_turns_its_page_and_pulls_no_tool_out()
     {
         var scroll = _game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
@@ -152,7 +166,7 @@ public sealed class BabiesRoomTests : IDisposable
         handle.AddEventListener(listener);
         try
         {
-            var home = _game.Scene.Find("Canvas/Home")!.GetComponent<RectTransform>()!;
+            var home = _game.Scene.Find("Canvas/HomeButton")!.GetComponent<RectTransform>()!;
             _pointer.Click(home.CanvasPosition);
         }
         finally

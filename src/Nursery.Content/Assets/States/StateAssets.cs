@@ -1,4 +1,3 @@
-using Nursery.Content.Assets.UserData;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Assets;
 
@@ -14,13 +13,10 @@ public sealed class StateAssets
     public const string SceneAdsName = "SceneAds";
     public const string CravingsName = "Cravings";
     public const string BabiesRoomName = "BabiesRoom";
+    public const string MomDressUpName = "MomDressUp";
+    public const string BabiesDressUpName = "BabiesDressUp";
 
-    public StateAssets(UserDataAssets family)
-    {
-        MomDressUp = family.MomDressUp;
-        BabiesDressUp = family.BabiesDressUp;
-        All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp];
-    }
+    public StateAssets() => All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp];
 
     /// <summary>Raised with the state the game should go to.</summary>
     public StateGameEvent ChangeState { get; } = SharedAsset.Create<StateGameEvent>("ChangeState");
@@ -35,9 +31,11 @@ public sealed class StateAssets
 
     public StateIDAsset BabiesRoom { get; } = Make(BabiesRoomName);
 
-    public StateIDAsset MomDressUp { get; }
+    /// <summary>Dressing the mother.</summary>
+    public StateIDAsset MomDressUp { get; } = Make(MomDressUpName);
 
-    public StateIDAsset BabiesDressUp { get; }
+    /// <summary>Dressing the babies.</summary>
+    public StateIDAsset BabiesDressUp { get; } = Make(BabiesDressUpName);
 
     /// <summary>Every state, the advert scene's included.</summary>
     public IReadOnlyList<StateIDAsset> All { get; }

@@ -1,6 +1,6 @@
+using Nursery.Content.Assets.States;
 using Nursery.Game.Characters.Identity;
 using Nursery.Game.DressUp.Catalogue;
-using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Assets;
 
@@ -14,19 +14,15 @@ public sealed class UserDataAssets
 {
     public const string FirstTwinName = "Babe_1";
     public const string SecondTwinName = "Babe_2";
-    public const string MomDressUpStateName = "MomDressUp";
-    public const string BabiesDressUpStateName = "BabiesDressUp";
 
-    public UserDataAssets()
+    public UserDataAssets(StateAssets states)
     {
-        MomDressUp.Scene = MomDressUpStateName;
-        BabiesDressUp.Scene = BabiesDressUpStateName;
         UserData = new TNS2UserDataAsset
         {
             Name = "TNS2UserData",
             FixFor2Babies = true,
             BabeIDs = [FirstTwin, SecondTwin],
-            dressupStates = [MomDressUp, BabiesDressUp],
+            dressupStates = [states.MomDressUp, states.BabiesDressUp],
             defaultMotherDatas =
             [
                 Outfit(Race.BLACK, (ClothingPart.DRESS, "Mom_Dress_Sunflower"), (ClothingPart.SHOES, "Mom_Shoes_Cherry")),
@@ -46,12 +42,6 @@ public sealed class UserDataAssets
 
     /// <summary>The second twin: the baby on the right.</summary>
     public TNS2CharacterIDAsset SecondTwin { get; } = SharedAsset.Create<TNS2CharacterIDAsset>(SecondTwinName);
-
-    /// <summary>Dressing the mother.</summary>
-    public StateIDAsset MomDressUp { get; } = SharedAsset.Create<StateIDAsset>(MomDressUpStateName);
-
-    /// <summary>Dressing the babies.</summary>
-    public StateIDAsset BabiesDressUp { get; } = SharedAsset.Create<StateIDAsset>(BabiesDressUpStateName);
 
     public TNS2UserDataAsset UserData { get; }
 

@@ -12,6 +12,8 @@ namespace Nursery.Game.DragAndDrop.Core;
 /// </summary>
 public abstract class DragAndDropBase : Component
 {
+    private RectTransform? _rectTransform;
+
     /// <summary>The scene object is active in the hierarchy and this component is enabled.</summary>
     public bool ActiveInHierarchy => SceneObject.ActiveInHierarchy && Enabled;
 
@@ -21,10 +23,10 @@ public abstract class DragAndDropBase : Component
     /// </summary>
     public Vector2 WorldPosition
     {
-        get => GetComponent<RectTransform>() is { } rect ? rect.CanvasPosition : new Vector2(Transform.Position.X, Transform.Position.Y);
+        get => OwnRect is { } rect ? rect.CanvasPosition : new Vector2(Transform.Position.X, Transform.Position.Y);
         set
         {
-            if (GetComponent<RectTransform>() is { } rect)
+            if (OwnRect is { } rect)
             {
                 rect.CanvasPosition = value;
             }
@@ -34,6 +36,9 @@ public abstract class DragAndDropBase : Component
             }
         }
     }
+
+    /// <summary>The element's rectangle transform, looked up when first needed.</summary>
+    protected RectTransform? OwnRect => _rectTransform ??= GetComponent<RectTransform>();
 
     /// <summary>Whether a drag may begin with this pointer notification; the base always allows it.</summary>
     public virtual bool CheckDragAllowed(PointerEventData eventData) => true;

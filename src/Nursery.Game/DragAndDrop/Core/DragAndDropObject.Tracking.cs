@@ -82,6 +82,7 @@ public sealed partial class DragAndDropObject
 
     private void LeaveTargets(RectTransform own)
     {
+        var ownRect = GetWorldRect(own, _offset, _size);
         for (var i = _targets.Count - 1; i >= 0; i--)
         {
             if (i >= _targets.Count)
@@ -90,7 +91,7 @@ public sealed partial class DragAndDropObject
             }
 
             var target = _targets[i];
-            if (IsOver(own, target, target.LeaveRatio))
+            if (IsOver(ownRect, target, target.LeaveRatio))
             {
                 continue;
             }
@@ -118,11 +119,12 @@ public sealed partial class DragAndDropObject
             return;
         }
 
+        var ownRect = GetWorldRect(own, _offset, _size);
         var registered = registry.Registered;
         for (var i = 0; i < registered.Count; i++)
         {
             var target = registered[i];
-            if ((possible.Count > 0 && !possible.Contains(target)) || _targets.Contains(target) || !IsOver(own, target, 1f))
+            if ((possible.Count > 0 && !possible.Contains(target)) || _targets.Contains(target) || !IsOver(ownRect, target, 1f))
             {
                 continue;
             }
@@ -137,8 +139,8 @@ public sealed partial class DragAndDropObject
     private bool IsOtherPointer(PointerEventData eventData) => _dragging && _source is not null && _source.IsOtherPointer(eventData);
 
     // A destroyed target, or one without a rectangle, is over nothing.
-    private bool IsOver(RectTransform own, DragAndDropTarget target, float ratio) =>
-        target.IsAlive && target.HitRect is { } hit && Overlaps(GetWorldRect(own, _offset, _size), hit, ratio);
+    private static bool IsOver(CanvasRect own, DragAndDropTarget target, float ratio) =>
+        target.IsAlive && target.HitRect is { } hit && Overlaps(own, hit, ratio);
 
     private void InsertByPriority(DragAndDropTarget target)
     {

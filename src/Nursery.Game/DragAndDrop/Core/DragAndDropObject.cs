@@ -21,7 +21,6 @@ public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandl
     private Vector3 _pos;
     private Vector2 _offset;
     private Vector2 _size;
-    private RectTransform? _rectTransform;
     private DragAndDropSourceBase? _source;
     private bool _dragging;
 
@@ -57,8 +56,6 @@ public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandl
     public DragAndDropSourceBase? Source => _source;
 
     public bool Dragging => _dragging;
-
-    private RectTransform? OwnRect => _rectTransform ??= GetComponent<RectTransform>();
 
     /// <summary>Whether rectangle a overlaps rectangle b grown by <paramref name="ratio"/> about its centre.</summary>
     public static bool CheckForOverlap(RectTransform a, Vector2 aOffset, Vector2 aSize, RectTransform b, Vector2 bOffset, Vector2 bSize, float ratio) =>

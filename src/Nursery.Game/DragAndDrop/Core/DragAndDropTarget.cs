@@ -19,7 +19,6 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     private RectTransform? _pivot;
     private Vector2 _offset;
     private Vector2 _size;
-    private RectTransform? _rectTransform;
     private bool _warnedNoRect;
     private bool _warnedOutRatio;
     private string? _linesName;
@@ -68,25 +67,14 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     }
 
     /// <summary>The target's rectangle transform, looked up when first needed.</summary>
-    public RectTransform? rectTransform => _rectTransform ??= GetComponent<RectTransform>();
+    public RectTransform? rectTransform => OwnRect;
 
     public DragAndDropTarget? referenceID => this;
 
     public DragAndDropTarget? Get => this;
 
     /// <summary>The pivot's position when it is set, otherwise the centre of the hit rectangle (z = 0).</summary>
-    public Vector3 PivotPosition
-    {
-        get
-        {
-            if (_pivot is not null)
-            {
-                return new Vector3(_pivot.CanvasPosition, 0f);
-            }
-
-            return rectTransform is { } rect ? new Vector3(GetWorldRect(rect, _offset, _size).Center, 0f) : new Vector3(WorldPosition, 0f);
-        }
-    }
+    public Vector3 PivotPosition => new(_pivot?.CanvasPosition ?? HitRect?.Center ?? WorldPosition, 0f);
 
     /// <summary>The hit rectangle on the canvas; none without a rectangle transform.</summary>
     public CanvasRect? HitRect => rectTransform is { } rect ? GetWorldRect(rect, _offset, _size) : null;

@@ -111,8 +111,7 @@ public abstract partial class DragAndDropSourceBase
         _dragging = true;
         _dragPointer = eventData;
         obj.WorldPosition = eventData.Position;
-        obj.Enable();
-        obj.SetDragging(true);
+        obj.HandleDragBegin(eventData);
         _OnDragStartedEvt.Invoke(obj);
         HandleBeginDragCall(obj);
         eventData.Use();

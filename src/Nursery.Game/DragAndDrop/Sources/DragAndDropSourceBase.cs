@@ -26,7 +26,7 @@ public abstract partial class DragAndDropSourceBase : DragAndDropBase, IBeginDra
     private readonly List<IEndDragHandler> _endDragHandlers = [];
     private int _maxOverlapCount = 1;
     private DragAndDropObject? _object;
-    private List<DragAndDropTarget?>? _possibleTargets;
+    private readonly List<DragAndDropTarget?> _possibleTargets = [];
     private List<IDragAndDropTargetProvider>? _providers;
     private DragDirection _directionConstrait;
     private DragAndDropObject? current;
@@ -94,20 +94,17 @@ public abstract partial class DragAndDropSourceBase : DragAndDropBase, IBeginDra
     {
         get
         {
-            if (_possibleTargets is null || _providers is null)
+            if (_providers is null)
             {
-                _possibleTargets = [];
                 _providers = [];
                 foreach (var entry in _usableTargets)
                 {
                     if (entry is IDragAndDropTargetProvider provider)
                     {
                         _providers.Add(provider);
-                        _possibleTargets.Add(provider.Get);
+                        _possibleTargets.Add(null);
                     }
                 }
-
-                return _possibleTargets;
             }
 
             for (var i = 0; i < _providers.Count; i++)

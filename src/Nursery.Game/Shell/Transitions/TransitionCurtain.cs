@@ -41,9 +41,6 @@ public sealed class TransitionCurtain : Component
     /// <summary>Whether a slide is under way.</summary>
     public bool IsMoving => isMoving;
 
-    /// <summary>Seconds since the current or last slide started.</summary>
-    public float Elapsed => tiempoPasado;
-
     private float Travel => canvas?.CanvasRect.Width ?? Canvas.DefaultReferenceResolution.X;
 
     public void TransitionIn()

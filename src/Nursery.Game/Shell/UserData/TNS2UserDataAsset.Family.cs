@@ -94,13 +94,16 @@ public sealed partial class TNS2UserDataAsset
         var babies = Random.Range(0f, 1f) > SingleBabyThreshold ? 1 : 2;
         for (var i = 0; i < babies; i++)
         {
-            mother.babiesData.Add(new BabyData(TwinName(i), BabyName(i), RandomGender(), race));
+            mother.babiesData.Add(NewBaby(i, race));
         }
 
         return mother;
     }
 
-    /// <summary>Gives every mother with fewer than two babies a new pair of twins; true when any was changed.</summary>
+    /// <summary>
+    /// Makes twins of every mother with fewer than two babies; true when any was changed. A single
+    /// baby keeps its name and gender as the first twin, so only its sibling is new.
+    /// </summary>
     private bool GiveEveryMotherTwoBabies()
     {
         var repaired = false;
@@ -111,16 +114,20 @@ public sealed partial class TNS2UserDataAsset
                 continue;
             }
 
-            mother.babiesData =
-            [
-                new BabyData(TwinName(0), BabyName(0), RandomGender(), mother.momRace),
-                new BabyData(TwinName(1), BabyName(1), RandomGender(), mother.momRace),
-            ];
+            var first = mother.babiesData.Count == 1 ? AsFirstTwin(mother.babiesData[0], mother.momRace) : NewBaby(0, mother.momRace);
+            mother.babiesData = [first, NewBaby(1, mother.momRace)];
             repaired = true;
         }
 
         return repaired;
     }
+
+    /// <summary>A baby the mother already had, as the first twin; one without a name is called "Baby 0".</summary>
+    private BabyData AsFirstTwin(BabyData baby, Race race) =>
+        new(TwinName(0), string.IsNullOrEmpty(baby.babyName) ? BabyName(0) : baby.babyName, baby.babyGender, race);
+
+    /// <summary>Baby number <paramref name="index"/> of a new family: the twin identity of that place, "Baby" and the number, a random gender.</summary>
+    private BabyData NewBaby(int index, Race race) => new(TwinName(index), BabyName(index), RandomGender(), race);
 
     private string? TwinName(int index) => index < _babeIDs.Count ? _babeIDs[index]?.name : null;
 

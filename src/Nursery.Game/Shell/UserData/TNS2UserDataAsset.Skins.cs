@@ -63,21 +63,5 @@ public sealed partial class TNS2UserDataAsset
         };
     }
 
-    private bool IsInDressUp()
-    {
-        if (currentState is null)
-        {
-            return false;
-        }
-
-        foreach (var state in dressupStates)
-        {
-            if (state is not null && state == currentState)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool IsInDressUp() => currentState is not null && dressupStates.Contains(currentState);
 }

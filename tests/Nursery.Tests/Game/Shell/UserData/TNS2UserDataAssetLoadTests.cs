@@ -8,7 +8,7 @@ namespace Nursery.Tests.Game.Shell.UserData;
 public sealed class TNS2UserDataAssetLoadTests
 {
     private const string OneBabyRedMother =
-        """{"selectedMom":1,"motherDatas":[{"momRace":1,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"Ana","babyGender":1,"Race":1}]},{"momRace":2,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"Leo","babyGender":0,"Race":2},{"babeID":"Babe2","babyName":"Mia","babyGender":1,"Race":2}]}],"babiesDressUpData":{"charDatas":[]},"itemDatas":["Dress"],"localization":"EN","completedTutorials":[]}""";
+        """{"selectedMom":1,"motherDatas":[{"momRace":0,"dressupData":[],"babiesData":[{"babeID":"","babyName":"","babyGender":0,"Race":0}]},{"momRace":1,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"Ana","babyGender":1,"Race":1}]},{"momRace":2,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"Leo","babyGender":0,"Race":2},{"babeID":"Babe2","babyName":"Mia","babyGender":1,"Race":2}]}],"babiesDressUpData":{"charDatas":[]},"itemDatas":["Dress"],"localization":"EN","completedTutorials":[]}""";
 
     [Theory]
     [InlineData("es_ES.UTF-8", "ES")]
@@ -87,7 +87,11 @@ public sealed class TNS2UserDataAssetLoadTests
         Assert.Equal(["Leo", "Mia"], white.babiesData.Select(b => b.babyName));
         if (fixFor2Babies)
         {
-            Assert.Equal([("Babe1", "Baby 0", Race.RED), ("Babe2", "Baby 1", Race.RED)], red.babiesData.Select(b => (b.babeID, b.babyName, b.Race)));
+            // Ana, the baby the player already knew, stays herself as the first twin.
+            Assert.Equal([("Babe1", "Ana", Race.RED), ("Babe2", "Baby 1", Race.RED)], red.babiesData.Select(b => (b.babeID, b.babyName, b.Race)));
+            Assert.Equal(BabyGender.FEMALE, red.babiesData[0].babyGender);
+            var black = fixture.UserData.GetMotherData(Race.BLACK)!;
+            Assert.Equal([("Babe1", "Baby 0"), ("Babe2", "Baby 1")], black.babiesData.Select(b => (b.babeID, b.babyName)));
             Assert.Equal(1, fixture.Saves);
             Assert.Contains("\"babyName\":\"Baby 1\"", fixture.Stored, StringComparison.Ordinal);
         }
