@@ -34,6 +34,8 @@ public sealed class GameWindow : IDisposable
     private Engine? _engine;
     private RenderTexture2D _canvasTexture;
     private bool _windowOpen;
+    private bool _focused = true;
+    private bool _minimised;
 
     public GameWindow(DesktopOptions options) => _options = options;
 
@@ -109,6 +111,7 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        ReportFocusAndPause(engine);
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
         if (_script is null)
         {
@@ -165,6 +168,25 @@ public sealed class GameWindow : IDisposable
         _canvasTexture = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
         Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
         return true;
+    }
+
+    // Components hear of the window the way a phone game hears of the app: a minimised window is the
+    // game sent to the background (paused); another window taking the keyboard is a loss of focus.
+    private void ReportFocusAndPause(Engine engine)
+    {
+        var focused = Raylib.IsWindowFocused();
+        if (focused != _focused)
+        {
+            _focused = focused;
+            engine.SetFocus(focused);
+        }
+
+        var minimised = Raylib.IsWindowMinimized();
+        if (minimised != _minimised)
+        {
+            _minimised = minimised;
+            engine.SetPaused(minimised);
+        }
     }
 
     private bool UseDataDirectory()
