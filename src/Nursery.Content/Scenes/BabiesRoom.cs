@@ -50,15 +50,15 @@ public static partial class BabiesRoom
 
         SceneWidgets.Picture(canvasObject, "Room", CareRoomArt.Room, preserveAspect: false).Stretch();
         var baby = BuildBaby(canvasObject);
+        StateButton.Add(canvasObject, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
+            .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
 
-        // Tools being carried draw over everything, the tray included.
+        // Tools being carried draw over everything, the tray and the home button included.
         var tray = new SceneObject("Tray", canvasObject);
         var carried = new SceneObject("Carried", canvasObject);
         carried.AddComponent<RectTransform>().Stretch();
         BuildTray(tray, carried, baby);
 
-        StateButton.Add(canvasObject, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
-            .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
         SceneCurtain.Add(scene, assets.States);
     }
 

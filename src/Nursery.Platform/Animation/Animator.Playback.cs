@@ -30,6 +30,9 @@ public sealed partial class Animator
 
         if (FindTransition() is { } transition)
         {
+            // The state being left shows where this step took it, so a clip that ends here ends on
+            // its last values rather than one frame short of them.
+            ApplyCurves(_state, _stateTime);
             ConsumeTriggers(transition);
             Enter(transition.Destination, 0f);
             FireEvents(_state, 0f, 0f, includeStart: true);

@@ -189,6 +189,12 @@ public sealed partial class PreferenceStore
 
     private static void TryDelete(string path)
     {
+        // A save that failed before writing anything (no folder, the folder a file) left nothing behind.
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
         try
         {
             File.Delete(path);

@@ -178,6 +178,19 @@ public sealed class BabiesRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_tool_carried_up_to_the_home_button_is_drawn_over_it()
+    {
+        var start = BabiesRoom.SlotCentre(0);
+        _pointer.Press(start).MoveTo(start with { Y = 600f }, frames: 4).MoveTo(130f, 950f, frames: 4);
+        Assert.True(Carried("Sponge").ActiveInHierarchy, "The sponge is not carried.");
+
+        // Later children of the room's canvas draw over earlier ones.
+        var layers = _game.Scene.Find("Canvas")!.Children.Select(c => c.Name).ToList();
+        Assert.True(layers.IndexOf("Carried") > layers.IndexOf("HomeButton"), $"The carried tool draws under the home button: {string.Join(", ", layers)}.");
+        _pointer.Release();
+    }
+
+    [Fact]
     public void Every_picture_of_the_room_is_set_and_inside_the_canvas_and_every_slot_is_big_enough_to_touch()
     {
         var canvas = _game.Scene.Find("Canvas")!;

@@ -92,17 +92,43 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
     public string GetString(string key) =>
         _active.TryGetValue(key, out var value) || _defaults.TryGetValue(key, out value) ? value : string.Empty;
 
+    /// <summary>
+    /// The value as a whole number. A value from the file that is none (a word, a list, a number
+    /// beyond 64 bits) is warned about and the default is used, so that a slip in the file cannot
+    /// turn a number of seconds into 0 or a negative one.
+    /// </summary>
     public long GetLong(string key)
     {
-        var text = GetString(key);
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var integer))
+        if (_active.TryGetValue(key, out var fetched))
         {
-            return integer;
+            if (TryParseLong(fetched, out var value))
+            {
+                return value;
+            }
+
+            Log.Warning($"Remote configuration value '{key}' in '{FilePath}' is not a whole number ({fetched}); its default is used.");
         }
 
-        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
-            ? (long)Math.Clamp(number, long.MinValue, long.MaxValue)
-            : 0;
+        return _defaults.TryGetValue(key, out var fallback) && TryParseLong(fallback, out var defaultValue) ? defaultValue : 0;
+    }
+
+    private static bool TryParseLong(string text, out long value)
+    {
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value))
+        {
+            return true;
+        }
+
+        // A number written with a fraction or an exponent counts when it fits.
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && number >= long.MinValue && number < long.MaxValue)
+        {
+            value = (long)number;
+            return true;
+        }
+
+        value = 0;
+        return false;
     }
 
     /// <summary>The values in the file; none when there is no file. A damaged file is logged and thrown, failing the fetch.</summary>

@@ -202,6 +202,28 @@ public class AnimatorTests
     }
 
     [Theory]
+    [InlineData(0.2f, 1f / 60f)]
+    [InlineData(0.3f, 1f / 60f)]
+    [InlineData(0.3f, 0.07f)]
+    public void A_clip_left_when_its_time_is_up_leaves_its_curves_at_their_end(float duration, float frame)
+    {
+        using var game = new TestGame();
+        var fade = Clip("fade", duration);
+        fade.AddCurve(string.Empty, static (o, v) => o.Transform.LocalRotation = v, AnimationCurve.Between(0f, 1f, duration));
+        var controller = SharedAssetFor("Fader");
+        var fading = controller.AddState("Fade", fade);
+        var rest = controller.AddState("Rest");
+        fading.AddTransition(rest).AfterExitTime();
+        var animator = game.Add<Animator>("Fader");
+        animator.Controller = controller;
+
+        game.Advance(duration + (2f * frame), frame);
+
+        Assert.Equal("Rest", animator.CurrentState!.Name);
+        Assert.Equal(1f, animator.SceneObject.Transform.LocalRotation);
+    }
+
+    [Theory]
     [InlineData(false, "Idle", false)]
     [InlineData(true, "Open", true)]
     public void Deactivating_the_object_starts_the_animator_over_unless_told_to_keep_its_state(bool keep, string stateAfter, bool flagAfter)

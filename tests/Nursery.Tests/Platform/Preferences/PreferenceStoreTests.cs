@@ -112,6 +112,23 @@ public class PreferenceStoreTests
     }
 
     [Fact]
+    public void A_save_into_a_folder_that_is_a_file_is_one_error_and_leaves_the_file_alone()
+    {
+        using var game = new TestGame();
+        var notAFolder = Path.Combine(game.DataDirectory, "nursery");
+        File.WriteAllText(notAFolder, "someone else's file");
+        var store = new PreferenceStore(notAFolder);
+
+        store.SetInt("TrackingEnabled", 1);
+        Assert.False(store.Save());
+
+        var error = Assert.Single(game.Errors);
+        Assert.StartsWith("Preferences could not be saved", error, StringComparison.Ordinal);
+        Assert.Empty(game.LogSink.Messages(LogLevel.Warning));
+        Assert.Equal("someone else's file", File.ReadAllText(notAFolder));
+    }
+
+    [Fact]
     public void A_value_of_an_unknown_kind_is_skipped_with_a_warning()
     {
         using var game = new TestGame();

@@ -1,3 +1,4 @@
+using Nursery.Platform.Logging;
 using Nursery.Platform.Services.RemoteConfig;
 using Nursery.Platform.Threading;
 using Nursery.Tests.Support;
@@ -82,6 +83,26 @@ public class LocalRemoteConfigServiceTests
         Assert.True(service.Activate());
         Assert.Equal("banner-8", service.GetString("adsBanner"));
         Assert.Equal(120, service.GetLong("timeBetweenAds"));
+    }
+
+    [Theory]
+    [InlineData("\"sixty\"")]
+    [InlineData("[60]")]
+    [InlineData("true")]
+    [InlineData("99999999999999999999")]
+    [InlineData("-1e300")]
+    public async Task A_number_in_the_file_that_is_no_whole_number_is_warned_about_and_the_default_holds(string value)
+    {
+        using var game = new TestGame();
+        var service = Service(game, $"{{\"timeBetweenAds\":{value}}}");
+
+        await service.FetchAsync(TimeSpan.Zero);
+        Assert.True(service.Activate());
+
+        Assert.Equal(120, service.GetLong("timeBetweenAds"));
+        var warning = Assert.Single(game.LogSink.Messages(LogLevel.Warning));
+        Assert.Contains("'timeBetweenAds'", warning, StringComparison.Ordinal);
+        Assert.Contains(service.FilePath, warning, StringComparison.Ordinal);
     }
 
     [Theory]
