@@ -122,7 +122,8 @@ public sealed partial class PreferenceStore
     /// <summary>Reads a store file into the values; null when it was read or does not exist, else what was wrong.</summary>
     private string? TryRead(string path)
     {
-        if (!File.Exists(path))
+        // A folder in the file's place is read too, so that its error is logged instead of passing for no file.
+        if (!File.Exists(path) && !Directory.Exists(path))
         {
             return null;
         }

@@ -135,7 +135,9 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
     private Dictionary<string, string> ReadFile()
     {
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!File.Exists(FilePath))
+
+        // A folder in the file's place is read too, so that its error is logged instead of passing for no file.
+        if (!File.Exists(FilePath) && !Directory.Exists(FilePath))
         {
             return values;
         }

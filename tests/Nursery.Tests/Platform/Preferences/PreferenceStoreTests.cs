@@ -77,6 +77,22 @@ public class PreferenceStoreTests
     }
 
     [Fact]
+    public void A_folder_where_the_file_should_be_is_logged_and_left_alone_and_saving_fails_cleanly()
+    {
+        using var game = new TestGame();
+        var path = new PreferenceStore(game.DataDirectory).FilePath;
+        Directory.CreateDirectory(path);
+
+        var store = new PreferenceStore(game.DataDirectory);
+        Assert.Equal(0, store.Count);
+        Assert.Contains(path, Assert.Single(game.Errors), StringComparison.Ordinal);
+
+        store.SetString("config", "{}");
+        Assert.False(store.Save());
+        Assert.True(Directory.Exists(path));
+    }
+
+    [Fact]
     public void With_the_file_and_the_backup_damaged_the_store_starts_empty_and_keeps_both_files()
     {
         using var game = new TestGame();

@@ -14,9 +14,16 @@ public class LocalRemoteConfigServiceTests
         ["timeBetweenAds"] = 120,
     };
 
+    // Stands for a folder made where the file should be.
+    private const string FolderInPlace = "<folder>";
+
     private static LocalRemoteConfigService Service(TestGame game, string? file = null)
     {
-        if (file is not null)
+        if (file == FolderInPlace)
+        {
+            Directory.CreateDirectory(Path.Combine(game.DataDirectory, LocalRemoteConfigService.FileName));
+        }
+        else if (file is not null)
         {
             File.WriteAllText(Path.Combine(game.DataDirectory, LocalRemoteConfigService.FileName), file);
         }
@@ -108,6 +115,7 @@ public class LocalRemoteConfigServiceTests
     [Theory]
     [InlineData("{\"adsBanner\":\"banner-7\"")]
     [InlineData("[\"adsBanner\"]")]
+    [InlineData(FolderInPlace)]
     public async Task A_damaged_file_is_logged_fails_the_fetch_and_leaves_the_defaults(string damaged)
     {
         using var game = new TestGame();
