@@ -104,36 +104,26 @@ public sealed class CatalogueAssets
         }
     }
 
-    private DressMotherDataAsset Mother(string name, string main, string trim, Unlock unlock, params ClothingPart[] parts)
-    {
-        var garment = new DressMotherDataAsset
-        {
-            Name = name,
-            ItemType = MomClothes,
-            AvailableByDefault = unlock == Unlock.Free,
-            IsRewardUnlocked = unlock == Unlock.Reward,
-            ShowInScroll = unlock != Unlock.WithAnother,
-            Data = Pieces(name, parts),
-            Thumbnail = new AssetReference<Picture>(ThumbnailKey(name)),
-        };
-        MotherGarments.Add(garment);
-        _looks.Add(new GarmentLook(name, parts, Color.FromHex(main), Color.FromHex(trim)));
-        return garment;
-    }
+    private DressMotherDataAsset Mother(string name, string main, string trim, Unlock unlock, params ClothingPart[] parts) =>
+        Garment(MotherGarments, MomClothes, name, main, trim, unlock, parts);
 
-    private DressBabesDataAsset Baby(string name, string main, string trim, Unlock unlock, params ClothingPart[] parts)
+    private DressBabesDataAsset Baby(string name, string main, string trim, Unlock unlock, params ClothingPart[] parts) =>
+        Garment(BabyGarments, BabyClothes, name, main, trim, unlock, parts);
+
+    private T Garment<T>(List<T> garments, ItemDataTypeAsset itemType, string name, string main, string trim, Unlock unlock, ClothingPart[] parts)
+        where T : ClothingDataAsset, new()
     {
-        var garment = new DressBabesDataAsset
+        var garment = new T
         {
             Name = name,
-            ItemType = BabyClothes,
+            ItemType = itemType,
             AvailableByDefault = unlock == Unlock.Free,
             IsRewardUnlocked = unlock == Unlock.Reward,
             ShowInScroll = unlock != Unlock.WithAnother,
             Data = Pieces(name, parts),
             Thumbnail = new AssetReference<Picture>(ThumbnailKey(name)),
         };
-        BabyGarments.Add(garment);
+        garments.Add(garment);
         _looks.Add(new GarmentLook(name, parts, Color.FromHex(main), Color.FromHex(trim)));
         return garment;
     }
