@@ -25,4 +25,9 @@ public sealed class Attachment
 
     /// <summary>Degrees, counter-clockwise, relative to the bone.</summary>
     public float Rotation { get; init; }
+
+    /// <summary>The size the picture is drawn at, in skeleton units, centred on (<see cref="X"/>, <see cref="Y"/>) in the bone's frame.</summary>
+    public float Width { get; init; } = 1f;
+
+    public float Height { get; init; } = 1f;
 }
