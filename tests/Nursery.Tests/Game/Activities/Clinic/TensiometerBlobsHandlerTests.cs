@@ -1,10 +1,10 @@
 using System.Numerics;
 using Nursery.Game.Activities.Clinic;
+using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
 using Nursery.Platform.UI;
-using Nursery.Platform.Animation;
-using Nursery.Tests.Support;
 using Nursery.Tests.Platform.UI;
+using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Game.Activities.Clinic;
 
