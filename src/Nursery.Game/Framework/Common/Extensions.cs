@@ -14,12 +14,15 @@ public static class Extensions
     /// Runs a timed routine on the routine host, made on first use and kept across scene loads, so the
     /// routine does not stop when whatever started it is disabled or destroyed.
     /// </summary>
-    public static Routine StartRoutine(IEnumerator routine)
+    public static Routine StartRoutine(IEnumerator routine) => StartRoutine(Engine.Current, routine);
+
+    /// <summary>Runs a timed routine on the routine host of <paramref name="engine"/>.</summary>
+    public static Routine StartRoutine(Engine engine, IEnumerator routine)
     {
-        if (!EngineObject.IsLive(_routineHost))
+        if (!EngineObject.IsLive(_routineHost) || _routineHost.Engine != engine)
         {
             // Made straight among the kept objects, so it is kept even when asked for while a scene is being built.
-            _routineHost = Engine.Current.Scenes.KeptScene.CreateObject("RoutineHost").AddComponent<RoutineHost>();
+            _routineHost = engine.Scenes.KeptScene.CreateObject("RoutineHost").AddComponent<RoutineHost>();
         }
 
         return _routineHost.StartRoutine(routine);
