@@ -150,8 +150,10 @@ public sealed class CanvasRenderer
     private void DrawLabel(Label label, CanvasRect rect, Color color, ICanvasPainter painter)
     {
         var size = painter.MeasureText(label);
+        var fontSize = label.FittedFontSize(size.X, rect.Width);
+        size *= fontSize / label.FontSize;
         var origin = Label.TextOrigin(rect, size, label.Alignment);
-        painter.DrawText(label, ToTarget(origin.X, origin.Y), label.FontSize * _scale.Y, color);
+        painter.DrawText(label, ToTarget(origin.X, origin.Y), fontSize * _scale.Y, color);
     }
 
     private void DrawShapes(ShapePicture picture, CanvasRect rect, Color tint, ICanvasPainter painter)
