@@ -26,12 +26,12 @@ public sealed class LocalizationAssets
     {
         engine.Resources.Register(SpanishPath, () => TextTables.MakeLanguage(TextTables.Spanish, "es.json", Keys));
         engine.Resources.Register(EnglishPath, () => TextTables.MakeLanguage(TextTables.English, "en.json", Keys));
-        engine.Resources.Register(SimpleLocalizationHandler.ResourcePath, () => MakeHandlerTemplate(config));
+        engine.Resources.Register(SimpleLocalizationHandler.ResourcePath, () => MakeHandlerTemplate(engine, config));
     }
 
-    private SceneObject MakeHandlerTemplate(SharedAsset config)
+    private SceneObject MakeHandlerTemplate(Engine engine, SharedAsset config)
     {
-        var template = SceneObject.CreateTemplate("SimpleLocalizationHandler");
+        var template = SceneObject.CreateTemplate(engine, "SimpleLocalizationHandler");
         var handler = template.AddComponent<SimpleLocalizationHandler>();
         handler._localizations.AddRange([Spanish, English]);
         handler._config = config;

@@ -21,7 +21,7 @@ public sealed class LocalizationTests : IDisposable
         Language("EN", ("hello", "Hello"), ("bye", ""), ("secret", "unlisted"));
         _game.Engine.Resources.Register(SimpleLocalizationHandler.ResourcePath, () =>
         {
-            var template = SceneObject.CreateTemplate("Handler");
+            var template = SceneObject.CreateTemplate(_game.Engine, "Handler");
             var handler = template.AddComponent<SimpleLocalizationHandler>();
             handler._localizations.AddRange([Id("ES"), Id("EN")]);
             handler._config = _config;
