@@ -76,7 +76,7 @@ public partial class DragAndDropBabyClothingTarget
             var hasPicture = piece.clothingSprite is { HasKey: true };
             if (piece.clothingSprite is { HasKey: true } picture)
             {
-                var handle = ConditionalLoading.ConditionalLoadAsync(picture, loaded => PieceArrived(loaded, slot));
+                var handle = ConditionalLoading.ConditionalLoadAsync(Engine, picture, loaded => PieceArrived(loaded, slot));
                 if (handle is not null)
                 {
                     yield return handle;

@@ -53,7 +53,7 @@ public class DragAndDropClothingSource : DragAndDropElementSource
             return;
         }
 
-        _thumbnailHandle = ConditionalLoading.ConditionalLoadAsync(thumbnail, handle =>
+        _thumbnailHandle = ConditionalLoading.ConditionalLoadAsync(Engine, thumbnail, handle =>
         {
             // The button may have been cleared away while its thumbnail was on its way.
             if (handle.Status == AssetLoadStatus.Succeeded && EngineObject.IsLive(_img))

@@ -93,7 +93,7 @@ public partial class DragAndDropMotherClothingTarget
     {
         if (piece.clothingSprite is { HasKey: true } picture)
         {
-            var handle = ConditionalLoading.ConditionalLoadAsync(picture, loaded => PieceArrived(loaded, garment, slot, second, visible));
+            var handle = ConditionalLoading.ConditionalLoadAsync(Engine, picture, loaded => PieceArrived(loaded, garment, slot, second, visible));
             if (handle is not null)
             {
                 yield return handle;

@@ -94,7 +94,7 @@ internal sealed class DressUpRoom : IDisposable
         handler.IdListAsset = new IdAssetListAsset { Name = "Ids", List = [LeftTwin, RightTwin] };
         handler.AvailableRefreshEvt = Refresh;
         Game.Engine.Resources.Register(ItemDataHandler.ResourcePath, template);
-        UserData.Load();
+        UserData.Load(Game.Engine);
         // A restart's folder is a copy made for it, removed with the room.
         _ownFolder = dataFolder;
     }
