@@ -3,7 +3,9 @@ using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Scenes;
+using Nursery.Content.Sounds;
 using Nursery.Platform;
+using Nursery.Platform.Display;
 using Nursery.Platform.Input;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Preferences;
@@ -26,6 +28,7 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopOptions _options;
     private readonly ConsoleLogSink _console = new();
     private readonly DesktopAudio _audio = new();
+    private readonly ScreenMetrics _screen = new();
     private readonly FontCache _fonts = new();
     private readonly DesktopPointer _pointer = new();
     private readonly CanvasRenderer _renderer = new(CanvasSize);
@@ -61,6 +64,10 @@ public sealed class GameWindow : IDisposable
         }
 
         _engine = new Engine();
+        _engine.AddModule(_audio);
+        _engine.AddModule(_screen);
+        ReportScreen();
+        SoundBank.PrepareInBackground();
         GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
 
         var frames = 0;
@@ -82,6 +89,7 @@ public sealed class GameWindow : IDisposable
             }
         }
 
+        _engine.ReportQuitting();
         GameContent.Quit(_engine);
         var saved = _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
         Log.Info($"The game ran {frames} frames.");
@@ -112,6 +120,7 @@ public sealed class GameWindow : IDisposable
         }
 
         ReportFocusAndPause(engine);
+        ReportScreen();
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
         if (_script is null)
         {
@@ -185,8 +194,16 @@ public sealed class GameWindow : IDisposable
         if (minimised != _minimised)
         {
             _minimised = minimised;
+            _audio.Muted = minimised;
             engine.SetPaused(minimised);
         }
+    }
+
+    // A resized window is the screen turned or resized for the game: landscape while wider than tall.
+    private void ReportScreen()
+    {
+        var scale = Raylib.GetWindowScaleDPI();
+        _screen.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ScreenMetrics.DefaultDotsPerInch * MathF.Max(scale.X, 1f));
     }
 
     private bool UseDataDirectory()

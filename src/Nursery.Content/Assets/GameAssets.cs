@@ -1,6 +1,7 @@
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
+using Nursery.Content.Sounds;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform;
 using Nursery.Platform.Catalogue;
@@ -34,6 +35,9 @@ public sealed class GameAssets
     public StateAssets States { get; } = new();
 
     public UserDataAssets Family { get; }
+
+    /// <summary>The sound and music events and the sound channels.</summary>
+    public GameSounds Sounds { get; } = new();
 
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }

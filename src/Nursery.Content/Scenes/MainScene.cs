@@ -3,6 +3,7 @@ using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
+using Nursery.Content.Sounds;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
@@ -65,6 +66,7 @@ public static class MainScene
             button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(MenuArt.ButtonSize, MenuArt.ButtonSize));
         }
 
+        assets.Sounds.Music(scene, SoundIds.MusicPlay);
         SceneCurtain.Add(scene, states);
     }
 }
