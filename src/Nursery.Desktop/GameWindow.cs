@@ -4,6 +4,7 @@ using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Scenes;
 using Nursery.Content.Sounds;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform;
 using Nursery.Platform.Display;
 using Nursery.Platform.Input;
@@ -31,7 +32,7 @@ public sealed class GameWindow : IDisposable
     private readonly ScreenMetrics _screen = new();
     private readonly FontCache _fonts = new();
     private readonly DesktopPointer _pointer = new();
-    private readonly CanvasRenderer _renderer = new(CanvasSize);
+    private readonly SceneRenderer _renderer = new(CanvasSize);
     private RaylibPainter? _painter;
     private PointerScript? _script;
     private Engine? _engine;
@@ -140,6 +141,7 @@ public sealed class GameWindow : IDisposable
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(CanvasBackground);
         _renderer.Draw(engine, _painter!);
+        _painter!.EndFrame();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
@@ -176,6 +178,7 @@ public sealed class GameWindow : IDisposable
         _painter = new RaylibPainter(_fonts);
         _canvasTexture = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
         Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
+        _painter.Target = _canvasTexture;
         return true;
     }
 

@@ -1,4 +1,5 @@
 using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.Localization;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
 using Nursery.Content.Sounds;
@@ -39,6 +40,9 @@ public sealed class GameAssets
     /// <summary>The sound and music events and the sound channels.</summary>
     public GameSounds Sounds { get; } = new();
 
+    /// <summary>The languages and their texts.</summary>
+    public LocalizationAssets Texts { get; } = new();
+
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }
 
@@ -61,9 +65,11 @@ public sealed class GameAssets
     private void Install(Engine engine)
     {
         engine.Resources.Register(ResourcePath, this);
+        Family.UserData.Engine = engine;
 
         // The template is made when the handler is first asked for, inside the running engine.
-        engine.Resources.Register(ItemDataHandler.ResourcePath, MakeItemDataHandlerTemplate);
+        engine.Resources.Register(ItemDataHandler.ResourcePath, () => MakeItemDataHandlerTemplate(engine));
+        Texts.Install(engine, Family.UserData);
         var pictures = engine.GetModule<AssetCatalogue>();
         if (pictures is null)
         {
@@ -74,9 +80,9 @@ public sealed class GameAssets
         Catalogue.RegisterPictures(pictures);
     }
 
-    private SceneObject MakeItemDataHandlerTemplate()
+    private SceneObject MakeItemDataHandlerTemplate(Engine engine)
     {
-        var template = SceneObject.CreateTemplate("ItemDataHandler");
+        var template = SceneObject.CreateTemplate(engine, "ItemDataHandler");
         var handler = template.AddComponent<ItemDataHandler>();
         handler.AvailableItemProvider = Family.UserData;
         handler.ListAsset = Catalogue.List;

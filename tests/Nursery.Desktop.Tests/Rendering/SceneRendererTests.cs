@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Desktop.Rendering;
 using Nursery.Desktop.Tests.Support;
 using Nursery.Platform;
 using Nursery.Platform.Graphics;
@@ -6,16 +7,16 @@ using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
 using Nursery.Platform.UI;
 
-namespace Nursery.Desktop.Tests;
+namespace Nursery.Desktop.Tests.Rendering;
 
-public sealed class CanvasRendererTests : IDisposable
+public sealed class SceneRendererTests : IDisposable
 {
     private static readonly Color Red = Color.FromHex("#ff0000");
     private static readonly Color Blue = Color.FromHex("#0000ff");
 
     private readonly Engine _engine = new(1);
     private readonly RecordingPainter _painter = new();
-    private readonly CanvasRenderer _renderer = new(new Vector2(1920f, 1080f));
+    private readonly SceneRenderer _renderer = new(new Vector2(1920f, 1080f));
 
     public void Dispose() => _engine.Dispose();
 
@@ -120,6 +121,24 @@ public sealed class CanvasRendererTests : IDisposable
         });
 
         Assert.Equal(["rect (0,1070 10x10) r0 #800000ff"], _painter.Calls);
+    }
+
+    [Theory]
+    [InlineData(true, "text '{0}' at (100,870) size 20 #ffffffff")]
+    [InlineData(false, "text '{0}' at (-25,860) size 40 #ffffffff")]
+    public void A_label_too_wide_for_its_rectangle_is_drawn_smaller_to_fit_unless_told_not_to(bool shrink, string expected)
+    {
+        var text = string.Concat(Enumerable.Repeat("abcde", 10));
+        Show(scene =>
+        {
+            var label = Element<Label>(NewCanvas(scene, "Canvas", 0), "Long", new Vector2(100f, 100f), new Vector2(250f, 200f));
+            label.Text = text;
+            label.FontSize = 40f;
+            label.ShrinkToFit = shrink;
+        });
+
+        // 50 letters of 10 units are 500 wide at size 40; the rectangle spans x 100..350 and, y down, 780..980.
+        Assert.Equal([string.Format(System.Globalization.CultureInfo.InvariantCulture, expected, text)], _painter.Calls);
     }
 
     [Fact]
