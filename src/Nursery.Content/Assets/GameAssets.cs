@@ -1,4 +1,5 @@
 using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.Localization;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
 using Nursery.Game.DressUp.Catalogue;
@@ -35,6 +36,9 @@ public sealed class GameAssets
 
     public UserDataAssets Family { get; }
 
+    /// <summary>The languages and their texts.</summary>
+    public LocalizationAssets Texts { get; } = new();
+
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }
 
@@ -61,6 +65,7 @@ public sealed class GameAssets
 
         // The template is made when the handler is first asked for, inside the running engine.
         engine.Resources.Register(ItemDataHandler.ResourcePath, () => MakeItemDataHandlerTemplate(engine));
+        Texts.Install(engine, Family.UserData);
         var pictures = engine.GetModule<AssetCatalogue>();
         if (pictures is null)
         {
