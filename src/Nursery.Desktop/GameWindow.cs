@@ -123,6 +123,7 @@ public sealed class GameWindow : IDisposable
         ReportFocusAndPause(engine);
         ReportScreen();
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+        var scriptFed = false;
         if (_script is null)
         {
             _pointer.Update(letterbox, PointerInput.Of(engine));
@@ -132,6 +133,7 @@ public sealed class GameWindow : IDisposable
             // A script plays in place of the mouse from the frame the scene it was written for is
             // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
+            scriptFed = true;
         }
 
         engine.Tick(Raylib.GetFrameTime());
@@ -143,6 +145,10 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(engine, _painter!);
         _painter!.EndFrame();
         Raylib.EndTextureMode();
+        if (scriptFed && _script!.ShotPath is { } shot)
+        {
+            ScreenshotWriter.Save(_canvasTexture, shot);
+        }
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColor);
