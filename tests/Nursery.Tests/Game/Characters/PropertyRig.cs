@@ -34,9 +34,9 @@ public sealed class PropertyRig
 
     public SkeletonRenderer Skeleton { get; }
 
-    public BabyPartPropertyGameEvent PartEvent { get; } = SharedAsset.Create<BabyPartPropertyGameEvent>("SetPartProperty");
+    public BabyPartPropertyGameEvent PartEvent { get; } = SharedAsset.Create<BabyPartPropertyGameEvent>("PropertyRig.SetPartProperty");
 
-    public BabyPropertyGameEvent BodyEvent { get; } = SharedAsset.Create<BabyPropertyGameEvent>("SetBodyProperty");
+    public BabyPropertyGameEvent BodyEvent { get; } = SharedAsset.Create<BabyPropertyGameEvent>("PropertyRig.SetBodyProperty");
 
     public BabyPropertyAsset Dirt { get; } = SharedAsset.Create<BabyPropertyAsset>("Dirt");
 

@@ -93,10 +93,11 @@ public sealed class PropertyPluginTests : IDisposable
         var plugin = rig.BodyPlugin<PropertyPartScalePlugin>();
         var bubble = _game.CreateObject("Bubble").Transform;
         bubble.LocalScale = new Vector3(0.9f);
-        var finished = SharedAsset.Create<ToolActionGameEvent>("BubbleDone");
+        var finished = SharedAsset.Create<ToolActionGameEvent>("PropertyTest.BubbleDone");
         var raised = 0;
         var handle = new ToolActionGameEventHandle { Event = finished };
-        handle.AddEventListener((_, _, _) => raised++);
+        Action<ToolIDAsset?, Nursery.Game.DragAndDrop.Core.DragAndDropTarget?, bool> count = (_, _, _) => raised++;
+        handle.AddEventListener(count);
         var caller = _game.Add<ToolActionGameEventCaller>();
         caller.Event = finished;
         plugin.ScaleData = new ScaleData { scaleObject = bubble, maxScale = Vector3.One, onFinishScaleEvent = caller };
@@ -115,6 +116,7 @@ public sealed class PropertyPluginTests : IDisposable
         rig.Body(0.25f);
         Assert.Equal(0.25f, bubble.LocalScale.Y, 5);
         Assert.Equal(1, raised);
+        handle.RemoveEventListener(count);
     }
 
     private sealed class SilentPlugin : PropertyPartBasePlugin;

@@ -12,9 +12,9 @@ namespace Nursery.Tests.Game.Characters.Rules;
 public sealed class ToolEventsStatesListenerTests : IDisposable
 {
     private readonly TestGame _game = new();
-    private readonly ToolActionGameEvent _action = SharedAsset.Create<ToolActionGameEvent>("ToolAction");
-    private readonly ToolActionGameEvent _selection = SharedAsset.Create<ToolActionGameEvent>("ToolSelection");
-    private readonly ToolActionGameEvent _dragOver = SharedAsset.Create<ToolActionGameEvent>("ToolDragOver");
+    private readonly ToolActionGameEvent _action = SharedAsset.Create<ToolActionGameEvent>("RulesTest.ToolAction");
+    private readonly ToolActionGameEvent _selection = SharedAsset.Create<ToolActionGameEvent>("RulesTest.ToolSelection");
+    private readonly ToolActionGameEvent _dragOver = SharedAsset.Create<ToolActionGameEvent>("RulesTest.ToolDragOver");
     private readonly Dictionary<string, ToolIDAsset?> _tools = new()
     {
         ["spoon"] = SharedAsset.Create<ToolIDAsset>("Spoon"),
@@ -106,7 +106,8 @@ public sealed class ToolEventsStatesListenerTests : IDisposable
         caller.ToolID = _tools["comb"];
         var heard = new List<string>();
         var handle = new ToolActionGameEventHandle { Event = _dragOver };
-        handle.AddEventListener((t, g, f) => heard.Add($"{t!.name} {g?.Name ?? "-"} {f}"));
+        Action<ToolIDAsset?, DragAndDropTarget?, bool> hear = (t, g, f) => heard.Add($"{t?.name} {g?.Name ?? "-"} {f}");
+        handle.AddEventListener(hear);
         var hair = Target("First");
 
         caller.DragOverTarget(null, hair);
@@ -116,6 +117,7 @@ public sealed class ToolEventsStatesListenerTests : IDisposable
         caller.DragOverTarget();
         caller.DragOutTarget();
 
+        handle.RemoveEventListener(hear);
         Assert.Equal(["Comb Target True", "Comb Target False", "Comb - True", "Comb - False", "Comb - True", "Comb - False"], heard);
     }
 
