@@ -1,3 +1,4 @@
+using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
@@ -60,6 +61,7 @@ public sealed class GameAssets
 
         // The template is made when the handler is first asked for, inside the running engine.
         engine.Resources.Register(ItemDataHandler.ResourcePath, MakeItemDataHandlerTemplate);
+        CharacterTemplates.Register(engine, this);
         var pictures = engine.GetModule<AssetCatalogue>();
         if (pictures is null)
         {
