@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Scenes;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform;
 using Nursery.Platform.Input;
 using Nursery.Platform.Logging;
@@ -28,7 +29,7 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopAudio _audio = new();
     private readonly FontCache _fonts = new();
     private readonly DesktopPointer _pointer = new();
-    private readonly CanvasRenderer _renderer = new(CanvasSize);
+    private readonly SceneRenderer _renderer = new(CanvasSize);
     private RaylibPainter? _painter;
     private PointerScript? _script;
     private Engine? _engine;
@@ -131,6 +132,7 @@ public sealed class GameWindow : IDisposable
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(CanvasBackground);
         _renderer.Draw(engine, _painter!);
+        _painter!.EndFrame();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
@@ -167,6 +169,7 @@ public sealed class GameWindow : IDisposable
         _painter = new RaylibPainter(_fonts);
         _canvasTexture = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
         Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
+        _painter.Target = _canvasTexture;
         return true;
     }
 

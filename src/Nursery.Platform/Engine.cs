@@ -29,10 +29,12 @@ public sealed class Engine : IDisposable
         _current = this;
     }
 
-    /// <summary>The engine running now: the one most recently made. Objects made without a scene join its active scene.</summary>
-    public static Engine Current => _current ?? throw new InvalidOperationException("No engine is running.");
-
-    public static bool HasCurrent => _current is not null;
+    /// <summary>
+    /// The engine made last, or none. Only code that has no object of its own to ask goes through it:
+    /// the class-wide singleton lookup, and objects made without naming a scene. Everything else
+    /// reaches its engine through its component, object or scene.
+    /// </summary>
+    public static Engine? Ambient => _current;
 
     public GameClock Time { get; }
 

@@ -58,9 +58,10 @@ public sealed class GameAssets
     private void Install(Engine engine)
     {
         engine.Resources.Register(ResourcePath, this);
+        Family.UserData.Engine = engine;
 
         // The template is made when the handler is first asked for, inside the running engine.
-        engine.Resources.Register(ItemDataHandler.ResourcePath, MakeItemDataHandlerTemplate);
+        engine.Resources.Register(ItemDataHandler.ResourcePath, () => MakeItemDataHandlerTemplate(engine));
         CharacterTemplates.Register(engine, this);
         var pictures = engine.GetModule<AssetCatalogue>();
         if (pictures is null)
@@ -72,9 +73,9 @@ public sealed class GameAssets
         Catalogue.RegisterPictures(pictures);
     }
 
-    private SceneObject MakeItemDataHandlerTemplate()
+    private SceneObject MakeItemDataHandlerTemplate(Engine engine)
     {
-        var template = SceneObject.CreateTemplate("ItemDataHandler");
+        var template = SceneObject.CreateTemplate(engine, "ItemDataHandler");
         var handler = template.AddComponent<ItemDataHandler>();
         handler.AvailableItemProvider = Family.UserData;
         handler.ListAsset = Catalogue.List;

@@ -13,9 +13,12 @@ public sealed class SceneObject : EngineObject
     private string _name;
     private bool _activeSelf = true;
 
-    /// <summary>Makes a new root object in the active scene of the current engine.</summary>
+    /// <summary>
+    /// Makes a new root object in the active scene of the engine made last. Code that has an object,
+    /// component or scene at hand names it instead: <see cref="Scene.CreateObject"/> or the parent overload.
+    /// </summary>
     public SceneObject(string name)
-        : this(name, Engine.Current.Scenes.ActiveScene)
+        : this(name, AmbientEngine().Scenes.ActiveScene)
     {
     }
 
@@ -65,8 +68,11 @@ public sealed class SceneObject : EngineObject
 
     internal bool DestroyPending { get; set; }
 
-    /// <summary>Makes an object template: it belongs to no loaded scene and only serves to be cloned.</summary>
-    public static SceneObject CreateTemplate(string name) => new(name, Engine.Current.Scenes.TemplateScene);
+    /// <summary>Makes an object template of an engine: it belongs to no loaded scene and only serves to be cloned.</summary>
+    public static SceneObject CreateTemplate(Engine engine, string name) => new(name, engine.Scenes.TemplateScene);
+
+    /// <summary>Makes an object template of the engine made last.</summary>
+    public static SceneObject CreateTemplate(string name) => CreateTemplate(AmbientEngine(), name);
 
     public void SetActive(bool active)
     {
@@ -300,6 +306,8 @@ public sealed class SceneObject : EngineObject
         child.Parent = this;
         _children.Add(child);
     }
+
+    private static Engine AmbientEngine() => Engine.Ambient ?? throw new InvalidOperationException("No engine is running.");
 
     // Joins the parent's children, or the roots of this object's scene.
     private void AttachTo(SceneObject? parent)

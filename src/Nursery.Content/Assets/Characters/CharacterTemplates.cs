@@ -64,18 +64,18 @@ public static class CharacterTemplates
     {
         foreach (var race in Races)
         {
-            engine.Resources.Register(MotherName(race), () => MakeMother(race, assets));
+            engine.Resources.Register(MotherName(race), () => MakeMother(engine, race, assets));
             foreach (var gender in Genders)
             {
-                engine.Resources.Register(BabyName(true, gender, race), () => MakeBaby(true, gender, race, assets));
-                engine.Resources.Register(BabyName(false, gender, race), () => MakeBaby(false, gender, race, assets));
+                engine.Resources.Register(BabyName(true, gender, race), () => MakeBaby(engine, true, gender, race, assets));
+                engine.Resources.Register(BabyName(false, gender, race), () => MakeBaby(engine, false, gender, race, assets));
             }
         }
     }
 
-    private static SceneObject MakeMother(Race race, GameAssets assets)
+    private static SceneObject MakeMother(Engine engine, Race race, GameAssets assets)
     {
-        var template = SceneObject.CreateTemplate(MotherName(race));
+        var template = SceneObject.CreateTemplate(engine, MotherName(race));
         Character(template, MotherSkeleton.Data, MotherLooks.Controller);
         var skin = template.AddComponent<CombinedSkin>();
         skin.skinsToCombine = [MomRaceString(race) + "_Barriga", MomRaceString(race) + "_RopaNormal", MotherSkeleton.Clinic];
@@ -90,9 +90,9 @@ public static class CharacterTemplates
         return template;
     }
 
-    private static SceneObject MakeBaby(bool left, BabyGender gender, Race race, GameAssets assets)
+    private static SceneObject MakeBaby(Engine engine, bool left, BabyGender gender, Race race, GameAssets assets)
     {
-        var template = SceneObject.CreateTemplate(BabyName(left, gender, race));
+        var template = SceneObject.CreateTemplate(engine, BabyName(left, gender, race));
         Character(template, left ? BabySkeleton.Left : BabySkeleton.Right, left ? BabyLooks.LeftController : BabyLooks.RightController);
         var skin = template.AddComponent<CombinedSkin>();
         var twin = left ? assets.Family.FirstTwin : assets.Family.SecondTwin;

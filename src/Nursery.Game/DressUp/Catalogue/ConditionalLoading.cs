@@ -13,10 +13,10 @@ public static class ConditionalLoading
     /// <summary>
     /// Calls <paramref name="completed"/> with the reference's load: at once when it has succeeded,
     /// when it completes while it is under way, otherwise after a new load. The caller keeps the
-    /// handle to release the asset later. None, with an error logged, when the engine has no asset
-    /// catalogue to load from.
+    /// handle to release the asset later. A new load goes to the asset catalogue of the caller's engine;
+    /// none, with an error logged, when that engine has none.
     /// </summary>
-    public static AssetHandle<T>? ConditionalLoadAsync<T>(AssetReference<T> reference, Action<AssetHandle<T>> completed)
+    public static AssetHandle<T>? ConditionalLoadAsync<T>(Engine engine, AssetReference<T> reference, Action<AssetHandle<T>> completed)
         where T : class
     {
         // A handle calls a callback added after its load succeeded at once, so a held load that has
@@ -28,7 +28,7 @@ public static class ConditionalLoading
             return handle;
         }
 
-        var catalogue = Engine.HasCurrent ? Engine.Current.GetModule<AssetCatalogue>() : null;
+        var catalogue = engine.GetModule<AssetCatalogue>();
         if (catalogue is null)
         {
             Log.Error($"The picture '{reference.Key}' could not be loaded: the game has no asset catalogue.");

@@ -8,4 +8,6 @@ namespace Nursery.Game.Framework.Common;
 /// </summary>
 public sealed class RoutineHost : Component
 {
+    /// <summary>Where an engine keeps its host among its resources.</summary>
+    public const string ResourcePath = "Framework/RoutineHost";
 }

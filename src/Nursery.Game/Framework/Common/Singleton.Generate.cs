@@ -8,12 +8,16 @@ namespace Nursery.Game.Framework.Common;
 /// <summary>The three ways a singleton's instance is obtained.</summary>
 public abstract partial class Singleton<T>
 {
+    // The instance is class-wide and asked for with no component at hand, so it is found in the
+    // engine made last: the only place the game looks an engine up instead of being handed one.
+    private static Engine? Host => Engine.Ambient;
+
     private static T? CreateOnNewSceneObject(bool warn)
     {
         SceneObject obj;
         try
         {
-            obj = new SceneObject(ClassName + " Singleton");
+            obj = (Host ?? throw new InvalidOperationException("No engine is running.")).Scenes.ActiveScene.CreateObject(ClassName + " Singleton");
         }
         catch (Exception)
         {
@@ -41,7 +45,7 @@ public abstract partial class Singleton<T>
             return null;
         }
 
-        var template = Engine.Current.Resources.Load<T>(path);
+        var template = Host?.Resources.Load<T>(path);
         if (template is null)
         {
             Warn(
@@ -65,7 +69,7 @@ public abstract partial class Singleton<T>
     private static T? FindInScene(bool warn)
     {
         var scenes = new List<Scene>(2);
-        Engine.Current.Scenes.GetLoadedScenes(scenes);
+        Host?.Scenes.GetLoadedScenes(scenes);
         foreach (var scene in scenes)
         {
             foreach (var root in scene.Roots)

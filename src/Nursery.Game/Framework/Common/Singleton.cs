@@ -18,13 +18,17 @@ public abstract partial class Singleton<T> : Component, ISingleton
     private static readonly SingletonAttribute? Attribute = typeof(T).GetCustomAttribute<SingletonAttribute>(inherit: true);
     private static T? _instance;
 
-    /// <summary>The instance, found or made on first access; none when every way of obtaining it failed.</summary>
+    /// <summary>
+    /// The instance, found or made on first access; none when every way of obtaining it failed, also
+    /// when an earlier instance has gone since. Singletons are class-wide, so this is the one lookup
+    /// that goes to the engine made last rather than to the caller's own.
+    /// </summary>
     public static T? Instance
     {
         get
         {
             TouchInstance();
-            return _instance;
+            return Exists ? _instance : null;
         }
 
         set
@@ -93,6 +97,8 @@ public abstract partial class Singleton<T> : Component, ISingleton
 
     internal static void Generate()
     {
+        // A gone instance is forgotten, so that a failed attempt below leaves none rather than the dead one.
+        _instance = null;
         if (Attribute is null)
         {
             TryGenerateInstance(SingletonAttribute.Type.CreateOnNewSceneObject, destroyOnLoad: true, string.Empty, warn: false);

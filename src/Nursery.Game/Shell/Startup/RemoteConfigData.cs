@@ -27,6 +27,9 @@ public abstract class RemoteConfigData
     [NonSerialized]
     private RemoteConfigAsyncOp? _latestUpdate;
 
+    [NonSerialized]
+    private IRemoteConfigService? _service;
+
     /// <summary>Seconds a fetched value may be old before the next fetch asks again.</summary>
     public float MaxUpdateTime
     {
@@ -34,21 +37,28 @@ public abstract class RemoteConfigData
         set => _maxUpdateTime = value;
     }
 
-    /// <summary>The remote configuration service of the running engine, when it has one.</summary>
-    protected static IRemoteConfigService? Service =>
-        Engine.HasCurrent ? Engine.Current.GetModule<IRemoteConfigService>() : null;
+    /// <summary>The remote configuration service of the engine that last asked this record for an update, when it has one.</summary>
+    protected IRemoteConfigService? Service => _service;
 
-    /// <summary>Hands the keys and their local defaults to the service, for keys it has no value for.</summary>
-    public void SetDefaultsFromCurrent()
+    /// <summary>
+    /// Hands the keys and their local defaults to the engine's service, for keys it has no value for.
+    /// The record reads its values from that service from now on.
+    /// </summary>
+    public void SetDefaultsFromCurrent(Engine engine)
     {
+        _service = engine.GetModule<IRemoteConfigService>();
         var defaults = new Dictionary<string, object>(StringComparer.Ordinal);
         AddVars(defaults);
-        Service?.SetDefaults(defaults);
+        _service?.SetDefaults(defaults);
     }
 
-    /// <summary>Fetches and activates the values and reads them into the record; the result is done when that has ended.</summary>
-    public RemoteConfigAsyncOp Update()
+    /// <summary>
+    /// Fetches and activates the values of the engine's service and reads them into the record, on
+    /// the engine's routine host; the result is done when that has ended.
+    /// </summary>
+    public RemoteConfigAsyncOp Update(Engine engine)
     {
+        _service = engine.GetModule<IRemoteConfigService>();
         if (updatingRoutine is not null)
         {
             Log.Error(AlreadyUpdatingMessage);
@@ -56,7 +66,7 @@ public abstract class RemoteConfigData
 
         var operation = new RemoteConfigAsyncOp();
         _latestUpdate = operation;
-        var routine = Extensions.StartRoutine(UpdateRoutine(operation));
+        var routine = Extensions.StartRoutine(engine, UpdateRoutine(operation));
 
         // A fetch that was ready at once has already ended inside the call above.
         if (!operation.IsDone)

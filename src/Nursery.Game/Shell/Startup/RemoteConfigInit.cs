@@ -60,8 +60,8 @@ public sealed class RemoteConfigInit : InitWrapperItemBase
         if (_config is IRemoteConfigData provider)
         {
             var record = provider.RemoteConfigData;
-            record.SetDefaultsFromCurrent();
-            var update = record.Update();
+            record.SetDefaultsFromCurrent(Engine);
+            var update = record.Update(Engine);
             if (!update.IsDone)
             {
                 yield return update;

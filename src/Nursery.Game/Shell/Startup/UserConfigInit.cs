@@ -24,7 +24,7 @@ public sealed class UserConfigInit : InitWrapperItemBase
         }
         else
         {
-            _userData.Load();
+            _userData.Load(Engine);
         }
 
         FinishInit();

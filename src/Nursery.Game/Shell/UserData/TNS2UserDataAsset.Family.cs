@@ -1,4 +1,4 @@
-using Nursery.Platform;
+using Nursery.Platform.Randomness;
 
 namespace Nursery.Game.Shell.UserData;
 
@@ -8,6 +8,7 @@ public sealed partial class TNS2UserDataAsset
     private const float SingleBabyThreshold = 0.95f;
 
     private static readonly Race[] Races = [Race.BLACK, Race.RED, Race.WHITE];
+    private static readonly RandomSource FallbackRandom = new();
 
     /// <summary>Selects the first mother. Not saved until the next save.</summary>
     public void SetMomClaire() => SetMomRace(Race.BLACK);
@@ -133,9 +134,10 @@ public sealed partial class TNS2UserDataAsset
 
     private static string BabyName(int index) => "Baby " + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static BabyGender RandomGender() => Random.Range(0f, 1f) < 0.5f ? BabyGender.MALE : BabyGender.FEMALE;
+    private BabyGender RandomGender() => Random.Range(0f, 1f) < 0.5f ? BabyGender.MALE : BabyGender.FEMALE;
 
-    private static Platform.Randomness.RandomSource Random => Engine.Current.Random;
+    // Without an engine (an asset used on its own) the babies still get a gender.
+    private RandomSource Random => Engine?.Random ?? FallbackRandom;
 
     private static List<MotherClothingData> CopyOf(List<MotherClothingData>? list) => list is null ? [] : [.. list];
 }

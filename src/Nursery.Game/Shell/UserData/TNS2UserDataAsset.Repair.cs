@@ -65,7 +65,7 @@ public sealed partial class TNS2UserDataAsset
         }
     }
 
-    private static List<BabyData> BabiesOf(MotherData mother, string owner, List<string> problems)
+    private List<BabyData> BabiesOf(MotherData mother, string owner, List<string> problems)
     {
         if (mother.babiesData is null)
         {

@@ -71,9 +71,15 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
     /// </summary>
     public Func<string?> SystemLanguage { get; set; } = DeviceLanguage.Read;
 
+    /// <summary>
+    /// The engine whose preference store keeps the document and whose random source makes new babies:
+    /// the game's asset set hands in the engine it was made for, and the start-up item that loads the
+    /// asset hands in its own.
+    /// </summary>
+    public Engine? Engine { get; set; }
+
     /// <summary>Where the document is kept: the engine's preference store, when the host added one.</summary>
-    private static PreferenceStore? Preferences =>
-        Engine.HasCurrent ? Engine.Current.GetModule<PreferenceStore>() : null;
+    private PreferenceStore? Preferences => Engine?.GetModule<PreferenceStore>();
 
     /// <summary>
     /// Reads the saved document into the live record, or makes and saves a fresh family when there
@@ -81,6 +87,13 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
     /// out of range are repaired entry by entry. Then, when the flag is set, every mother gets two
     /// babies, and a repaired record is saved.
     /// </summary>
+    public void Load(Engine engine)
+    {
+        Engine = engine;
+        Load();
+    }
+
+    /// <summary>Loads with the engine handed in before (see <see cref="Engine"/>).</summary>
     public void Load()
     {
         var preferences = Preferences;

@@ -79,7 +79,7 @@ public sealed class GameAssetsTests : IDisposable
             Assert.NotEmpty(garment.Data);
             foreach (var reference in garment.Data.Select(d => d.clothingSprite!).Append(garment.Thumbnail!))
             {
-                loads.Add(ConditionalLoading.ConditionalLoadAsync(reference, _ => { })!);
+                loads.Add(ConditionalLoading.ConditionalLoadAsync(_game.Engine, reference, _ => { })!);
             }
         }
 

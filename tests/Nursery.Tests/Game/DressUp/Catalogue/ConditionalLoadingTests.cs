@@ -28,14 +28,14 @@ public sealed class ConditionalLoadingTests : IDisposable
     {
         var reference = new AssetReference<Picture>("Garments/Hat");
 
-        var first = ConditionalLoading.ConditionalLoadAsync(reference, h => _calls.Add("first " + h.Status));
-        var second = ConditionalLoading.ConditionalLoadAsync(reference, h => _calls.Add("second " + h.Status));
+        var first = ConditionalLoading.ConditionalLoadAsync(_game.Engine, reference, h => _calls.Add("first " + h.Status));
+        var second = ConditionalLoading.ConditionalLoadAsync(_game.Engine, reference, h => _calls.Add("second " + h.Status));
         Assert.Empty(_calls);
         _game.Frame();
 
         Assert.Same(first, second);
         Assert.Equal(["first Succeeded", "second Succeeded"], _calls);
-        var third = ConditionalLoading.ConditionalLoadAsync(reference, h => _calls.Add("third " + h.Result!.Name));
+        var third = ConditionalLoading.ConditionalLoadAsync(_game.Engine, reference, h => _calls.Add("third " + h.Result!.Name));
         Assert.Same(first, third);
         Assert.Equal("third Hat", _calls[^1]);
         Assert.Equal(1, _made);
@@ -46,19 +46,19 @@ public sealed class ConditionalLoadingTests : IDisposable
     public void AReleasedOrFailedLoadIsStartedAgain()
     {
         var reference = new AssetReference<Picture>("Garments/Hat");
-        var first = ConditionalLoading.ConditionalLoadAsync(reference, _ => { })!;
+        var first = ConditionalLoading.ConditionalLoadAsync(_game.Engine, reference, _ => { })!;
         _game.Frame();
         first.Release();
 
-        var again = ConditionalLoading.ConditionalLoadAsync(reference, h => _calls.Add(h.Status.ToString()));
+        var again = ConditionalLoading.ConditionalLoadAsync(_game.Engine, reference, h => _calls.Add(h.Status.ToString()));
         _game.Frame();
         Assert.NotSame(first, again);
         Assert.Equal(["Succeeded"], _calls);
 
         var missing = new AssetReference<Picture>("Garments/Removed");
-        var failed = ConditionalLoading.ConditionalLoadAsync(missing, h => _calls.Add(h.Status.ToString()))!;
+        var failed = ConditionalLoading.ConditionalLoadAsync(_game.Engine, missing, h => _calls.Add(h.Status.ToString()))!;
         _game.Frame();
-        var retried = ConditionalLoading.ConditionalLoadAsync(missing, h => _calls.Add(h.Status.ToString()));
+        var retried = ConditionalLoading.ConditionalLoadAsync(_game.Engine, missing, h => _calls.Add(h.Status.ToString()));
         Assert.NotSame(failed, retried);
         _game.Frame();
         Assert.Equal(["Succeeded", "Failed", "Failed"], _calls);

@@ -14,8 +14,8 @@ public class ExtensionsTests
         var ticks = 0;
         game.Engine.Scenes.Register("Next", static _ => { });
 
-        var first = Extensions.StartRoutine(Count());
-        var second = Extensions.StartRoutine(Count());
+        var first = Extensions.StartRoutine(game.Engine, Count());
+        var second = Extensions.StartRoutine(game.Engine, Count());
         game.LoadScene("Next");
         game.Frames(3);
 

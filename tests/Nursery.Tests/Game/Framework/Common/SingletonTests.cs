@@ -174,6 +174,21 @@ public class SingletonTests
     }
 
     [Fact]
+    public void A_gone_instance_that_cannot_be_found_again_yields_none_rather_than_the_dead_one()
+    {
+        using var game = new TestGame();
+        var first = game.Add<SceneSingleton>("Texts");
+        Assert.Same(first, SceneSingleton.Instance);
+
+        SceneObject.Destroy(first.SceneObject);
+        game.Frame();
+
+        Assert.Null(SceneSingleton.Instance);
+        Assert.False(SceneSingleton.Exists);
+        Assert.Equal(["Cannot find an object with a SceneSingleton.  Please add one to the scene."], game.Errors);
+    }
+
+    [Fact]
     public void Persist_across_scenes_keeps_its_object_through_a_load()
     {
         using var game = new TestGame();

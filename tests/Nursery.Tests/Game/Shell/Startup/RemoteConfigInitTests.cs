@@ -90,10 +90,10 @@ public class RemoteConfigInitTests
         // first update inside its own call, and there would be nothing running for the second to meet.
         using var run = new RemoteConfigRun(holdFetches: true);
         var record = run.Asset.Record;
-        record.SetDefaultsFromCurrent();
+        record.SetDefaultsFromCurrent(run.Game.Engine);
 
-        var first = record.Update();
-        var second = record.Update();
+        var first = record.Update(run.Game.Engine);
+        var second = record.Update(run.Game.Engine);
         Assert.Equal([RemoteConfigData.AlreadyUpdatingMessage], run.Game.Errors);
         Assert.False(first.IsDone);
         run.ReleaseFetches();

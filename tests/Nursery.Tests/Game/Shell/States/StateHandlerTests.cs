@@ -294,7 +294,7 @@ public class StateHandlerTests
 
             var onLoad = scene.CreateObject("CurtainOut").AddComponent<CurtainOutOnSceneLoad>();
             onLoad.OnLoad.Add(curtain, static c => c.TransitionOut());
-            onLoad.OnLoad.Add(Receivers, static list => list.Add(Engine.Current.Scenes.ActiveScene.Name));
+            onLoad.OnLoad.Add(Tuple.Create(Receivers, onLoad), static t => t.Item1.Add(t.Item2.Engine.Scenes.ActiveScene.Name));
         }
 
         private void BuildAds(Scene scene)
@@ -306,7 +306,7 @@ public class StateHandlerTests
             transition.dataAsset = UserData;
             transition.Interstitials = Presenter;
             var onLoad = scene.CreateObject("Receiver").AddComponent<CurtainOutOnSceneLoad>();
-            onLoad.OnLoad.Add(Receivers, static list => list.Add(Engine.Current.Scenes.ActiveScene.Name));
+            onLoad.OnLoad.Add(Tuple.Create(Receivers, onLoad), static t => t.Item1.Add(t.Item2.Engine.Scenes.ActiveScene.Name));
         }
     }
 

@@ -2,6 +2,8 @@ using System.Text.Json;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Logging;
+using Nursery.Platform.Preferences;
+using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Game.Shell.UserData;
 
@@ -101,6 +103,20 @@ public sealed class TNS2UserDataAssetLoadTests
             Assert.Equal(0, fixture.Saves);
             Assert.Equal(OneBabyRedMother, fixture.Stored);
         }
+    }
+
+    [Fact]
+    public void TheAssetSavesThroughTheEngineHandedInEvenWhenAnotherWasMadeLater()
+    {
+        using var fixture = new UserDataFixture();
+        using var later = new TestGame();
+        var laterPreferences = new PreferenceStore(later.DataDirectory);
+        later.Engine.AddModule(laterPreferences);
+
+        fixture.UserData.Load();
+
+        Assert.True(fixture.Preferences.HasKey(TNS2UserDataAsset.ConfigKey));
+        Assert.False(laterPreferences.HasKey(TNS2UserDataAsset.ConfigKey));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ internal sealed class UserDataFixture : IDisposable
         UserData = new TNS2UserDataAsset
         {
             Name = "UserData",
+            Engine = Game.Engine,
             FixFor2Babies = fixFor2Babies,
             BabeIDs = [Catalogue.FirstTwin, Catalogue.SecondTwin],
             SaveData = authored ?? new SavedData(),

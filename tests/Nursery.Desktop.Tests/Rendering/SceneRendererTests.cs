@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Desktop.Rendering;
 using Nursery.Desktop.Tests.Support;
 using Nursery.Platform;
 using Nursery.Platform.Graphics;
@@ -6,16 +7,16 @@ using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
 using Nursery.Platform.UI;
 
-namespace Nursery.Desktop.Tests;
+namespace Nursery.Desktop.Tests.Rendering;
 
-public sealed class CanvasRendererTests : IDisposable
+public sealed class SceneRendererTests : IDisposable
 {
     private static readonly Color Red = Color.FromHex("#ff0000");
     private static readonly Color Blue = Color.FromHex("#0000ff");
 
     private readonly Engine _engine = new(1);
     private readonly RecordingPainter _painter = new();
-    private readonly CanvasRenderer _renderer = new(new Vector2(1920f, 1080f));
+    private readonly SceneRenderer _renderer = new(new Vector2(1920f, 1080f));
 
     public void Dispose() => _engine.Dispose();
 
