@@ -114,6 +114,7 @@ public sealed class GameWindow : IDisposable
 
         ReportFocusAndPause(engine);
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+        var scriptFed = false;
         if (_script is null)
         {
             _pointer.Update(letterbox, PointerInput.Of(engine));
@@ -123,6 +124,7 @@ public sealed class GameWindow : IDisposable
             // A script plays in place of the mouse from the frame the scene it was written for is
             // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
+            scriptFed = true;
         }
 
         engine.Tick(Raylib.GetFrameTime());
@@ -134,6 +136,10 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(engine, _painter!);
         _painter!.EndFrame();
         Raylib.EndTextureMode();
+        if (scriptFed && _script!.ShotPath is { } shot)
+        {
+            ScreenshotWriter.Save(_canvasTexture, shot);
+        }
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColor);

@@ -1,5 +1,6 @@
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.Localization;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
 using Nursery.Game.DressUp.Catalogue;
@@ -36,6 +37,9 @@ public sealed class GameAssets
 
     public UserDataAssets Family { get; }
 
+    /// <summary>The languages and their texts.</summary>
+    public LocalizationAssets Texts { get; } = new();
+
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }
 
@@ -63,6 +67,7 @@ public sealed class GameAssets
         // The template is made when the handler is first asked for, inside the running engine.
         engine.Resources.Register(ItemDataHandler.ResourcePath, () => MakeItemDataHandlerTemplate(engine));
         CharacterTemplates.Register(engine, this);
+        Texts.Install(engine, Family.UserData);
         var pictures = engine.GetModule<AssetCatalogue>();
         if (pictures is null)
         {

@@ -2,7 +2,7 @@ using Nursery.Platform.UI;
 
 namespace Nursery.Desktop.Rendering;
 
-/// <summary>Draws a label's text, placed in its rectangle by its alignment.</summary>
+/// <summary>Draws a label's text, placed in its rectangle by its alignment and made smaller when it would not fit.</summary>
 public sealed class LabelDrawer : ComponentDrawer<Label>
 {
     protected override void Draw(Label label, DrawContext context)
@@ -14,7 +14,10 @@ public sealed class LabelDrawer : ComponentDrawer<Label>
         }
 
         var size = context.Painter.MeasureText(label);
-        var origin = Label.TextOrigin(rect.CanvasRect, size, label.Alignment);
-        context.Painter.DrawText(label, context.ToTarget(origin.X, origin.Y), label.FontSize * context.CanvasScale.Y, color);
+        var canvasRect = rect.CanvasRect;
+        var fontSize = label.FittedFontSize(size.X, canvasRect.Width);
+        size *= fontSize / label.FontSize;
+        var origin = Label.TextOrigin(canvasRect, size, label.Alignment);
+        context.Painter.DrawText(label, context.ToTarget(origin.X, origin.Y), fontSize * context.CanvasScale.Y, color);
     }
 }

@@ -123,6 +123,24 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(["rect (0,1070 10x10) r0 #800000ff"], _painter.Calls);
     }
 
+    [Theory]
+    [InlineData(true, "text '{0}' at (100,870) size 20 #ffffffff")]
+    [InlineData(false, "text '{0}' at (-25,860) size 40 #ffffffff")]
+    public void A_label_too_wide_for_its_rectangle_is_drawn_smaller_to_fit_unless_told_not_to(bool shrink, string expected)
+    {
+        var text = string.Concat(Enumerable.Repeat("abcde", 10));
+        Show(scene =>
+        {
+            var label = Element<Label>(NewCanvas(scene, "Canvas", 0), "Long", new Vector2(100f, 100f), new Vector2(250f, 200f));
+            label.Text = text;
+            label.FontSize = 40f;
+            label.ShrinkToFit = shrink;
+        });
+
+        // 50 letters of 10 units are 500 wide at size 40; the rectangle spans x 100..350 and, y down, 780..980.
+        Assert.Equal([string.Format(System.Globalization.CultureInfo.InvariantCulture, expected, text)], _painter.Calls);
+    }
+
     [Fact]
     public void Labels_are_aligned_inside_their_rectangle()
     {

@@ -81,7 +81,7 @@ public class CravingTests
         using var game = new TestGame();
         var select = SharedAsset.Create<SelectConsumableGameEvent>("SelectConsumable");
         var use = SharedAsset.Create<UseConsumableGameEvent>("UseConsumable");
-        var action = SharedAsset.Create<ToolActionGameEvent>("ToolAction");
+        var action = SharedAsset.Create<ToolActionGameEvent>("CravingToolAction");
         var pictures = new[] { new ShapePicture("A", 1, 1), new ShapePicture("B", 1, 1), new ShapePicture("C", 1, 1) };
 
         var bubble = game.CreateObject("Bubble");
