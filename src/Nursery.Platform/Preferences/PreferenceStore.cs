@@ -36,6 +36,9 @@ public sealed partial class PreferenceStore : IEngineModule
 
     public int Count => _values.Count;
 
+    /// <summary>The keys held now, in no particular order.</summary>
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>The text under the key; <paramref name="defaultValue"/> when absent or not a text.</summary>

@@ -125,6 +125,7 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
         }
 
         var problems = RepairOutOfRange();
+        var twinsGiven = _fixFor2Babies && GiveEveryMotherTwoBabies();
         if (problems.Count > 0)
         {
             var key = KeepUnreadable(preferences, text);
@@ -132,14 +133,14 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
         }
         else if (SavedDataDocument.Write(_saveData) != text)
         {
-            // Read without a fault, yet not what the game writes: members it does not know (a
-            // damaged name, say) would be lost with the next save, so the text is kept as it was.
+            // Read without a fault, yet what the next save writes differs: babies added, or members
+            // the game does not know (a damaged name, say). The text the player had is kept as it was.
             var key = KeepUnreadable(preferences, text);
-            Log.Warning($"The saved user data held text the game does not read or writes differently; the text as it was is kept under \"{key}\".", this);
+            var why = twinsGiven ? "every mother was given two babies" : "it held text the game does not read";
+            Log.Warning($"The saved user data changed on loading ({why}); the text as it was is kept under \"{key}\".", this);
         }
 
-        var repaired = _fixFor2Babies && GiveEveryMotherTwoBabies();
-        if (repaired || problems.Count > 0)
+        if (twinsGiven || problems.Count > 0)
         {
             Save();
         }
