@@ -3,7 +3,10 @@ using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Scenes;
+using Nursery.Content.Sounds;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform;
+using Nursery.Platform.Display;
 using Nursery.Platform.Input;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Preferences;
@@ -26,9 +29,10 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopOptions _options;
     private readonly ConsoleLogSink _console = new();
     private readonly DesktopAudio _audio = new();
+    private readonly ScreenMetrics _screen = new();
     private readonly FontCache _fonts = new();
     private readonly DesktopPointer _pointer = new();
-    private readonly CanvasRenderer _renderer = new(CanvasSize);
+    private readonly SceneRenderer _renderer = new(CanvasSize);
     private RaylibPainter? _painter;
     private PointerScript? _script;
     private Engine? _engine;
@@ -61,6 +65,10 @@ public sealed class GameWindow : IDisposable
         }
 
         _engine = new Engine();
+        _engine.AddModule(_audio);
+        _engine.AddModule(_screen);
+        ReportScreen();
+        SoundBank.PrepareInBackground();
         GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
 
         var frames = 0;
@@ -82,6 +90,7 @@ public sealed class GameWindow : IDisposable
             }
         }
 
+        _engine.ReportQuitting();
         GameContent.Quit(_engine);
         var saved = _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
         Log.Info($"The game ran {frames} frames.");
@@ -112,7 +121,9 @@ public sealed class GameWindow : IDisposable
         }
 
         ReportFocusAndPause(engine);
+        ReportScreen();
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+        var scriptFed = false;
         if (_script is null)
         {
             _pointer.Update(letterbox, PointerInput.Of(engine));
@@ -122,6 +133,7 @@ public sealed class GameWindow : IDisposable
             // A script plays in place of the mouse from the frame the scene it was written for is
             // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
+            scriptFed = true;
         }
 
         engine.Tick(Raylib.GetFrameTime());
@@ -131,7 +143,12 @@ public sealed class GameWindow : IDisposable
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(CanvasBackground);
         _renderer.Draw(engine, _painter!);
+        _painter!.EndFrame();
         Raylib.EndTextureMode();
+        if (scriptFed && _script!.ShotPath is { } shot)
+        {
+            ScreenshotWriter.Save(_canvasTexture, shot);
+        }
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColor);
@@ -167,6 +184,7 @@ public sealed class GameWindow : IDisposable
         _painter = new RaylibPainter(_fonts);
         _canvasTexture = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
         Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
+        _painter.Target = _canvasTexture;
         return true;
     }
 
@@ -185,8 +203,16 @@ public sealed class GameWindow : IDisposable
         if (minimised != _minimised)
         {
             _minimised = minimised;
+            _audio.Muted = minimised;
             engine.SetPaused(minimised);
         }
+    }
+
+    // A resized window is the screen turned or resized for the game: landscape while wider than tall.
+    private void ReportScreen()
+    {
+        var scale = Raylib.GetWindowScaleDPI();
+        _screen.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ScreenMetrics.DefaultDotsPerInch * MathF.Max(scale.X, 1f));
     }
 
     private bool UseDataDirectory()

@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Nursery.Content;
 using Nursery.Content.Scenes;
 using Nursery.Desktop;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform;
 using Nursery.Platform.Input;
 using Nursery.Platform.UI;
@@ -21,7 +22,7 @@ public class CareRoomFrameBenchmarks
     private const float Frame = 1f / 60f;
     private Engine _engine = null!;
     private PointerInput _input = null!;
-    private CanvasRenderer _renderer = null!;
+    private SceneRenderer _renderer = null!;
     private NullPainter _painter = null!;
     private string _folder = string.Empty;
     private int _step;
@@ -54,7 +55,7 @@ public class CareRoomFrameBenchmarks
             throw new InvalidOperationException("The spoon was not pulled out of the tray.");
         }
 
-        _renderer = new CanvasRenderer(Canvas.DefaultReferenceResolution);
+        _renderer = new SceneRenderer(Canvas.DefaultReferenceResolution);
         _painter = new NullPainter();
 
         // Several trips over both parts, so that every path of the frame has run once before measuring.

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Nursery.Desktop;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.UI;
 
 namespace Nursery.Bench.Frames;
 
 /// <summary>A painter that draws nothing, so a benchmark measures the renderer's own walk.</summary>
-public sealed class NullPainter : ICanvasPainter
+public sealed class NullPainter : IPainter
 {
     public int Calls { get; private set; }
 
@@ -17,6 +18,8 @@ public sealed class NullPainter : ICanvasPainter
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Calls++;
 
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) => Calls++;
+
+    public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint) => Calls++;
 
     public void SetClip(ScreenRect? clip) => Calls++;
 

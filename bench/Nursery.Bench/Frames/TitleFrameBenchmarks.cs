@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Nursery.Content;
 using Nursery.Content.Scenes;
 using Nursery.Desktop;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform;
 using Nursery.Platform.UI;
 
@@ -15,7 +16,7 @@ namespace Nursery.Bench.Frames;
 public class TitleFrameBenchmarks
 {
     private Engine _engine = null!;
-    private CanvasRenderer _renderer = null!;
+    private SceneRenderer _renderer = null!;
     private NullPainter _painter = null!;
     private string _folder = string.Empty;
 
@@ -36,7 +37,7 @@ public class TitleFrameBenchmarks
             throw new InvalidOperationException("The start screen did not load.");
         }
 
-        _renderer = new CanvasRenderer(Canvas.DefaultReferenceResolution);
+        _renderer = new SceneRenderer(Canvas.DefaultReferenceResolution);
         _painter = new NullPainter();
         _renderer.Draw(_engine, _painter);
     }

@@ -1,6 +1,9 @@
+using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.Localization;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
+using Nursery.Content.Sounds;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform;
 using Nursery.Platform.Catalogue;
@@ -35,6 +38,12 @@ public sealed class GameAssets
 
     public UserDataAssets Family { get; }
 
+    /// <summary>The sound and music events and the sound channels.</summary>
+    public GameSounds Sounds { get; } = new();
+
+    /// <summary>The languages and their texts.</summary>
+    public LocalizationAssets Texts { get; } = new();
+
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }
 
@@ -61,6 +70,8 @@ public sealed class GameAssets
 
         // The template is made when the handler is first asked for, inside the running engine.
         engine.Resources.Register(ItemDataHandler.ResourcePath, () => MakeItemDataHandlerTemplate(engine));
+        CharacterTemplates.Register(engine, this);
+        Texts.Install(engine, Family.UserData);
         var pictures = engine.GetModule<AssetCatalogue>();
         if (pictures is null)
         {

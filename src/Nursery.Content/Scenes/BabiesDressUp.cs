@@ -1,6 +1,7 @@
 using Nursery.Content.Art;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
+using Nursery.Content.Texts;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
 
@@ -11,9 +12,9 @@ public static class BabiesDressUp
 {
     public const string Name = StateAssets.BabiesDressUpName;
 
-    public const string TitleText = "Vestir a los bebés";
+    public const string TitleKey = TextKeys.BabiesDressUpTitle;
 
     private static readonly ShapePicture Backdrop = RoomArt.Backdrop("BabiesDressUpRoom", Color.FromHex("#e2f7ec"), Color.FromHex("#ffe7a3"));
 
-    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleText, MenuArt.Bodysuit);
+    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleKey, MenuArt.Bodysuit);
 }

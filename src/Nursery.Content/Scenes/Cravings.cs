@@ -1,6 +1,7 @@
 using Nursery.Content.Art;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
+using Nursery.Content.Texts;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
 
@@ -11,9 +12,9 @@ public static class Cravings
 {
     public const string Name = StateAssets.CravingsName;
 
-    public const string TitleText = "¡Qué antojo!";
+    public const string TitleKey = TextKeys.CravingsTitle;
 
     private static readonly ShapePicture Backdrop = RoomArt.Backdrop("CravingsRoom", Color.FromHex("#fff1c9"), Color.FromHex("#a8e3c4"));
 
-    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleText, MenuArt.Strawberry);
+    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleKey, MenuArt.Strawberry);
 }

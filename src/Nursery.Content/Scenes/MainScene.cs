@@ -3,6 +3,8 @@ using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
+using Nursery.Content.Sounds;
+using Nursery.Content.Texts;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
@@ -16,13 +18,13 @@ namespace Nursery.Content.Scenes;
 /// balloons, and a row of big round buttons into the rooms: the babies, the mother's cravings,
 /// dressing the mother and dressing the babies.
 /// </summary>
-public static class MainScene
+public static partial class MainScene
 {
     public const string Name = StateAssets.MainSceneName;
 
-    public const string TitleText = "Nursery";
+    public const string TitleKey = TextKeys.GameTitle;
 
-    public const string SubtitleText = "¡Cuidemos a los bebés!";
+    public const string SubtitleKey = TextKeys.GameSubtitle;
 
     private const float ButtonSpacing = 290f;
     private const float ButtonRowY = 250f;
@@ -38,12 +40,12 @@ public static class MainScene
 
         var card = Picture(canvasObject, "TitleCard", TitleArt.TitleCard)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 250f), new Vector2(1100f, 380f));
-        Text(card.SceneObject, "TitleShadow", TitleText, 200f, Palette.Violet.WithAlpha(0.3f)).AnchoredPosition = new Vector2(8f, -10f);
-        Text(card.SceneObject, "Title", TitleText, 200f, Palette.HotPink);
+        LocalizedText(card.SceneObject, "TitleShadow", TitleKey, 200f, Palette.Violet.WithAlpha(0.3f)).AnchoredPosition = new Vector2(8f, -10f);
+        LocalizedText(card.SceneObject, "Title", TitleKey, 200f, Palette.HotPink);
 
         var ribbon = Picture(canvasObject, "Ribbon", TitleArt.Ribbon)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(900f, 120f));
-        Text(ribbon.SceneObject, "Subtitle", SubtitleText, 68f, Color.White);
+        LocalizedText(ribbon.SceneObject, "Subtitle", SubtitleKey, 68f, Color.White);
 
         Picture(canvasObject, "Pram", BabyArt.Pram)
             .Place(new Vector2(0f, 0f), new Vector2(210f, 200f), new Vector2(360f, 305f));
@@ -65,6 +67,8 @@ public static class MainScene
             button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(MenuArt.ButtonSize, MenuArt.ButtonSize));
         }
 
+        assets.Sounds.Music(scene, SoundIds.MusicPlay);
+        BuildMenus(canvasObject, assets);
         SceneCurtain.Add(scene, states);
     }
 }

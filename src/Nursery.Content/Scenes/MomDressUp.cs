@@ -1,6 +1,7 @@
 using Nursery.Content.Art;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
+using Nursery.Content.Texts;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
 
@@ -11,9 +12,9 @@ public static class MomDressUp
 {
     public const string Name = StateAssets.MomDressUpName;
 
-    public const string TitleText = "Vestir a mamá";
+    public const string TitleKey = TextKeys.MomDressUpTitle;
 
     private static readonly ShapePicture Backdrop = RoomArt.Backdrop("MomDressUpRoom", Color.FromHex("#eadfff"), Color.FromHex("#ffc9de"));
 
-    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleText, MenuArt.Dress);
+    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleKey, MenuArt.Dress);
 }

@@ -1,6 +1,7 @@
 using Nursery.Content.Assets;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Framework.Initialization;
+using Nursery.Game.Shell.Localization;
 using Nursery.Game.Shell.Startup;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Objects;
@@ -10,8 +11,8 @@ namespace Nursery.Content.Scenes;
 
 /// <summary>
 /// The first scene. It shows nothing of its own: the initialization handler runs the start-up items
-/// (the saved family and the remote configuration, side by side in one wave, since neither needs
-/// the other) and, once both have finished, loads the start screen. It also holds the game's state
+/// (the saved family and the remote configuration side by side, since neither needs the other,
+/// then the texts in the saved language) and, once all have finished, loads the start screen. It also holds the game's state
 /// handler, which lives on across every later scene.
 /// </summary>
 public static class Splash
@@ -43,17 +44,23 @@ public static class Splash
         // Going home is never held up by an advert.
         handler.noAdsScenes.Add(states.MainScene.Scene);
 
+        assets.Sounds.AddPlayers(scene);
+
         var startup = scene.CreateObject("Startup");
         var userConfig = new SceneObject("UserConfigInit", startup).AddComponent<UserConfigInit>();
         userConfig.UserData = userData;
         var remoteConfig = new SceneObject("RemoteConfigInit", startup).AddComponent<RemoteConfigInit>();
         remoteConfig.Config = userData;
 
+        // The saved language is only known once the saved data is in.
+        var localization = new SceneObject("LocalizationInit", startup).AddComponent<LocalizationInit>();
+        localization.dependences.Add(userConfig);
+
         var loader = startup.AddComponent<LoadInitialScene>();
         loader.sceneAsset = states.MainScene;
         var initialization = startup.AddComponent<InitializationHandler>();
         initialization.autorun = true;
-        initialization.InitializationItems.AddRange([userConfig, remoteConfig]);
+        initialization.InitializationItems.AddRange([userConfig, remoteConfig, localization]);
         initialization.EndEvt.Add(loader, static l => l.FinishedInitialization());
 
         if (sceneAfterStartup is not null)

@@ -6,7 +6,8 @@ namespace Nursery.Platform.Graphics;
 /// <summary>
 /// A picture drawn from vector shapes authored in code, back to front, inside a box of its own units
 /// (origin bottom-left, y up). The renderer scales the box into the graphic's rectangle, so one
-/// picture serves at any size. Shapes added later draw on top.
+/// picture serves at any size. Shapes added later draw on top. Each change raises
+/// <see cref="Version"/>, so a renderer that keeps the picture drawn knows to draw it again.
 /// </summary>
 public sealed class ShapePicture : Picture
 {
@@ -27,10 +28,14 @@ public sealed class ShapePicture : Picture
 
     public IReadOnlyList<Shape> Shapes => _shapes;
 
+    /// <summary>Grows on every change of the shapes or the box.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Changes the box the shapes are authored in.</summary>
     public ShapePicture WithSize(float width, float height)
     {
         _size = new Vector2(width, height);
+        Version++;
         return this;
     }
 
@@ -98,12 +103,14 @@ public sealed class ShapePicture : Picture
     public ShapePicture Clear()
     {
         _shapes.Clear();
+        Version++;
         return this;
     }
 
     private ShapePicture Add(Shape shape)
     {
         _shapes.Add(shape);
+        Version++;
         return this;
     }
 

@@ -113,6 +113,25 @@ public sealed class SceneObject : EngineObject
         Engine.Lifecycle.RefreshTree(this, wasLive);
     }
 
+    /// <summary>
+    /// Moves the object among its parent's children (drawing and hit testing follow that order); an
+    /// index past the end makes it the last child. A root object stays where it is.
+    /// </summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is not { } parent)
+        {
+            return;
+        }
+
+        parent._children.Remove(this);
+        parent._children.Insert(Math.Clamp(index, 0, parent._children.Count), this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
     public T AddComponent<T>()
         where T : Component, new() => (T)AddComponent(new T());
 

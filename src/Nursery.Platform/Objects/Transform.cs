@@ -35,6 +35,21 @@ public sealed class Transform
 
     public Vector3 LossyScale => Parent is { } parent ? parent.LossyScale * LocalScale : LocalScale;
 
+    /// <summary>
+    /// This object's space to world space as one 2D matrix (row vectors: a point times the matrix):
+    /// scale, then rotation, then position, and the same for each parent up to the root.
+    /// </summary>
+    public Matrix3x2 LocalToWorld
+    {
+        get
+        {
+            var local = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
+                * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
+                * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
+            return Parent is { } parent ? local * parent.LocalToWorld : local;
+        }
+    }
+
     /// <summary>Turns a point given in this object's space into world space.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {

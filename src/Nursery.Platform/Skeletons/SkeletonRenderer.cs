@@ -1,5 +1,5 @@
 using Nursery.Platform.Graphics;
-using Nursery.Platform.Objects;
+using Nursery.Platform.World;
 
 namespace Nursery.Platform.Skeletons;
 
@@ -7,9 +7,10 @@ namespace Nursery.Platform.Skeletons;
 /// Shows a skeleton on its scene object: the character's own <see cref="Skeleton"/>, made from shared
 /// data on first use, an optional <see cref="AnimationState"/> moved on every frame in game time,
 /// and the substitution table that draws an attachment's material as another (how garments are
-/// put on). A copy of a template makes its own skeleton and starts with an empty table.
+/// put on). A copy of a template makes its own skeleton and starts with an empty table. The skeleton's
+/// units are world units, placed by the object's transform.
 /// </summary>
-public sealed class SkeletonRenderer : Component
+public sealed class SkeletonRenderer : WorldRenderer
 {
     private SkeletonData? _skeletonData;
     private string? _initialSkinName;

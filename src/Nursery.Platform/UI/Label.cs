@@ -19,6 +19,19 @@ public sealed class Label : Graphic
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
 
     /// <summary>
+    /// Whether the text's colour, bold, italic and size marks are applied (authored texts only).
+    /// Off by default, so a text the player typed is shown exactly as typed, marks and all.
+    /// </summary>
+    public bool RichText { get; set; }
+
+    /// <summary>Whether a text too wide for the rectangle is drawn smaller until it fits, so it never spills over.</summary>
+    public bool ShrinkToFit { get; set; } = true;
+
+    /// <summary>The font size at which text <paramref name="width"/> wide at <see cref="FontSize"/> fits <paramref name="rectWidth"/>.</summary>
+    public float FittedFontSize(float width, float rectWidth) =>
+        ShrinkToFit && width > rectWidth && width > 0f ? FontSize * MathF.Max(0f, rectWidth) / width : FontSize;
+
+    /// <summary>
     /// Where text of <paramref name="textSize"/> starts inside <paramref name="rect"/>: its top-left
     /// corner in canvas units (y up), so the renderer only has to flip it.
     /// </summary>

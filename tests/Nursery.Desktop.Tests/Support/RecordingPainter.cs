@@ -1,11 +1,12 @@
 using System.Numerics;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.UI;
 
 namespace Nursery.Desktop.Tests.Support;
 
 /// <summary>A painter that writes down what it was asked to draw, one line per call.</summary>
-public sealed class RecordingPainter : ICanvasPainter
+public sealed class RecordingPainter : IPainter
 {
     public List<string> Calls { get; } = [];
 
@@ -23,6 +24,9 @@ public sealed class RecordingPainter : ICanvasPainter
 
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) =>
         Calls.Add($"stroke {string.Join(' ', points.ToArray().Select(F))} w{width:0.##} {H(color)}");
+
+    public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint) =>
+        Calls.Add($"picture {picture.Name} {F(Vector2.Transform(Vector2.Zero, placement))} {F(Vector2.Transform(Vector2.UnitX, placement))} {F(Vector2.Transform(Vector2.UnitY, placement))} {H(tint)}");
 
     public void SetClip(ScreenRect? clip) =>
         Calls.Add(clip is { } rect ? $"clip {F(rect)}" : "clip off");

@@ -1,5 +1,6 @@
 using Nursery.Content;
 using Nursery.Content.Scenes;
+using Nursery.Game.Shell.Localization;
 using Nursery.Platform.UI;
 using Nursery.Tests.Support;
 
@@ -9,12 +10,16 @@ public sealed class StartScreenTests : IDisposable
 {
     private readonly TestGame _game = new();
 
-    public StartScreenTests() => GameContent.Install(_game.Engine, _game.DataDirectory);
+    public StartScreenTests()
+    {
+        GameContent.Install(_game.Engine, _game.DataDirectory);
+        SimpleLocalizationHandler.Instance!.LoadLocalization("ES");
+    }
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_start_screen_shows_the_title_on_a_canvas()
+    public void The_start_screen_shows_the_title_on_a_canvas_in_the_language_shown_and_changes_it_at_once()
     {
         _game.LoadScene(MainScene.Name);
 
@@ -23,9 +28,13 @@ public sealed class StartScreenTests : IDisposable
         var labels = new List<Label>();
         canvas.SceneObject.GetComponentsInChildren(labels);
         var title = Assert.Single(labels, l => l.Name == "Title");
-        Assert.Equal(MainScene.TitleText, title.Text);
+        Assert.Equal("Guardería", title.Text);
         Assert.True(title.IsActiveAndEnabled);
-        Assert.Contains(labels, l => l.Text == MainScene.SubtitleText);
+        Assert.Contains(labels, l => l.Text == "¡Cuidemos a los bebés!");
+
+        SimpleLocalizationHandler.Instance!.LoadLocalization("EN");
+        Assert.Equal("Nursery", title.Text);
+        Assert.Contains(labels, l => l.Text == "Let's look after the babies!");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Nursery.Content.Texts;
+using Nursery.Game.Shell.Localization;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
@@ -37,6 +39,17 @@ public static class SceneWidgets
         label.Text = text;
         label.FontSize = fontSize;
         label.Color = color;
+        return rect;
+    }
+
+    /// <summary>
+    /// A label filling its parent that shows the text of <paramref name="key"/> in the game's
+    /// language, and again whenever the language changes; it starts with the Spanish text.
+    /// </summary>
+    public static RectTransform LocalizedText(SceneObject parent, string name, string key, float fontSize, Color color)
+    {
+        var rect = Text(parent, name, TextTables.Fallback(key), fontSize, color);
+        rect.SceneObject.AddComponent<SimpleLocalizeText>()._localizationKey = key;
         return rect;
     }
 }

@@ -11,8 +11,17 @@ public struct BabiesDressUpData
     public BabiesDressUpData(List<BabiesDressUpCharacterClothingDataItem> charDatas) => this.charDatas = charDatas;
 
     /// <summary>
-    /// A copy with a list of its own holding the same entries. The outfit lists inside the entries
-    /// stay shared with this record.
+    /// A copy that shares nothing with this record: its own list of entries, each with its own
+    /// outfit list, so that dressing a baby never rewrites the outfits this was copied from.
     /// </summary>
-    public readonly BabiesDressUpData Clone() => new(charDatas is null ? [] : [.. charDatas]);
+    public readonly BabiesDressUpData Clone()
+    {
+        var copy = new List<BabiesDressUpCharacterClothingDataItem>(charDatas?.Count ?? 0);
+        foreach (var entry in charDatas ?? [])
+        {
+            copy.Add(new BabiesDressUpCharacterClothingDataItem(entry.character, entry.dressupData is null ? [] : [.. entry.dressupData]));
+        }
+
+        return new BabiesDressUpData(copy);
+    }
 }

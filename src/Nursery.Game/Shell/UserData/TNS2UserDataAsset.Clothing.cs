@@ -58,7 +58,7 @@ public sealed partial class TNS2UserDataAsset
         Save();
     }
 
-    /// <summary>A copy of the babies' default outfits; the outfit lists inside are the defaults' own.</summary>
+    /// <summary>A copy of the babies' default outfits that shares no list with them.</summary>
     public BabiesDressUpData GetDefaultBabiesDressupData() => defaultBabiesDressUpData.Clone();
 
     /// <summary>Every baby goes back to its default outfit. Not saved until the next save.</summary>

@@ -1,0 +1,42 @@
+namespace Nursery.Content.Texts;
+
+/// <summary>The key of every text the player can see; each language table gives each one a text.</summary>
+public static class TextKeys
+{
+    public const string GameTitle = "game.title";
+    public const string GameSubtitle = "game.subtitle";
+    public const string CravingsTitle = "room.cravings";
+    public const string MomDressUpTitle = "room.momDressUp";
+    public const string BabiesDressUpTitle = "room.babiesDressUp";
+    public const string AgeGateTitle = "ageGate.title";
+    public const string AgeGateAccept = "ageGate.accept";
+    public const string TrackingTitle = "tracking.title";
+    public const string TrackingBody = "tracking.body";
+    public const string TrackingYes = "tracking.yes";
+    public const string TrackingNo = "tracking.no";
+    public const string ChooseMom = "mom.choose";
+    public const string NamingTwins = "naming.twins";
+    public const string NamingAnd = "naming.and";
+    public const string NamingBaby = "naming.baby";
+    public const string NamingDone = "naming.done";
+    public const string ParentsTitle = "parents.title";
+    public const string ParentsQuestion = "parents.question";
+    public const string ParentsLanguage = "parents.language";
+    public const string ParentsSound = "parents.sound";
+    public const string ParentsMusic = "parents.music";
+    public const string ParentsNewFamily = "parents.newFamily";
+    public const string ParentsNewFamilyQuestion = "parents.newFamilyQuestion";
+    public const string LanguageName = "language.name";
+    public const string Yes = "common.yes";
+    public const string No = "common.no";
+
+    /// <summary>Every key, in the order the key list shows them.</summary>
+    public static IReadOnlyList<string> All { get; } =
+    [
+        GameTitle, GameSubtitle, CravingsTitle, MomDressUpTitle, BabiesDressUpTitle,
+        AgeGateTitle, AgeGateAccept, TrackingTitle, TrackingBody, TrackingYes, TrackingNo,
+        ChooseMom, NamingTwins, NamingAnd, NamingBaby, NamingDone,
+        ParentsTitle, ParentsQuestion, ParentsLanguage, ParentsSound, ParentsMusic,
+        ParentsNewFamily, ParentsNewFamilyQuestion, LanguageName, Yes, No,
+    ];
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Nursery.Platform.Graphics;
+
+namespace Nursery.Desktop.Rendering;
+
+/// <summary>The shape primitives of a drawing library, in drawing space (pixels, y down).</summary>
+public interface IShapePainter
+{
+    void FillEllipse(Vector2 center, Vector2 radii, Color color);
+
+    void FillRoundedRect(ScreenRect rect, float radius, Color color);
+
+    /// <summary>A polygon, convex or seen whole from its first point; the points may go either way round.</summary>
+    void FillPolygon(ReadOnlySpan<Vector2> points, Color color);
+
+    /// <summary>An open line through the points with round ends and joints.</summary>
+    void Stroke(ReadOnlySpan<Vector2> points, float width, Color color);
+}

@@ -1,0 +1,183 @@
+using System.Numerics;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.UI;
+using Raylib_cs;
+using Color = Nursery.Platform.Graphics.Color;
+
+namespace Nursery.Desktop.Rendering;
+
+/// <summary>
+/// Paints with raylib: shapes as triangle fans and thick lines, pictures as textured quads from
+/// <see cref="PictureTextures"/>, labels through the font cache. Drawing happens inside the texture
+/// mode of <see cref="Target"/>, which the painter brings back after rasterising a picture. Scratch
+/// buffers and textures are kept between frames.
+/// </summary>
+public sealed class RaylibPainter : IPainter, IDisposable
+{
+    private const int Quads = 0x0007;
+
+    private readonly FontCache _fonts;
+    private readonly RaylibShapes _shapes = new();
+    private readonly PictureTextures _textures;
+    private readonly Action _restoreTarget;
+    private ScreenRect? _clip;
+    private BlendMode _blend = BlendMode.Alpha;
+
+    public RaylibPainter(FontCache fonts)
+    {
+        _fonts = fonts;
+        _textures = new PictureTextures(_shapes);
+        _restoreTarget = RestoreTarget;
+    }
+
+    /// <summary>The texture the frame is drawn into.</summary>
+    public RenderTexture2D Target { get; set; }
+
+    public PictureTextures Textures => _textures;
+
+    public void FillEllipse(Vector2 center, Vector2 radii, Color color)
+    {
+        UseBlend(BlendMode.Alpha);
+        _shapes.FillEllipse(center, radii, color);
+    }
+
+    public void FillRoundedRect(ScreenRect rect, float radius, Color color)
+    {
+        UseBlend(BlendMode.Alpha);
+        _shapes.FillRoundedRect(rect, radius, color);
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        UseBlend(BlendMode.Alpha);
+        _shapes.FillPolygon(points, color);
+    }
+
+    public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+        UseBlend(BlendMode.Alpha);
+        _shapes.Stroke(points, width, color);
+    }
+
+    public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint)
+    {
+        switch (picture)
+        {
+            case ShapePicture shapes:
+                var drawn = new Vector2(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
+                var texture = _textures.ForShapes(shapes, drawn, _restoreTarget);
+                UseBlend(BlendMode.AlphaPremultiply);
+                Quad(texture, placement, Premultiplied(tint), rowsFromTop: false);
+                break;
+            case PixelPicture pixels:
+                UseBlend(BlendMode.Alpha);
+                Quad(_textures.ForPixels(pixels), placement, tint.ToRaylib(), rowsFromTop: true);
+                break;
+        }
+    }
+
+    public void SetClip(ScreenRect? clip)
+    {
+        _clip = clip;
+        ApplyClip();
+    }
+
+    public void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint)
+    {
+        UseBlend(BlendMode.Alpha);
+        var texture = _textures.ForPixels(picture);
+        Raylib.DrawTexturePro(
+            texture,
+            new Rectangle(0, 0, picture.Width, picture.Height),
+            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height),
+            Vector2.Zero,
+            0f,
+            tint.ToRaylib());
+    }
+
+    public Vector2 MeasureText(Label label) => _fonts.Measure(label);
+
+    public void DrawText(Label label, Vector2 topLeft, float fontSize, Color color)
+    {
+        UseBlend(BlendMode.Alpha);
+        _fonts.Draw(label, topLeft, fontSize, color.ToRaylib());
+    }
+
+    /// <summary>Ends the frame's drawing in the usual blend mode, so that what follows draws as raylib expects.</summary>
+    public void EndFrame() => UseBlend(BlendMode.Alpha);
+
+    public void Dispose() => _textures.Dispose();
+
+    private static Raylib_cs.Color Premultiplied(Color tint)
+    {
+        var a = Math.Clamp(tint.A, 0f, 1f);
+        return new Color(tint.R * a, tint.G * a, tint.B * a, a).ToRaylib();
+    }
+
+    // The picture's unit square through the placement, as one quad; texture rows run up from the
+    // bottom for a rasterised picture and down from the top for sent pixels.
+    private static void Quad(Texture2D texture, Matrix3x2 placement, Raylib_cs.Color color, bool rowsFromTop)
+    {
+        var bottomLeft = Vector2.Transform(Vector2.Zero, placement);
+        var bottomRight = Vector2.Transform(Vector2.UnitX, placement);
+        var topLeft = Vector2.Transform(Vector2.UnitY, placement);
+        var topRight = Vector2.Transform(Vector2.One, placement);
+        var top = rowsFromTop ? 0f : 1f;
+        var bottom = 1f - top;
+
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        Rlgl.TexCoord2f(0f, top);
+        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
+        Rlgl.TexCoord2f(0f, bottom);
+        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
+        Rlgl.TexCoord2f(1f, bottom);
+        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
+        Rlgl.TexCoord2f(1f, top);
+        Rlgl.Vertex2f(topRight.X, topRight.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void UseBlend(BlendMode mode)
+    {
+        if (mode == _blend)
+        {
+            return;
+        }
+
+        _blend = mode;
+        if (mode == BlendMode.Alpha)
+        {
+            Raylib.EndBlendMode();
+        }
+        else
+        {
+            Raylib.BeginBlendMode(mode);
+        }
+    }
+
+    private void RestoreTarget()
+    {
+        Raylib.BeginTextureMode(Target);
+        _blend = BlendMode.Alpha;
+        ApplyClip();
+    }
+
+    private void ApplyClip()
+    {
+        if (_clip is { } rect)
+        {
+            var left = (int)MathF.Floor(rect.X);
+            var top = (int)MathF.Floor(rect.Y);
+            Raylib.BeginScissorMode(left, top, (int)MathF.Ceiling(rect.X + rect.Width) - left, (int)MathF.Ceiling(rect.Y + rect.Height) - top);
+        }
+        else
+        {
+            Raylib.EndScissorMode();
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Raylib_cs;
+using Color = Nursery.Platform.Graphics.Color;
+
+namespace Nursery.Desktop.Rendering;
+
+/// <summary>
+/// Shapes drawn with raylib in whatever blend mode and target are current: ellipses and polygons as
+/// triangle fans, strokes as thick lines with round joints. Its fan buffer is kept between calls.
+/// </summary>
+public sealed unsafe class RaylibShapes : IShapePainter
+{
+    private readonly Vector2[] _fan = new Vector2[130];
+
+    public void FillEllipse(Vector2 center, Vector2 radii, Color color)
+    {
+        if (radii.X <= 0f || radii.Y <= 0f)
+        {
+            return;
+        }
+
+        // Enough segments that a big ellipse stays round; raylib's own ellipse uses a fixed 36.
+        var perimeter = MathF.PI * (radii.X + radii.Y);
+        var segments = Math.Clamp((int)(perimeter / 8f), 24, _fan.Length - 2);
+        _fan[0] = center;
+        for (var i = 0; i <= segments; i++)
+        {
+            var angle = i * MathF.Tau / segments;
+            _fan[i + 1] = center + new Vector2(radii.X * MathF.Cos(angle), -radii.Y * MathF.Sin(angle));
+        }
+
+        fixed (Vector2* points = _fan)
+        {
+            Raylib.DrawTriangleFan(points, segments + 2, color.ToRaylib());
+        }
+    }
+
+    public void FillRoundedRect(ScreenRect rect, float radius, Color color)
+    {
+        var area = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        var shortSide = MathF.Min(rect.Width, rect.Height);
+        if (radius <= 0f || shortSide <= 0f)
+        {
+            Raylib.DrawRectangleRec(area, color.ToRaylib());
+            return;
+        }
+
+        Raylib.DrawRectangleRounded(area, Math.Clamp(2f * radius / shortSide, 0f, 1f), 0, color.ToRaylib());
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        fixed (Vector2* p = points)
+        {
+            Raylib.DrawTriangleFan(p, points.Length, color.ToRaylib());
+        }
+    }
+
+    public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+        var c = color.ToRaylib();
+        for (var i = 0; i + 1 < points.Length; i++)
+        {
+            Raylib.DrawLineEx(points[i], points[i + 1], width, c);
+        }
+
+        foreach (var point in points)
+        {
+            Raylib.DrawCircleV(point, width / 2f, c);
+        }
+    }
+}
