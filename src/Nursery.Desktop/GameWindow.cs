@@ -114,6 +114,7 @@ public sealed class GameWindow : IDisposable
 
         ReportFocusAndPause(engine);
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+        DesktopKeyboard.Update(KeyboardInput.Of(engine));
         if (_script is null)
         {
             _pointer.Update(letterbox, PointerInput.Of(engine));
