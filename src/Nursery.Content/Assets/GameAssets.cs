@@ -1,7 +1,9 @@
+using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.Localization;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
+using Nursery.Content.Sounds;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform;
 using Nursery.Platform.Catalogue;
@@ -36,6 +38,9 @@ public sealed class GameAssets
 
     public UserDataAssets Family { get; }
 
+    /// <summary>The sound and music events and the sound channels.</summary>
+    public GameSounds Sounds { get; } = new();
+
     /// <summary>The languages and their texts.</summary>
     public LocalizationAssets Texts { get; } = new();
 
@@ -65,6 +70,7 @@ public sealed class GameAssets
 
         // The template is made when the handler is first asked for, inside the running engine.
         engine.Resources.Register(ItemDataHandler.ResourcePath, () => MakeItemDataHandlerTemplate(engine));
+        CharacterTemplates.Register(engine, this);
         Texts.Install(engine, Family.UserData);
         var pictures = engine.GetModule<AssetCatalogue>();
         if (pictures is null)

@@ -1,0 +1,105 @@
+using Nursery.Game.Characters.Actor;
+using Nursery.Game.Characters.Events;
+using Nursery.Game.Characters.RuntimeData;
+using Nursery.Game.DragAndDrop.Core;
+using Nursery.Game.DragAndDrop.Tools;
+using Nursery.Game.Framework.Events;
+using Nursery.Platform.Logging;
+using Nursery.Platform.Objects;
+
+namespace Nursery.Game.Activities.Feeding;
+
+/// <summary>
+/// The feeding spoon: brought over the plate while empty it takes one portion, brought over a baby's
+/// open mouth while full it empties into it. A closed mouth, an empty plate or anything else leaves
+/// it as it is.
+/// </summary>
+public class SpoonController : Component
+{
+    private readonly List<DragAndDropTarget> _mouthTargets = [];
+    private GameEvent? _spoonFilledEvt;
+    private ToolActionGameEvent? _OnDragOverTargetEvt;
+    private CharIDGameEvent? _spoonDepletedEvt;
+    private ToolIDAsset? _toolID;
+    private DragAndDropTarget? _plate;
+    private SceneObject? _foodInSpoon;
+
+    public BabiesSceneRuntimeDataAsset? babiesSceneRuntimeData;
+
+    /// <summary>Raised when the spoon takes a portion from the plate.</summary>
+    public GameEvent? SpoonFilledEvt
+    {
+        get => _spoonFilledEvt;
+        set => _spoonFilledEvt = value;
+    }
+
+    /// <summary>Raised as the spoon being over the mouth it has just emptied into, for the babies' tool rules.</summary>
+    public ToolActionGameEvent? OnDragOverTargetEvt
+    {
+        get => _OnDragOverTargetEvt;
+        set => _OnDragOverTargetEvt = value;
+    }
+
+    /// <summary>Raised with the baby the spoon has just emptied into.</summary>
+    public CharIDGameEvent? SpoonDepletedEvt
+    {
+        get => _spoonDepletedEvt;
+        set => _spoonDepletedEvt = value;
+    }
+
+    public ToolIDAsset? ToolID
+    {
+        get => _toolID;
+        set => _toolID = value;
+    }
+
+    /// <summary>The babies' mouths.</summary>
+    public List<DragAndDropTarget> MouthTargets => _mouthTargets;
+
+    /// <summary>The plate (or the blender's bowl) the spoon fills from.</summary>
+    public DragAndDropTarget? Plate
+    {
+        get => _plate;
+        set => _plate = value;
+    }
+
+    /// <summary>The food shown on the spoon.</summary>
+    public SceneObject? FoodInSpoon
+    {
+        get => _foodInSpoon;
+        set => _foodInSpoon = value;
+    }
+
+    public void SetFoodInSpoon(bool visible) => _foodInSpoon?.SetActive(visible);
+
+    /// <summary>The spoon has come over a target during its drag.</summary>
+    public void DragOver(DragAndDropObject? obj, DragAndDropTarget? target)
+    {
+        if (babiesSceneRuntimeData is not { } data || target is null)
+        {
+            return;
+        }
+
+        if (_mouthTargets.Contains(target) && data.spoonFilled)
+        {
+            if (target is CharDragAndDropTarget mouth && data.GetBabyData(mouth.CharacterId) is { mouthOpen: true })
+            {
+                data.spoonFilled = false;
+                _spoonDepletedEvt?.Raise(mouth.CharacterId!);
+                SetFoodInSpoon(false);
+                _OnDragOverTargetEvt?.Raise(_toolID, target, true);
+                Log.Info("mouth filled", this);
+            }
+
+            return;
+        }
+
+        if (ReferenceEquals(target, _plate) && data.foodLevel >= 1 && !data.spoonFilled)
+        {
+            data.spoonFilled = true;
+            data.foodLevel--;
+            SetFoodInSpoon(true);
+            _spoonFilledEvt?.Raise();
+        }
+    }
+}
