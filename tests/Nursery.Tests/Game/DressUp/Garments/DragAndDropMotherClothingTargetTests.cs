@@ -82,6 +82,7 @@ public sealed class DragAndDropMotherClothingTargetTests
         room.Game.Frames(3);
         Assert.Contains("Theres more than 2 part datas for this character, but it only has 2 materials to modify. It will ignore the other parts.", room.Game.Errors);
         Assert.Same(room.PictureOf("Pieces/TrioHat"), Drawn(mother, ClothingPart.HAT));
+        Assert.Same(room.PictureOf("Pieces/TrioGlasses"), Drawn(mother, ClothingPart.GLASSES));
         Assert.Null(Drawn(mother, ClothingPart.EAR));
 
         var outfit = room.MotherOutfit.ToList();
