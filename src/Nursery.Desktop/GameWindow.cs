@@ -3,8 +3,10 @@ using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Scenes;
+using Nursery.Content.Sounds;
 using Nursery.Desktop.Rendering;
 using Nursery.Platform;
+using Nursery.Platform.Display;
 using Nursery.Platform.Input;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Preferences;
@@ -27,6 +29,7 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopOptions _options;
     private readonly ConsoleLogSink _console = new();
     private readonly DesktopAudio _audio = new();
+    private readonly ScreenMetrics _screen = new();
     private readonly FontCache _fonts = new();
     private readonly DesktopPointer _pointer = new();
     private readonly SceneRenderer _renderer = new(CanvasSize);
@@ -62,6 +65,10 @@ public sealed class GameWindow : IDisposable
         }
 
         _engine = new Engine();
+        _engine.AddModule(_audio);
+        _engine.AddModule(_screen);
+        ReportScreen();
+        SoundBank.PrepareInBackground();
         GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
 
         var frames = 0;
@@ -83,6 +90,7 @@ public sealed class GameWindow : IDisposable
             }
         }
 
+        _engine.ReportQuitting();
         GameContent.Quit(_engine);
         var saved = _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
         Log.Info($"The game ran {frames} frames.");
@@ -113,7 +121,9 @@ public sealed class GameWindow : IDisposable
         }
 
         ReportFocusAndPause(engine);
+        ReportScreen();
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+        var scriptFed = false;
         if (_script is null)
         {
             _pointer.Update(letterbox, PointerInput.Of(engine));
@@ -123,6 +133,7 @@ public sealed class GameWindow : IDisposable
             // A script plays in place of the mouse from the frame the scene it was written for is
             // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
+            scriptFed = true;
         }
 
         engine.Tick(Raylib.GetFrameTime());
@@ -134,6 +145,10 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(engine, _painter!);
         _painter!.EndFrame();
         Raylib.EndTextureMode();
+        if (scriptFed && _script!.ShotPath is { } shot)
+        {
+            ScreenshotWriter.Save(_canvasTexture, shot);
+        }
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColor);
@@ -188,8 +203,16 @@ public sealed class GameWindow : IDisposable
         if (minimised != _minimised)
         {
             _minimised = minimised;
+            _audio.Muted = minimised;
             engine.SetPaused(minimised);
         }
+    }
+
+    // A resized window is the screen turned or resized for the game: landscape while wider than tall.
+    private void ReportScreen()
+    {
+        var scale = Raylib.GetWindowScaleDPI();
+        _screen.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ScreenMetrics.DefaultDotsPerInch * MathF.Max(scale.X, 1f));
     }
 
     private bool UseDataDirectory()

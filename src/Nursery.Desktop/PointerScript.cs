@@ -19,22 +19,46 @@ namespace Nursery.Desktop;
 /// Between two steps the pointer glides in a straight line, one sample a frame, and arrives on the
 /// step's frame, where <c>down</c> presses, <c>up</c> releases and <c>move</c> only moves it. Before
 /// the first step the pointer waits, up, at the first step's point; after the last it stays where it
-/// ended. Blank lines and everything after a <c>#</c> are ignored.
+/// ended. A line <c>frame shot FILE</c> saves a picture of that frame, as drawn, to FILE (relative
+/// to the working folder); it does not move the pointer and may share a frame with a step. Blank
+/// lines and everything after a <c>#</c> are ignored.
 /// </summary>
 public sealed class PointerScript
 {
     private readonly PointerStep[] _steps;
+    private readonly ScriptShot[] _shots;
     private int _frame;
     private int _next;
     private PointerStep _reached;
 
-    private PointerScript(PointerStep[] steps)
+    private PointerScript(PointerStep[] steps, ScriptShot[] shots)
     {
         _steps = steps;
+        _shots = shots;
         _reached = steps.Length > 0 ? steps[0] with { Frame = 0, Action = PointerAction.Move } : default;
     }
 
     public IReadOnlyList<PointerStep> Steps => _steps;
+
+    /// <summary>The pictures to save, in frame order.</summary>
+    public IReadOnlyList<ScriptShot> Shots => _shots;
+
+    /// <summary>Where to save the frame just played, or none when no shot names it.</summary>
+    public string? ShotPath
+    {
+        get
+        {
+            foreach (var shot in _shots)
+            {
+                if (shot.Frame == _frame)
+                {
+                    return shot.Path;
+                }
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>Frames played so far.</summary>
     public int Frame => _frame;
@@ -66,6 +90,7 @@ public sealed class PointerScript
     public static PointerScript? Parse(string text, List<string> errors)
     {
         var steps = new List<PointerStep>();
+        var shots = new List<ScriptShot>();
         var firstError = errors.Count;
         var down = false;
         var lines = text.Split('\n');
@@ -76,6 +101,21 @@ public sealed class PointerScript
             var fields = (comment < 0 ? line : line[..comment]).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (fields.Length == 0)
             {
+                continue;
+            }
+
+            if (fields.Length >= 2 && fields[1].Equals("shot", StringComparison.OrdinalIgnoreCase))
+            {
+                var shotProblem = ReadShot(fields, shots, out var shot);
+                if (shotProblem is null)
+                {
+                    shots.Add(shot);
+                }
+                else
+                {
+                    errors.Add($"Line {i + 1}: {shotProblem}");
+                }
+
                 continue;
             }
 
@@ -95,19 +135,24 @@ public sealed class PointerScript
             return null;
         }
 
-        if (steps.Count == 0)
+        if (steps.Count == 0 && shots.Count == 0)
         {
             errors.Add("The pointer script has no steps.");
             return null;
         }
 
-        return new PointerScript([.. steps]);
+        return new PointerScript([.. steps], [.. shots.OrderBy(static s => s.Frame)]);
     }
 
-    /// <summary>Plays one frame: hands the pointer's sample for it to <paramref name="input"/>.</summary>
+    /// <summary>Plays one frame: hands the pointer's sample for it to <paramref name="input"/>; a script of shots alone only counts the frame.</summary>
     public void Feed(PointerInput input)
     {
         _frame++;
+        if (_steps.Length == 0)
+        {
+            return;
+        }
+
         Vector2 position;
         if (_next < _steps.Length)
         {
@@ -128,6 +173,38 @@ public sealed class PointerScript
         }
 
         input.Feed(PointerInput.MouseId, position, IsDown);
+    }
+
+    private static string? ReadShot(string[] fields, List<ScriptShot> shots, out ScriptShot shot)
+    {
+        shot = default;
+        if (fields.Length != 3)
+        {
+            return "expected 'frame shot FILE' with a file name without spaces.";
+        }
+
+        if (!int.TryParse(fields[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame <= 0)
+        {
+            return $"the frame must be a whole number above 0, not '{fields[0]}'.";
+        }
+
+        if (shots.Exists(s => s.Frame == frame))
+        {
+            return $"frame {frame} already has a shot.";
+        }
+
+        string path;
+        try
+        {
+            path = Path.GetFullPath(fields[2]);
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"'{fields[2]}' is not a file name: {ex.Message}";
+        }
+
+        shot = new ScriptShot(frame, path);
+        return null;
     }
 
     private static string? ReadStep(string[] fields, int previousFrame, bool down, out PointerStep step)

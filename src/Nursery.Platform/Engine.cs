@@ -107,6 +107,16 @@ public sealed class Engine : IDisposable
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Raised when the host reports that the machine is running short of memory.</summary>
+    public event Action? LowMemory;
+
+    /// <summary>Raised once when the host is about to close the game, while every object still runs.</summary>
+    public event Action? Quitting;
+
+    public void ReportLowMemory() => LowMemory?.Invoke();
+
+    public void ReportQuitting() => Quitting?.Invoke();
+
     public void Dispose()
     {
         foreach (var root in Scenes.ActiveScene.Roots.ToArray())

@@ -57,6 +57,43 @@ public sealed class PointerScriptTests
     }
 
     [Fact]
+    public void Shots_name_the_frames_to_save_without_moving_the_pointer()
+    {
+        var errors = new List<string>();
+        var script = PointerScript.Parse("3 shot later.png\n1 100 100 down\n2 shot /tmp/pressed.png\n2 200 100 move\n", errors);
+        Assert.Empty(errors);
+        Assert.NotNull(script);
+        Assert.Equal([1, 2], script.Steps.Select(s => s.Frame));
+        Assert.Equal([new ScriptShot(2, "/tmp/pressed.png"), new ScriptShot(3, Path.GetFullPath("later.png"))], script.Shots);
+
+        using var engine = new Engine(1);
+        var input = PointerInput.Of(engine);
+        var shots = new List<string?>();
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            script.Feed(input);
+            engine.Tick(1f / 60f);
+            shots.Add(script.ShotPath);
+        }
+
+        Assert.Equal([null, "/tmp/pressed.png", Path.GetFullPath("later.png"), null], shots);
+        Assert.Equal(200f, input.GetLastPointerEventData(PointerInput.MouseId)!.Position.X);
+    }
+
+    [Theory]
+    [InlineData("4 shot", "Line 1: expected 'frame shot FILE' with a file name without spaces.")]
+    [InlineData("4 shot my picture.png", "Line 1: expected 'frame shot FILE' with a file name without spaces.")]
+    [InlineData("never shot a.png", "Line 1: the frame must be a whole number above 0, not 'never'.")]
+    [InlineData("4 shot a.png\n4 shot b.png", "Line 2: frame 4 already has a shot.")]
+    public void A_wrong_shot_is_refused_with_its_number(string text, string message)
+    {
+        var errors = new List<string>();
+
+        Assert.Null(PointerScript.Parse(text, errors));
+        Assert.Equal([message], errors);
+    }
+
+    [Fact]
     public void Every_wrong_line_is_reported_not_only_the_first()
     {
         var errors = new List<string>();

@@ -45,7 +45,8 @@ public sealed class ProgramWindowTests : IDisposable
     {
         var screenshot = Path.Combine(_folder, "care.png");
         var script = Path.Combine(_folder, "care.txt");
-        File.WriteAllText(script, CareRoomScript);
+        var spoonShot = Path.Combine(_folder, "spoon.png");
+        File.WriteAllText(script, CareRoomScript + $"\n80 shot {spoonShot}\n");
 
         using var screen = VirtualScreen.Open();
         var (exitCode, log) = RunProgram(
@@ -71,6 +72,21 @@ public sealed class ProgramWindowTests : IDisposable
         finally
         {
             Raylib.UnloadImage(image);
+        }
+
+        // The shot of script frame 80 shows the spoon held over the mouth, which glows, before the brush is out.
+        Assert.Contains($"Screenshot saved to {spoonShot}.", log, StringComparison.Ordinal);
+        var midDrag = Raylib.LoadImage(spoonShot);
+        try
+        {
+            var brush = Count(midDrag, 840, 480, 1080, 720, static c => c.R < 150 && c.G < 120 && c.B > 200);
+            Assert.True(brush < 200, $"{brush} pixels of the brush's violet over the belly at frame 80: the shot is not of that frame.");
+            var glow = Count(midDrag, 760, 260, 1160, 510, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
+            Assert.True(glow > 3000, $"Only {glow} pixels of the golden glow around the mouth the spoon is over at frame 80.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(midDrag);
         }
     }
 

@@ -2,6 +2,7 @@ using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.Localization;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
+using Nursery.Content.Sounds;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform;
 using Nursery.Platform.Catalogue;
@@ -35,6 +36,9 @@ public sealed class GameAssets
     public StateAssets States { get; } = new();
 
     public UserDataAssets Family { get; }
+
+    /// <summary>The sound and music events and the sound channels.</summary>
+    public GameSounds Sounds { get; } = new();
 
     /// <summary>The languages and their texts.</summary>
     public LocalizationAssets Texts { get; } = new();

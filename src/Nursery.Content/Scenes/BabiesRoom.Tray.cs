@@ -1,9 +1,11 @@
 using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Assets;
+using Nursery.Content.Sounds;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Sources;
 using Nursery.Game.DragAndDrop.Tools;
+using Nursery.Game.Shell.Audio;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
@@ -74,6 +76,9 @@ public static partial class BabiesRoom
         next.SetActive(LastPage > 0);
         scroll.OnPageChanged.Add(previous, static (button, page) => button.SetActive(page > 0));
         scroll.OnPageChanged.Add(next, static (button, page) => button.SetActive(page < LastPage));
+        var sounds = GameAssets.Of(tray.Engine).Sounds;
+        var traySounds = sounds.Receiver(tray);
+        scroll.OnPageChanged.Add(traySounds, static (r, _) => r.PlaySound(SoundIds.PageTurn));
 
         var controller = tray.AddComponent<UIController>();
         controller.animator = baby;
@@ -88,7 +93,7 @@ public static partial class BabiesRoom
         for (var i = 0; i < CareTools.Tray.Count; i++)
         {
             var tool = CareTools.Tray[i];
-            ToolSlot(content.SceneObject, carried, tool, i);
+            ToolSlot(content.SceneObject, carried, tool, i, traySounds);
             controller.toolTriggerDatas.Add(new ToolTriggerData { toolIdAsset = tool.Id, trigger = CareRoomAnimations.Curious, camTrigger = CareRoomAnimations.ToolOut });
             controller.toolTriggerActions.Add(new ToolAction
             {
@@ -109,6 +114,13 @@ public static partial class BabiesRoom
         action.description = "A tool used on the baby or dropped on nothing";
         action.Event = ToolEvents.Action;
         action.Response.Add(controller, static (c, tool, target, used) => c.ReceivedToolIDActionEvent(tool, target, used));
+        action.Response.Add(traySounds, static (r, _, target, used) =>
+        {
+            if (used && target is not null)
+            {
+                r.PlaySound(SoundIds.Sparkle);
+            }
+        });
     }
 
     /// <summary>A round arrow at one end of the tray that turns its page; shown only while there is a page that way.</summary>
@@ -126,7 +138,7 @@ public static partial class BabiesRoom
     /// tool as carried, hidden until a drag takes it out. While it is out the slot keeps a faint
     /// picture of it; once the drag ends, however it ends, the tool goes back and the slot pops.
     /// </summary>
-    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, int index)
+    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, int index, PlaySoundReceiver sounds)
     {
         var slot = new SceneObject("Slot" + tool.Id.Name, content);
         slot.AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2((SlotPitch / 2f) + (index * SlotPitch), 0f), new Vector2(SlotSize, SlotSize));
@@ -153,6 +165,7 @@ public static partial class BabiesRoom
         var dragged = carried.AddComponent<DragAndDropObject>();
         dragged.Size = new Vector2(CarriedHitSize, CarriedHitSize);
         dragged.OnActiveEvt.Add(carried, static o => o.SetActive(true));
+        dragged.OnActiveEvt.Add(sounds, static r => r.PlaySound(SoundIds.Pop));
         dragged.OnActiveEvt.Add(iconGraphic, static g => g.Color = g.Color.WithAlpha(GhostAlpha));
         dragged.OnDisableEvt.Add(carried, static o => o.SetActive(false));
         dragged.OnDisableEvt.Add(iconGraphic, static g => g.Color = g.Color.WithAlpha(1f));

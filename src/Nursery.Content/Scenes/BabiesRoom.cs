@@ -3,6 +3,7 @@ using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
+using Nursery.Content.Sounds;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Platform.Animation;
@@ -59,6 +60,7 @@ public static partial class BabiesRoom
         carried.AddComponent<RectTransform>().Stretch();
         BuildTray(tray, carried, baby);
 
+        assets.Sounds.Music(scene, SoundIds.MusicLullaby);
         SceneCurtain.Add(scene, assets.States);
     }
 

@@ -3,6 +3,7 @@ using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
+using Nursery.Content.Sounds;
 using Nursery.Content.Texts;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
@@ -66,6 +67,7 @@ public static partial class MainScene
             button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(MenuArt.ButtonSize, MenuArt.ButtonSize));
         }
 
+        assets.Sounds.Music(scene, SoundIds.MusicPlay);
         BuildMenus(canvasObject, assets);
         SceneCurtain.Add(scene, states);
     }

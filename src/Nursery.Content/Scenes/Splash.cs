@@ -44,6 +44,8 @@ public static class Splash
         // Going home is never held up by an advert.
         handler.noAdsScenes.Add(states.MainScene.Scene);
 
+        assets.Sounds.AddPlayers(scene);
+
         var startup = scene.CreateObject("Startup");
         var userConfig = new SceneObject("UserConfigInit", startup).AddComponent<UserConfigInit>();
         userConfig.UserData = userData;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Assets;
+using Nursery.Content.Sounds;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
 using Nursery.Platform.UI;
@@ -33,6 +34,7 @@ public static class PlaceholderRoom
         StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, states, states.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(160f, -160f), new Vector2(220f, 220f));
 
+        GameAssets.Of(scene.Engine).Sounds.Music(scene, SoundIds.MusicPlay);
         SceneCurtain.Add(scene, states);
     }
 }

@@ -1,5 +1,7 @@
 using Nursery.Content.Art;
+using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
+using Nursery.Content.Sounds;
 using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.Transitions;
 using Nursery.Platform;
@@ -54,7 +56,10 @@ public static class SceneCurtain
         blocker.AddComponent<Image>().Color = Color.Clear;
         blocker.SetActive(false);
 
+        var sounds = GameAssets.Of(scene.Engine).Sounds;
+        var whoosh = sounds.Receiver(canvas.SceneObject);
         check.CurtainInEvt.Add(blocker, static b => b.SetActive(true));
+        check.CurtainInEvt.Add(whoosh, static r => r.PlaySound(SoundIds.Whoosh));
         check.CurtainInEvt.Add(curtain, static c => c.TransitionIn());
 
         if (slidesAwayOnArrival)

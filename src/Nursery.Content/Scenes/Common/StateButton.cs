@@ -1,4 +1,6 @@
+using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
+using Nursery.Content.Sounds;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
@@ -25,7 +27,10 @@ public static class StateButton
         var caller = obj.AddComponent<StateGameEventCaller>();
         caller.Event = states.ChangeState;
         caller.arg0 = target;
+        var sounds = GameAssets.Of(obj.Engine).Sounds;
+        var tap = sounds.Receiver(obj, sounds.Interface);
         var button = obj.AddComponent<Button>();
+        button.OnClick.Add(tap, static r => r.PlaySound(SoundIds.Tap));
         button.OnClick.Add(caller, static c => c.Raise());
         return rect;
     }
