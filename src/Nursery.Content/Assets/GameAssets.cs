@@ -1,3 +1,4 @@
+using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.Localization;
 using Nursery.Content.Assets.States;
@@ -69,6 +70,7 @@ public sealed class GameAssets
 
         // The template is made when the handler is first asked for, inside the running engine.
         engine.Resources.Register(ItemDataHandler.ResourcePath, () => MakeItemDataHandlerTemplate(engine));
+        CharacterTemplates.Register(engine, this);
         Texts.Install(engine, Family.UserData);
         var pictures = engine.GetModule<AssetCatalogue>();
         if (pictures is null)

@@ -13,7 +13,7 @@ public sealed class CharacterEventCallerTests : IDisposable
 {
     private readonly TestGame _game = new();
     private readonly List<string> _heard = [];
-    private readonly BabyPartPropertyGameEvent _partEvent = SharedAsset.Create<BabyPartPropertyGameEvent>("SetPart");
+    private readonly BabyPartPropertyGameEvent _partEvent = SharedAsset.Create<BabyPartPropertyGameEvent>("CallerTest.SetPart");
     private readonly BabyPartPropertyGameEventHandle _partHandle;
     private readonly Action<TNS2CharacterIDAsset, BabyPropertyAsset, float, BabyPartAsset> _hear;
     private readonly BabyPropertyAsset _dirt = SharedAsset.Create<BabyPropertyAsset>("Dirt");
@@ -36,7 +36,7 @@ public sealed class CharacterEventCallerTests : IDisposable
     public void Body_and_part_callers_raise_the_actor_the_property_and_the_value()
     {
         var twin = new CharacterRig(_game, "Twin");
-        var bodyEvent = SharedAsset.Create<BabyPropertyGameEvent>("SetBody");
+        var bodyEvent = SharedAsset.Create<BabyPropertyGameEvent>("CallerTest.SetBody");
         var bodyHandle = new BabyPropertyGameEventHandle { Event = bodyEvent };
         var heard = _heard;
         Action<TNS2CharacterIDAsset, BabyPropertyAsset, float> hearBody = (c, p, v) => heard.Add($"body {c.name} {p.name} {v:0.00}");
@@ -62,7 +62,7 @@ public sealed class CharacterEventCallerTests : IDisposable
     public void The_drag_caller_raises_for_the_last_character_part_a_tool_acted_on()
     {
         var twin = new CharacterRig(_game, "Twin");
-        var action = SharedAsset.Create<ToolActionGameEvent>("ToolAction");
+        var action = SharedAsset.Create<ToolActionGameEvent>("CallerTest.ToolAction");
         var caller = _game.Add<DragToPartPropertyEventCaller>();
         caller.SceneObject.SetActive(false);
         caller.Event = _partEvent;

@@ -10,7 +10,7 @@ namespace Nursery.Tests.Game.Characters.ToolPosition;
 public sealed class ToolPositionTests : IDisposable
 {
     private readonly TestGame _game = new();
-    private readonly ToolPositionGameEvent _broadcast = SharedAsset.Create<ToolPositionGameEvent>("ToolPosition");
+    private readonly ToolPositionGameEvent _broadcast = SharedAsset.Create<ToolPositionGameEvent>("ToolPositionTest.Broadcast");
     private readonly ToolIDAsset _sponge = SharedAsset.Create<ToolIDAsset>("Sponge");
 
     public void Dispose() => _game.Dispose();
@@ -26,7 +26,8 @@ public sealed class ToolPositionTests : IDisposable
         notifier.Offset = new Vector2(0.5f, -1f);
         var heard = new List<Vector3>();
         var handle = new ToolPositionGameEventHandle { Event = _broadcast };
-        handle.AddEventListener((_, p) => heard.Add(p));
+        Action<ToolIDAsset, Vector3> hear = (_, p) => heard.Add(p);
+        handle.AddEventListener(hear);
 
         tool.Transform.LocalPosition = new Vector3(1f, 1f, 0f);
         _game.Frame();
@@ -41,6 +42,7 @@ public sealed class ToolPositionTests : IDisposable
 
         Assert.Equal([new Vector3(1.5f, 0f, 0f), new Vector3(2.5f, 2f, 0f)], heard);
         Assert.Equal(new Vector3(2f, 3f, 0f), notifier.lastPos);
+        handle.RemoveEventListener(hear);
     }
 
     [Fact]

@@ -5,8 +5,11 @@ using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Game.DragAndDrop.Tools;
 
-public class DragAndDropToolSourceTests
+public sealed class DragAndDropToolSourceTests : IDisposable
 {
+    // Event tables outlive a test: handles left registered would hear the next test's events.
+    private readonly List<(ToolActionGameEventHandle Handle, Action<ToolIDAsset?, DragAndDropTarget?, bool> Hear)> _listening = [];
+
     public static TheoryData<float, bool, string[]> Drops => new()
     {
         {
@@ -69,10 +72,20 @@ public class DragAndDropToolSourceTests
         Assert.Equal(expected, room.Journal);
     }
 
-    private static void Listen(List<string> journal, ToolActionGameEvent evt, string label)
+    public void Dispose()
+    {
+        foreach (var (handle, hear) in _listening)
+        {
+            handle.RemoveEventListener(hear);
+        }
+    }
+
+    private void Listen(List<string> journal, ToolActionGameEvent evt, string label)
     {
         var handle = new ToolActionGameEventHandle { Event = evt };
-        handle.AddEventListener((tool, target, flag) =>
-            journal.Add(target is null ? $"{label} {tool!.name} {flag}" : $"{label} {tool!.name} {target.Name} {flag}"));
+        Action<ToolIDAsset?, DragAndDropTarget?, bool> hear = (tool, target, flag) =>
+            journal.Add(target is null ? $"{label} {tool!.name} {flag}" : $"{label} {tool!.name} {target.Name} {flag}");
+        handle.AddEventListener(hear);
+        _listening.Add((handle, hear));
     }
 }
