@@ -1,4 +1,4 @@
-using Nursery.Game.DressUp.Catalogue;
+using Nursery.Content.Sounds;
 using static Nursery.Content.Art.Garments.GarmentLook;
 using static Nursery.Content.Art.Garments.GarmentPattern;
 using static Nursery.Game.DressUp.Catalogue.ClothingPart;
@@ -8,10 +8,10 @@ namespace Nursery.Content.Assets.DressUp;
 public sealed partial class CatalogueAssets
 {
     // The sounds a garment makes going on, by the kind of garment.
-    private const string Cloth = "rustle";
-    private const string Zip = "zip";
-    private const string Pop = "pop";
-    private const string Sparkle = "sparkle";
+    private const string Cloth = SoundIds.Rustle;
+    private const string Zip = SoundIds.Zip;
+    private const string Pop = SoundIds.Pop;
+    private const string Sparkle = SoundIds.Sparkle;
 
     /// <summary>The mother's wardrobe: tops, bottoms, dresses, hats, glasses, shoes, bags and jewellery.</summary>
     private void AddMotherGarments()
