@@ -1,10 +1,16 @@
 using System.Numerics;
 using Nursery.Game.Activities.Cravings;
+using Nursery.Game.Activities.Feeding;
+using Nursery.Game.Characters.Actor;
+using Nursery.Game.Characters.Events;
+using Nursery.Game.Characters.Identity;
+using Nursery.Game.Characters.RuntimeData;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Sources;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Game.Framework.Events;
 using Nursery.Game.Framework.Events.Handles;
+using Nursery.Game.Framework.Events.Listeners;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Graphics;
@@ -62,6 +68,23 @@ public class BlenderTests
         Assert.Empty(kitchen.Blender.FoodParent!.Children);
         kitchen.Pointer.Release();
         Assert.Equal(["Dragged Carrot", "Dragged Pea", "Button Pressed", "Button Released", "Button Pressed", "Button Released"], kitchen.Lines());
+
+        // The blended food comes out as a full bowl, fed from with the spoon as from a plate.
+        Assert.True(kitchen.Bowl.SceneObject.ActiveSelf);
+        Assert.Equal(5, kitchen.Data.foodLevel);
+        Assert.Equal([null], kitchen.Emptied);
+        kitchen.Pointer.Press(kitchen.Spoon.WorldPosition).MoveTo(BlenderKitchen.BowlAt, frames: 4);
+        Assert.True(kitchen.Data.spoonFilled);
+        Assert.Equal(4, kitchen.Data.foodLevel);
+        Assert.Equal(3, kitchen.Bowl.FoodLevelObjects.FindIndex(static o => o.ActiveSelf));
+        kitchen.Pointer.MoveTo(BlenderKitchen.MouthAt, frames: 4).Release();
+        Assert.False(kitchen.Data.spoonFilled);
+        Assert.Equal([null, kitchen.Baby], kitchen.Emptied);
+
+        // Picking the spoon up again neither refills the bowl nor empties a spoon.
+        kitchen.Pointer.Press(kitchen.Spoon.WorldPosition).MoveTo(BlenderKitchen.BowlAt, frames: 4).Release();
+        Assert.Equal(3, kitchen.Data.foodLevel);
+        Assert.True(kitchen.Data.spoonFilled);
     }
 
     [Fact]
@@ -121,6 +144,8 @@ public class BlenderTests
         public static readonly Vector2 Table = new(960f, 500f);
         public static readonly Vector2 Jar = new(1500f, 600f);
         public static readonly Vector2 Button = new(1500f, 250f);
+        public static readonly Vector2 BowlAt = new(960f, 750f);
+        public static readonly Vector2 MouthAt = new(400f, 750f);
 
         private readonly TestGame _game;
 
@@ -185,6 +210,50 @@ public class BlenderTests
             Carrot = Food("Carrot", CarrotMash, 1300f, itemDrag, jar);
             Pea = Food("Pea", PeaMash, 1700f, itemDrag, jar);
 
+            // The bowl comes out once the food is blended; the spoon feeds a baby from it.
+            Data = SharedAsset.Create<BabiesSceneRuntimeDataAsset>("KitchenRuntime");
+            Baby = SharedAsset.Create<TNS2CharacterIDAsset>("Twin");
+            Data.BabiesData.Add(new BabiesSceneRuntimeDataAsset.BabyData { charID = Baby, mouthOpen = true });
+            var depleted = SharedAsset.Create<CharIDGameEvent>("KitchenSpoonDepleted");
+            new CharIDGameEventHandle { Event = depleted }.AddEventListener(id => Emptied.Add(id));
+            var bowlObject = new SceneObject("Bowl", Room.Canvas);
+            bowlObject.SetActive(false);
+            bowlObject.AddComponent<RectTransform>().Place(Vector2.Zero, BowlAt, new Vector2(200f, 120f));
+            var bowlTarget = bowlObject.AddComponent<DragAndDropTarget>();
+            bowlTarget.Size = new Vector2(200f, 120f);
+            var mouthObject = new SceneObject("Mouth", Room.Canvas);
+            mouthObject.AddComponent<RectTransform>().Place(Vector2.Zero, MouthAt, new Vector2(160f, 120f));
+            var mouth = mouthObject.AddComponent<CharDragAndDropTarget>();
+            mouth.Size = new Vector2(160f, 120f);
+            mouth.CharacterId = Baby;
+            Spoon.UsableTargets.AddRange([bowlTarget, mouth]);
+            var spoon = Spoon.SceneObject.AddComponent<SpoonController>();
+            spoon.ToolID = spoonId;
+            spoon.babiesSceneRuntimeData = Data;
+            spoon.SpoonDepletedEvt = depleted;
+            spoon.Plate = bowlTarget;
+            spoon.MouthTargets.Add(mouth);
+            Spoon.OnDragOverTargetEvt.Add(spoon, static (c, o, t) => c.DragOver(o, t));
+            Bowl = bowlObject.AddComponent<BlenderBabyFoodHandler>();
+            Bowl.babiesSceneRuntimeData = Data;
+            Bowl.SpoonController = spoon;
+            Bowl.SpoonDepletedEvt = depleted;
+            Bowl.ToolId = blenderId;
+            for (var i = 0; i < 5; i++)
+            {
+                Bowl.FoodLevelObjects.Add(new SceneObject("Level" + (i + 1), bowlObject));
+            }
+
+            var filled = SharedAsset.Create<GameEvent>("KitchenSpoonFilled");
+            spoon.SpoonFilledEvt = filled;
+            var refresh = bowlObject.AddComponent<GameEventListener>();
+            refresh.Event = filled;
+            refresh.Response.Add(Bowl, static b => b.RefreshFoodLevel());
+            var bowlSelection = bowlObject.AddComponent<ToolActionGameEventListener>();
+            bowlSelection.Event = selected;
+            bowlSelection.Response.Add(Bowl, static (b, tool, target, flag) => b.HandleBlenderModeStart(tool, target, flag));
+            Blender.FoodBlendedUEvt.Add(bowlObject, static b => b.SetActive(true));
+
             var button = Room.Canvas.Box("BlendButton", Button.X - 60f, Button.Y - 60f, 120f, 120f);
             button.AddComponent<HoldButton>().OnHeld.Add(Blender, static (b, held) => b.ButtonPressed(held));
         }
@@ -214,6 +283,14 @@ public class BlenderTests
         public Picture PeaMash { get; } = new ShapePicture("PeaMash", 10f, 10f);
 
         public int Activations { get; private set; }
+
+        public BabiesSceneRuntimeDataAsset Data { get; }
+
+        public BlenderBabyFoodHandler Bowl { get; }
+
+        public TNS2CharacterIDAsset Baby { get; }
+
+        public List<TNS2CharacterIDAsset?> Emptied { get; } = [];
 
         public int Blended { get; private set; }
 
