@@ -1,5 +1,6 @@
 using Nursery.Content.Art.Garments;
 using Nursery.Game.DressUp.Catalogue;
+using Nursery.Game.DressUp.Garments;
 using Nursery.Game.Framework.Events;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Catalogue;
@@ -61,6 +62,15 @@ public sealed partial class CatalogueAssets
 
     /// <summary>Raised by the item handler after garments were unlocked; trays refresh their badges.</summary>
     public GameEvent AvailableRefresh { get; } = SharedAsset.Create<GameEvent>("AvailableItemsRefresh");
+
+    /// <summary>A garment dropped on a character, for the character named in it to put on.</summary>
+    public DressGameEvent Dress { get; } = SharedAsset.Create<DressGameEvent>("DressEvent");
+
+    /// <summary>A remove button pressed: the characters take off what they wear in its slots.</summary>
+    public RemoveClothingGameEvent Remove { get; } = SharedAsset.Create<RemoveClothingGameEvent>("RemoveClothingEvent");
+
+    /// <summary>A baby has finished putting a garment on.</summary>
+    public DressGameEvent FinishedDressing { get; } = SharedAsset.Create<DressGameEvent>("FinishedDressingEvent");
 
     /// <summary>The garment whose reward offer is open.</summary>
     public UnlockInfoAsset UnlockInfo { get; } = SharedAsset.Create<UnlockInfoAsset>("UnlockInfo");

@@ -64,6 +64,8 @@ public partial class DragAndDropBabyClothingTarget : DragAndDropClothingTarget
         return null;
     }
 
+    public override bool Accepts(ClothingDataAsset garment) => garment is DressBabesDataAsset;
+
     public override void DoInitialization()
     {
         Log.Info("dressed up", this);

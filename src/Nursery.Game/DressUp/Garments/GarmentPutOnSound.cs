@@ -32,7 +32,7 @@ public class GarmentPutOnSound : Component
 
     private void OnDress(DragAndDropTarget? target, DragAndDropClothingSource? source)
     {
-        if (target is DragAndDropClothingTarget && source?.Data?.PutOnSound is { Length: > 0 } sound)
+        if (target is DragAndDropClothingTarget character && source?.Data is { PutOnSound: { Length: > 0 } sound } garment && character.Accepts(garment))
         {
             _receiver?.PlaySound(sound);
         }
