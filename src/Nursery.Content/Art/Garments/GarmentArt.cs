@@ -23,12 +23,10 @@ public static class GarmentArt
         return picture;
     }
 
-    /// <summary>The tray button's picture: every piece of the garment, overlapping, on a rounded card.</summary>
+    /// <summary>The tray button's picture: every piece of the garment, overlapping, as it is carried to a character.</summary>
     public static ShapePicture Thumbnail(string name, IReadOnlyList<ClothingPart> parts, GarmentLook look, bool baby)
     {
-        var picture = new ShapePicture(name, 100f, 100f)
-            .RoundedRect(0f, 0f, 100f, 100f, 22f, Card)
-            .RoundedRect(3f, 3f, 94f, 94f, 20f, look.Main.WithAlpha(0.18f));
+        var picture = new ShapePicture(name, 100f, 100f);
         foreach (var part in parts)
         {
             Draw(picture, part, look, baby);
