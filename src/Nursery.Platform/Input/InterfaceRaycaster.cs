@@ -9,7 +9,7 @@ namespace Nursery.Platform.Input;
 /// order of <see cref="CanvasDrawOrder"/>, that is a raycast target, contains the point, is not under
 /// a canvas group that lets touches through and is not clipped away by a rectangle mask.
 /// </summary>
-public sealed class InterfaceRaycaster
+public sealed class InterfaceRaycaster : IHitTester
 {
     private readonly List<Canvas> _canvases = [];
 
@@ -31,6 +31,9 @@ public sealed class InterfaceRaycaster
         _canvases.Clear();
         return null;
     }
+
+    PointerHit? IHitTester.Raycast(Engine engine, Vector2 canvasPoint) =>
+        Raycast(engine, canvasPoint) is { } graphic ? new PointerHit(graphic.SceneObject, graphic) : null;
 
     private static Graphic? HitTest(SceneObject obj, Vector2 point, bool parentBlocks)
     {

@@ -46,10 +46,13 @@ public sealed class PointerEventData
     /// <summary>A release now would be a click: no drag began since the press.</summary>
     public bool EligibleForClick { get; internal set; }
 
-    /// <summary>The interface element under the pointer at the last sample (the topmost touch target), or none.</summary>
+    /// <summary>
+    /// What was under the pointer at the last sample: the topmost interface touch target, else the
+    /// topmost world object with a collider, or none.
+    /// </summary>
     public SceneObject? Hit { get; internal set; }
 
-    /// <summary>The graphic that took the hit of <see cref="Hit"/>.</summary>
+    /// <summary>The graphic that took the hit of <see cref="Hit"/>; none when the hit is a world object.</summary>
     public Graphic? HitGraphic { get; internal set; }
 
     /// <summary>The element that was under the pointer at the press.</summary>

@@ -61,9 +61,14 @@ public partial class PointerInput
 
     private void Raycast(PointerEventData data)
     {
-        var graphic = _engine is null ? null : _raycaster.Raycast(_engine, data.Position);
-        data.HitGraphic = graphic;
-        data.Hit = graphic?.SceneObject;
+        PointerHit? hit = null;
+        for (var i = 0; _engine is not null && hit is null && i < _hitTesters.Count; i++)
+        {
+            hit = _hitTesters[i].Raycast(_engine, data.Position);
+        }
+
+        data.HitGraphic = hit?.Graphic;
+        data.Hit = hit?.Object;
     }
 
     private void Press(PointerEventData data)

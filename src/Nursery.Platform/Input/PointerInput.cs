@@ -20,7 +20,7 @@ public partial class PointerInput : IEngineModule
 
     private readonly Dictionary<int, PointerEventData> _pointers = [];
     private readonly List<PointerEventData> _pointerList = [];
-    private readonly InterfaceRaycaster _raycaster = new();
+    private readonly List<IHitTester> _hitTesters = [new InterfaceRaycaster(), new WorldRaycaster()];
     private readonly List<TouchState> _touches = [];
     private readonly bool[] _mouseHeld = new bool[MouseButtonCount];
     private readonly bool[] _mouseDown = new bool[MouseButtonCount];
@@ -45,6 +45,12 @@ public partial class PointerInput : IEngineModule
 
     /// <summary>How far, in canvas units, a pressed pointer must move from the press before a drag begins.</summary>
     public float DragThreshold { get; set; } = 10f;
+
+    /// <summary>
+    /// What pointers are tested against, in order; the first tester that finds something gives the
+    /// hit. The interface comes first, then the world's colliders.
+    /// </summary>
+    public IList<IHitTester> HitTesters => _hitTesters;
 
     /// <summary>Every pointer seen so far, in the order they first appeared.</summary>
     public IReadOnlyList<PointerEventData> Pointers => _pointerList;
@@ -106,7 +112,7 @@ public partial class PointerInput : IEngineModule
         _pointers.TryGetValue(pointerId, out var data) ? data : null;
 
     /// <summary>Whether the pointer's last sample was over an interface touch target.</summary>
-    public bool IsPointerOverInterface(int pointerId) => GetLastPointerEventData(pointerId)?.Hit is not null;
+    public bool IsPointerOverInterface(int pointerId) => GetLastPointerEventData(pointerId)?.HitGraphic is not null;
 
     public void BeginFrame(Engine engine)
     {

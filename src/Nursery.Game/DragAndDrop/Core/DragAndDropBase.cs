@@ -2,13 +2,15 @@ using System.Numerics;
 using Nursery.Platform.Input;
 using Nursery.Platform.Objects;
 using Nursery.Platform.UI;
+using Nursery.Platform.World;
 
 namespace Nursery.Game.DragAndDrop.Core;
 
 /// <summary>
 /// What draggable objects, drop targets and drag sources share: whether they take part at all, and
-/// the hit rectangle measured on the canvas. Interface elements use canvas units as their world
-/// units (1920 x 1080, origin bottom-left, y up).
+/// the hit rectangle measured on the canvas (1920 x 1080, origin bottom-left, y up). An interface
+/// element is measured by its rectangle transform; a world object (a target on a character's bone)
+/// by its transform in world units, seen through the main camera, so both meet on the canvas.
 /// </summary>
 public abstract class DragAndDropBase : Component
 {
@@ -18,12 +20,12 @@ public abstract class DragAndDropBase : Component
     public bool ActiveInHierarchy => SceneObject.ActiveInHierarchy && Enabled;
 
     /// <summary>
-    /// Where the element stands: its pivot on the canvas for an interface element, otherwise the
-    /// position of its transform.
+    /// Where the element stands on the canvas: its pivot for an interface element, otherwise where
+    /// the main camera shows its transform's position. Setting it moves the element there.
     /// </summary>
     public Vector2 WorldPosition
     {
-        get => OwnRect is { } rect ? rect.CanvasPosition : new Vector2(Transform.Position.X, Transform.Position.Y);
+        get => OwnRect is { } rect ? rect.CanvasPosition : View.WorldToCanvasPoint(Transform.Position);
         set
         {
             if (OwnRect is { } rect)
@@ -32,13 +34,21 @@ public abstract class DragAndDropBase : Component
             }
             else
             {
-                Transform.Position = new Vector3(value, Transform.Position.Z);
+                var world = View.CanvasToWorldPoint(value);
+                Transform.Position = new Vector3(world.X, world.Y, Transform.Position.Z);
             }
         }
     }
 
     /// <summary>The element's rectangle transform, looked up when first needed.</summary>
     protected RectTransform? OwnRect => _rectTransform ??= GetComponent<RectTransform>();
+
+    /// <summary>What the main camera sees, through which world elements are measured on the canvas.</summary>
+    protected CameraView View => WorldRegistry.Of(Engine).View;
+
+    /// <summary>The canvas rectangle of a hit area in this element's local units: see the two <c>GetWorldRect</c> forms.</summary>
+    protected CanvasRect HitRectOf(Vector2 offset, Vector2 size) =>
+        OwnRect is { } rect ? GetWorldRect(rect, offset, size) : GetWorldRect(Transform, offset, size, View);
 
     /// <summary>Whether a drag may begin with this pointer notification; the base always allows it.</summary>
     public virtual bool CheckDragAllowed(PointerEventData eventData) => true;
@@ -53,6 +63,19 @@ public abstract class DragAndDropBase : Component
         var scale = transform.CanvasScale;
         var centre = transform.CanvasPosition + (offset * scale);
         var extent = Vector2.Abs(size * scale);
+        return new CanvasRect(centre.X - (extent.X / 2f), centre.Y - (extent.Y / 2f), extent.X, extent.Y);
+    }
+
+    /// <summary>
+    /// The canvas rectangle of a hit area of a world object, given in its local units: centred on its
+    /// position moved by <paramref name="offset"/> (turned and scaled like the object), of
+    /// <paramref name="size"/> scaled like the object, as <paramref name="view"/> shows it.
+    /// </summary>
+    public static CanvasRect GetWorldRect(Transform transform, Vector2 offset, Vector2 size, CameraView view)
+    {
+        var centre = view.WorldToCanvasPoint(transform.TransformPoint(new Vector3(offset, 0f)));
+        var scale = transform.LossyScale;
+        var extent = Vector2.Abs(size * new Vector2(scale.X, scale.Y)) * view.CanvasUnitsPerWorldUnit(Canvas.DefaultReferenceResolution);
         return new CanvasRect(centre.X - (extent.X / 2f), centre.Y - (extent.Y / 2f), extent.X, extent.Y);
     }
 

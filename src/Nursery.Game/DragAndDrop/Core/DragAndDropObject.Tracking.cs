@@ -57,13 +57,13 @@ public sealed partial class DragAndDropObject
 
         _pos = new Vector3(eventData.Position, 0f);
         WorldPosition = eventData.Position;
-        if (OwnRect is not { } own || _source is null)
+        if (_source is null)
         {
             return true;
         }
 
-        LeaveTargets(own);
-        EnterTargets(own);
+        LeaveTargets();
+        EnterTargets();
         return true;
     }
 
@@ -80,9 +80,9 @@ public sealed partial class DragAndDropObject
         }
     }
 
-    private void LeaveTargets(RectTransform own)
+    private void LeaveTargets()
     {
-        var ownRect = GetWorldRect(own, _offset, _size);
+        var ownRect = HitRectOf(_offset, _size);
         for (var i = _targets.Count - 1; i >= 0; i--)
         {
             if (i >= _targets.Count)
@@ -111,7 +111,7 @@ public sealed partial class DragAndDropObject
         }
     }
 
-    private void EnterTargets(RectTransform own)
+    private void EnterTargets()
     {
         var possible = _source!.PossibleTargets;
         if (_targets.Count >= _source.MaxOverlapCount || DragAndDropTargets.Instance is not { } registry)
@@ -119,12 +119,19 @@ public sealed partial class DragAndDropObject
             return;
         }
 
-        var ownRect = GetWorldRect(own, _offset, _size);
-        var registered = registry.Registered;
-        for (var i = 0; i < registered.Count; i++)
+        // The pass walks a copy of the registry: an enter response that switches targets on or off
+        // changes the registry, and walking it directly would then skip or repeat a target. A target
+        // switched off during the pass is no longer entered; one switched on is met on the next move.
+        var ownRect = HitRectOf(_offset, _size);
+        _pass.Clear();
+        _pass.AddRange(registry.Registered);
+        for (var i = 0; i < _pass.Count; i++)
         {
-            var target = registered[i];
-            if ((possible.Count > 0 && !possible.Contains(target)) || _targets.Contains(target) || !IsOver(ownRect, target, 1f))
+            var target = _pass[i];
+            if (!target.IsActiveAndEnabled
+                || (possible.Count > 0 && !possible.Contains(target))
+                || _targets.Contains(target)
+                || !IsOver(ownRect, target, 1f))
             {
                 continue;
             }
@@ -133,14 +140,16 @@ public sealed partial class DragAndDropObject
             InsertByPriority(target);
             _source.DragOverTarget(this, target);
         }
+
+        _pass.Clear();
     }
 
     // A second finger on an object that another finger drags is ignored, as it is by the source.
     private bool IsOtherPointer(PointerEventData eventData) => _dragging && _source is not null && _source.IsOtherPointer(eventData);
 
-    // A destroyed target, or one without a rectangle, is over nothing.
+    // A destroyed target is over nothing.
     private static bool IsOver(CanvasRect own, DragAndDropTarget target, float ratio) =>
-        target.IsAlive && target.HitRect is { } hit && Overlaps(own, hit, ratio);
+        target.IsAlive && Overlaps(own, target.HitRect, ratio);
 
     private void InsertByPriority(DragAndDropTarget target)
     {

@@ -16,6 +16,10 @@ namespace Nursery.Game.DragAndDrop.Core;
 public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
 {
     private readonly List<DragAndDropTarget> _targets = [];
+
+    // The registry as one enter pass found it; kept between moves so that a move allocates nothing.
+    [NonSerialized]
+    private readonly List<DragAndDropTarget> _pass = [];
     private readonly ResponseList _onActiveEvt = new();
     private readonly ResponseList _onDisableEvt = new();
     private Vector3 _pos;

@@ -19,7 +19,6 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     private RectTransform? _pivot;
     private Vector2 _offset;
     private Vector2 _size;
-    private bool _warnedNoRect;
     private bool _warnedOutRatio;
     private string? _linesName;
     private string _addingLine = string.Empty;
@@ -74,10 +73,10 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     public DragAndDropTarget? Get => this;
 
     /// <summary>The pivot's position when it is set, otherwise the centre of the hit rectangle (z = 0).</summary>
-    public Vector3 PivotPosition => new(_pivot?.CanvasPosition ?? HitRect?.Center ?? WorldPosition, 0f);
+    public Vector3 PivotPosition => new(_pivot?.CanvasPosition ?? HitRect.Center, 0f);
 
-    /// <summary>The hit rectangle on the canvas; none without a rectangle transform.</summary>
-    public CanvasRect? HitRect => rectTransform is { } rect ? GetWorldRect(rect, _offset, _size) : null;
+    /// <summary>The hit rectangle on the canvas, of an interface element or of a world object seen through the main camera.</summary>
+    public CanvasRect HitRect => HitRectOf(_offset, _size);
 
     /// <summary>
     /// The ratio of the leave test. Below 1 an object would leave by the grown rectangle and enter
@@ -115,12 +114,6 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
 
     protected override void OnEnable()
     {
-        if (rectTransform is null && !_warnedNoRect)
-        {
-            _warnedNoRect = true;
-            Log.Warning("DragAndDropTarget " + Name + " has no RectTransform; nothing can be dropped on it", this);
-        }
-
         DragAndDropTargets.Instance?.Register(this);
         HandleOnEnable();
     }

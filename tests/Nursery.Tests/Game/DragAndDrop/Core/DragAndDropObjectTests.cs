@@ -154,4 +154,36 @@ public class DragAndDropObjectTests
         Assert.Equal(["out StethoscopeObject", "source out Belly", "out StethoscopeObject", "source out Chest"], room.Journal);
         Assert.Equal(["removing Belly in ClearTargets", "removing Chest in ClearTargets"], game.LogSink.Messages(LogLevel.Info).Where(static m => m.EndsWith("in ClearTargets", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void Targets_switched_on_or_off_by_an_enter_response_neither_hide_nor_repeat_the_others_of_that_pass()
+    {
+        using var game = new TestGame();
+        var room = new DragRoom(game);
+        var source = room.Source<DragAndDropSimpleSource>("Sponge", 200f, 200f, configure: static s => s.MaxOverlapCount = 10);
+        var first = room.Target("First", 600f, 500f);
+        var switcher = room.Target("Switcher", 600f, 500f);
+        var later = room.Target("Later", 600f, 500f);
+        room.Target("Last", 600f, 500f);
+        var late = room.Target("Late", 600f, 500f);
+        late.Enabled = false;
+
+        // Entering the switcher turns off a target already entered and one not reached yet, and turns on another.
+        switcher.OnDraggedOver.Add(new[] { first, later, late }, static (t, _) =>
+        {
+            t[0].Enabled = false;
+            t[1].Enabled = false;
+            t[2].Enabled = true;
+        });
+
+        room.Drag(source, 600f, 500f, release: false);
+        Assert.Equal(["First", "Switcher", "Last"], Entered(room));
+
+        room.Pointer.MoveBy(new Vector2(5f, 0f));
+        Assert.Equal(["First", "Switcher", "Last", "Late"], Entered(room));
+        Assert.Equal(["First", "Switcher", "Last", "Late"], source.Object!.Targets.Select(static t => t.Name));
+    }
+
+    private static IEnumerable<string> Entered(DragRoom room) =>
+        room.Journal.Where(static l => l.StartsWith("source over ", StringComparison.Ordinal)).Select(static l => l["source over ".Length..]);
 }
