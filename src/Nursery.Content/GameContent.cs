@@ -52,6 +52,7 @@ public static class GameContent
         engine.Scenes.Register(BabiesDressUp.Name, BabiesDressUp.Build);
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
         engine.Scenes.Register(Clinic.Name, Clinic.Build);
+        engine.Scenes.Register(Kitchen.Name, Kitchen.Build);
         return assets;
     }
 

@@ -1,6 +1,8 @@
 using Nursery.Game.Activities.Clinic;
 using Nursery.Game.Characters.Events;
 using Nursery.Game.Characters.Identity;
+using Nursery.Game.Characters.RuntimeData;
+using Nursery.Content.Assets.UserData;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Game.Framework.Events;
@@ -15,7 +17,14 @@ namespace Nursery.Content.Assets;
 /// </summary>
 public sealed class ActivityAssets
 {
-    public ActivityAssets() => Clinic.data.charID = Mother;
+    public ActivityAssets(UserDataAssets family)
+    {
+        Clinic.data.charID = Mother;
+        BabiesRuntime.BabiesData = [new() { charID = family.FirstTwin }, new() { charID = family.SecondTwin }];
+    }
+
+    /// <summary>The babies' passing state while they are fed: the spoon, the plate or bowl, each mouth.</summary>
+    public BabiesSceneRuntimeDataAsset BabiesRuntime { get; } = SharedAsset.Create<BabiesSceneRuntimeDataAsset>("FeedingRuntimeData");
 
     /// <summary>The plate and the blender, which sit on the table while they are used.</summary>
     public ToolIDAsset Plate { get; } = SharedAsset.Create<ToolIDAsset>("Plate");

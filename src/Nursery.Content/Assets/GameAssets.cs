@@ -24,6 +24,7 @@ public sealed class GameAssets
     private GameAssets()
     {
         Family = new UserDataAssets(States);
+        Activities = new ActivityAssets(Family);
         Ids = new IdAssetListAsset
         {
             Name = "IdAssetList",
@@ -42,7 +43,7 @@ public sealed class GameAssets
     public GameSounds Sounds { get; } = new();
 
     /// <summary>What the feeding, the kitchen and the clinic share.</summary>
-    public ActivityAssets Activities { get; } = new();
+    public ActivityAssets Activities { get; }
 
     /// <summary>The languages and their texts.</summary>
     public LocalizationAssets Texts { get; } = new();
