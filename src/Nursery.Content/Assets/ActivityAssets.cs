@@ -1,8 +1,8 @@
+using Nursery.Content.Assets.UserData;
 using Nursery.Game.Activities.Clinic;
 using Nursery.Game.Characters.Events;
 using Nursery.Game.Characters.Identity;
 using Nursery.Game.Characters.RuntimeData;
-using Nursery.Content.Assets.UserData;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Game.Framework.Events;
