@@ -69,6 +69,26 @@ public static class StartScreenArt
         .Circle(130f, 130f, 128f, Color.White)
         .Circle(130f, 130f, 114f, ring);
 
+    /// <summary>The pastel card behind a newborn's portrait: pink for a girl, blue for a boy, 420 x 420.</summary>
+    public static ShapePicture BabyBackground(string name, Color color, Color spots) => new ShapePicture(name, 420f, 420f)
+        .RoundedRect(0f, 0f, 420f, 410f, 70f, Palette.Shadow)
+        .RoundedRect(0f, 10f, 420f, 410f, 70f, Color.White)
+        .RoundedRect(14f, 24f, 392f, 382f, 58f, color)
+        .Heart(70f, 350f, 22f, spots)
+        .Heart(350f, 90f, 18f, spots)
+        .Circle(360f, 350f, 10f, spots)
+        .Circle(60f, 80f, 8f, spots);
+
+    public static ShapePicture GirlBackground { get; } = BabyBackground("GirlBackground", Palette.Pink.WithAlpha(0.55f), Palette.HotPink.WithAlpha(0.5f));
+
+    public static ShapePicture BoyBackground { get; } = BabyBackground("BoyBackground", Palette.Bonnet, Palette.Lilac.WithAlpha(0.6f));
+
+    /// <summary>The white box a name is typed into, 520 x 130.</summary>
+    public static ShapePicture NameBox { get; } = new ShapePicture("NameBox", 520f, 130f)
+        .RoundedRect(0f, 0f, 520f, 124f, 40f, Palette.Shadow)
+        .RoundedRect(0f, 6f, 520f, 124f, 40f, Palette.Lilac)
+        .RoundedRect(8f, 14f, 504f, 108f, 34f, Color.White);
+
     private static ShapePicture Round(string name, Color color) => new ShapePicture(name, 200f, 200f)
         .Circle(100f, 90f, 98f, Palette.Shadow)
         .Circle(100f, 100f, 98f, Color.White)
