@@ -1,6 +1,6 @@
-using Nursery.Platform.UI;
 using Nursery.Platform;
 using Nursery.Platform.Input;
+using Nursery.Platform.UI;
 
 namespace Nursery.Desktop.Tests;
 
