@@ -89,6 +89,17 @@ public static class StartScreenArt
         .RoundedRect(0f, 6f, 520f, 124f, 40f, Palette.Lilac)
         .RoundedRect(8f, 14f, 504f, 108f, 34f, Color.White);
 
+    /// <summary>A friendly pointing hand, its fingertip at the top middle of a 200 x 260 box.</summary>
+    public static ShapePicture Hand { get; } = new ShapePicture("TutorialHand", 200f, 260f)
+        .RoundedRect(52f, 0f, 110f, 70f, 20f, Palette.Lilac)
+        .RoundedRect(52f, 52f, 110f, 16f, 8f, Color.White.WithAlpha(0.6f))
+        .RoundedRect(40f, 60f, 136f, 120f, 50f, Palette.SkinShade)
+        .RoundedRect(44f, 66f, 128f, 110f, 46f, Palette.Skin)
+        .RoundedRect(80f, 140f, 46f, 120f, 23f, Palette.SkinShade)
+        .RoundedRect(84f, 144f, 38f, 112f, 19f, Palette.Skin)
+        .RoundedRect(92f, 226f, 22f, 22f, 8f, Color.White.WithAlpha(0.8f))
+        .Ellipse(48f, 118f, 24f, 36f, Palette.Skin);
+
     private static ShapePicture Round(string name, Color color) => new ShapePicture(name, 200f, 200f)
         .Circle(100f, 90f, 98f, Palette.Shadow)
         .Circle(100f, 100f, 98f, Color.White)
