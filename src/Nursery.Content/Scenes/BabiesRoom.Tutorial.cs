@@ -14,7 +14,7 @@ namespace Nursery.Content.Scenes;
 public static partial class BabiesRoom
 {
     /// <summary>Where the hand shows the first move: up out of the spoon's slot in the tray, then across into the baby's mouth.</summary>
-    public static readonly Vector2[] FirstDragPath = [new(700f, 150f), new(700f, 640f), MouthCentre];
+    public static readonly Vector2[] FirstDragPath = [new(700f, 265f), new(700f, 640f), MouthCentre];
 
     /// <summary>
     /// The first lesson of the care room, until a tool has once been used on the baby: a hand pulls
@@ -31,10 +31,10 @@ public static partial class BabiesRoom
         handler._config = assets.Family.UserData;
 
         var hand = new SceneObject("Hand", tutorial);
-        var handRect = hand.AddComponent<RectTransform>().Place(Vector2.Zero, FirstDragPath[0], new Vector2(250f, 325f));
+        var handRect = hand.AddComponent<RectTransform>().Place(Vector2.Zero, FirstDragPath[0], new Vector2(200f, 260f));
         handRect.Pivot = new Vector2(0.5f, 1f);
         hand.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var ghost = Picture(hand, "Spoon", SpoonArt.Picture).Place(new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(260f, 260f));
+        var ghost = Picture(hand, "Spoon", SpoonArt.Picture).Place(new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(220f, 220f));
         ghost.SceneObject.GetComponent<PictureGraphic>()!.Color = Color.White.WithAlpha(0.6f);
         Picture(hand, "Finger", StartScreenArt.Hand).Stretch();
         var motion = hand.AddComponent<TutorialHand>();
