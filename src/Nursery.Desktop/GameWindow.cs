@@ -49,6 +49,7 @@ public sealed class GameWindow : IDisposable
     public int Run()
     {
         Log.AddSink(_console);
+        GameContent.PrepareInBackground();
         if (!UseDataDirectory())
         {
             return 1;
@@ -75,16 +76,17 @@ public sealed class GameWindow : IDisposable
         var startScreenShown = false;
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
         {
-            var firstStartScreenFrame = !startScreenShown && _engine.Scenes.ActiveScene.Name == MainScene.Name;
             RunFrame(_engine);
             frames++;
-            if (firstStartScreenFrame)
+
+            // The frame that finishes loading a scene draws it too, so this is its first drawn frame.
+            if (!startScreenShown && _engine.Scenes.ActiveScene.Name == MainScene.Name)
             {
                 startScreenShown = true;
                 ReportStartUpTime(frames);
             }
 
-            if (_options.Frames is { } limit && frames >= limit)
+            if ((_options.Frames is { } limit && frames >= limit) || _engine.Scenes.ActiveScene.Name == _options.QuitAtScene)
             {
                 break;
             }
@@ -134,6 +136,7 @@ public sealed class GameWindow : IDisposable
             // A script plays in place of the mouse from the frame the scene it was written for is
             // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
+            _script.Type(KeyboardInput.Of(engine));
             scriptFed = true;
         }
 
@@ -244,7 +247,9 @@ public sealed class GameWindow : IDisposable
     {
         using var process = Process.GetCurrentProcess();
         var elapsed = DateTime.Now - process.StartTime;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started, as frame {frame}."));
+        Log.Info(string.Create(
+            CultureInfo.InvariantCulture,
+            $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started, as frame {frame}; peak memory so far {process.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB."));
     }
 
     private bool LoadScript()
