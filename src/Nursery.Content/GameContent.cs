@@ -1,5 +1,6 @@
 using Nursery.Content.Assets;
 using Nursery.Content.Scenes;
+using Nursery.Game.Shell.UserData;
 using Nursery.Platform;
 using Nursery.Platform.Preferences;
 using Nursery.Platform.Services.RemoteConfig;
@@ -13,6 +14,9 @@ namespace Nursery.Content;
 /// </summary>
 public static class GameContent
 {
+    /// <summary>The preference key that says the first-start questions have been answered.</summary>
+    public const string ViewedTrackingKey = "ViewedTracking";
+
     /// <summary>The scene the program loads first.</summary>
     public const string FirstScene = Splash.Name;
 
@@ -23,10 +27,16 @@ public static class GameContent
     /// </summary>
     public static GameAssets Install(Engine engine, string dataFolder, string? sceneAfterStartup = null)
     {
-        if (engine.GetModule<PreferenceStore>() is null)
+        if (engine.GetModule<PreferenceStore>() is not { } preferences)
         {
-            engine.AddModule(new PreferenceStore(dataFolder));
+            preferences = new PreferenceStore(dataFolder);
+            engine.AddModule(preferences);
         }
+
+        // The first-start answers are stored without a save of the user data; a kill right after
+        // answering must not ask the questions again.
+        preferences.SaveWhenSet(TNS2UserDataAsset.TrackingEnabledKey);
+        preferences.SaveWhenSet(ViewedTrackingKey);
 
         if (engine.GetModule<IRemoteConfigService>() is null)
         {
@@ -53,8 +63,8 @@ public static class GameContent
     }
 
     /// <summary>
-    /// Writes to disk what the preferences hold in memory only (the tracking answer is stored
-    /// without a flush); the host calls it when the game quits. An unchanged store writes nothing.
+    /// Writes to disk what the preferences still hold in memory only (a mother chosen since the
+    /// last save, say); the host calls it when the game quits. An unchanged store writes nothing.
     /// </summary>
     public static void Quit(Engine engine)
     {

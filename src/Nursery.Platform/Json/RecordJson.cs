@@ -72,7 +72,8 @@ public static class RecordJson
                 return JsonResult.Failure("there is more text after the object");
             }
         }
-        catch (Exception ex) when (ex is JsonException or NotSupportedException or InvalidOperationException)
+        // Whatever the reader or a converter throws, the text is one the record cannot take.
+        catch (Exception ex)
         {
             return JsonResult.Failure(ex.Message);
         }

@@ -2,7 +2,7 @@ namespace Nursery.Platform.Logging;
 
 /// <summary>
 /// The game's log. Behaviours never show failures to the player; they write them here, at one of
-/// three levels, and carry on. Entries go to every attached sink.
+/// three levels (and a debug level for detail), and carry on. Entries go to every attached sink.
 /// </summary>
 public static class Log
 {
@@ -24,6 +24,8 @@ public static class Log
             _sinks = Array.FindAll(_sinks, s => !ReferenceEquals(s, sink));
         }
     }
+
+    public static void Debug(string message, object? context = null) => Write(LogLevel.Debug, message, context);
 
     public static void Info(string message, object? context = null) => Write(LogLevel.Info, message, context);
 

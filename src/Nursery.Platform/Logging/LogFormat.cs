@@ -7,6 +7,7 @@ public static class LogFormat
     {
         var level = entry.Level switch
         {
+            LogLevel.Debug => "DEBUG",
             LogLevel.Warning => "WARN ",
             LogLevel.Error => "ERROR",
             _ => "INFO ",

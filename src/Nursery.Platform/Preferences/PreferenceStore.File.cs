@@ -15,12 +15,21 @@ public sealed partial class PreferenceStore
     // a save turn it into the backup; a damaged file that could not be moved aside never does.
     private bool _mainFileIsGood;
 
+    // Set while saves fail, so that an unwritable folder is one error rather than one per save.
+    private bool _saveFailing;
+
     public string TemporaryPath { get; }
 
+    /// <summary>Told after each step of a save, so that a test can stop a save there as a kill would.</summary>
+    internal Action<SaveStep>? StepDone { get; set; }
+
     /// <summary>
-    /// Writes every value to the file: first to a temporary file in the same folder, flushed to the
-    /// disk, then renamed over the old file, which becomes the backup. A failure (a full disk, a
-    /// read-only folder) is logged, leaves the old file as it was and returns false.
+    /// Writes every value to the file without a moment when a kill or a power cut could leave no
+    /// good copy: the new store goes to a temporary file in the same folder, flushed to the disk; a
+    /// copy of the current good file replaces the backup in one rename; the temporary file is renamed
+    /// over the file; the folder is flushed so the renames themselves reach the disk. A failure (a
+    /// full disk, a read-only folder) leaves the old file as it was and returns false; the first
+    /// failure in a row is logged as an error, and the save that works again says so.
     /// </summary>
     public bool Save()
     {
@@ -33,25 +42,57 @@ public sealed partial class PreferenceStore
         {
             Directory.CreateDirectory(Folder);
             WriteTemporaryFile();
+            StepDone?.Invoke(SaveStep.TemporaryWritten);
             if (_mainFileIsGood && File.Exists(FilePath))
             {
-                File.Replace(TemporaryPath, FilePath, BackupPath, ignoreMetadataErrors: true);
+                ReplaceBackupWithCopyOfFile();
+                StepDone?.Invoke(SaveStep.BackupReplaced);
             }
-            else
-            {
-                File.Move(TemporaryPath, FilePath, overwrite: true);
-            }
+
+            File.Move(TemporaryPath, FilePath, overwrite: true);
+            StepDone?.Invoke(SaveStep.FileReplaced);
+            FolderFlush.Flush(Folder);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences could not be saved to '{FilePath}': {ex.Message}");
+            if (!_saveFailing)
+            {
+                Log.Error($"Preferences could not be saved to '{FilePath}': {ex.Message}. The game goes on with what it holds in memory and saves it all once it can.");
+            }
+
+            _saveFailing = true;
             TryDelete(TemporaryPath);
             return false;
+        }
+
+        if (_saveFailing)
+        {
+            Log.Info($"Preferences are saved to '{FilePath}' again.");
+            _saveFailing = false;
         }
 
         _mainFileIsGood = true;
         HasUnsavedChanges = false;
         return true;
+    }
+
+    /// <summary>
+    /// Gives the backup the content of the current good file through a flushed copy renamed over
+    /// it, so the old backup stays whole until the new one is.
+    /// </summary>
+    private void ReplaceBackupWithCopyOfFile()
+    {
+        var copy = BackupPath + ".tmp";
+        using (var source = new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.Read))
+        using (var target = new FileStream(copy, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            source.CopyTo(target);
+            target.Flush(flushToDisk: true);
+        }
+
+        StepDone?.Invoke(SaveStep.BackupCopied);
+
+        File.Move(copy, BackupPath, overwrite: true);
     }
 
     private void WriteTemporaryFile()
@@ -70,6 +111,11 @@ public sealed partial class PreferenceStore
                 if (value.Text is { } text)
                 {
                     writer.WriteString(key, text);
+                }
+                else if (value.Json is { } json)
+                {
+                    writer.WritePropertyName(key);
+                    writer.WriteRawValue(json, skipInputValidation: true);
                 }
                 else
                 {
@@ -131,7 +177,8 @@ public sealed partial class PreferenceStore
         var read = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            var bytes = File.ReadAllBytes(path);
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 return $"it holds a JSON {document.RootElement.ValueKind.ToString().ToLowerInvariant()}, not an object";
@@ -139,22 +186,18 @@ public sealed partial class PreferenceStore
 
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                if (member.Value.ValueKind == JsonValueKind.String)
+                read[member.Name] = member.Value.ValueKind switch
                 {
-                    read[member.Name] = new PreferenceValue(member.Value.GetString(), 0);
-                }
-                else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var integer))
-                {
-                    read[member.Name] = new PreferenceValue(null, integer);
-                }
-                else
-                {
-                    Log.Warning($"Preference '{member.Name}' in '{path}' is neither a text nor an integer and was skipped.");
-                }
+                    JsonValueKind.String => new PreferenceValue(member.Value.GetString(), 0),
+                    JsonValueKind.Number when member.Value.TryGetInt32(out var integer) => new PreferenceValue(null, integer),
+                    _ => new PreferenceValue(null, 0, member.Value.GetRawText()),
+                };
             }
         }
-        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception ex)
         {
+            // Whatever the reader throws (bad JSON, text that is no valid UTF-8 or holds a lone
+            // surrogate escape, a file that vanished or is locked), the file counts as unreadable.
             return ex.Message;
         }
 
@@ -166,6 +209,9 @@ public sealed partial class PreferenceStore
 
         return null;
     }
+
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsMemory(3) : bytes;
 
     /// <summary>Moves a damaged file out of the way under a dated name, so that nothing is lost.</summary>
     private static void SetAside(string path, string problem)

@@ -80,9 +80,11 @@ public sealed class GameStartTests : IDisposable
             Assert.Equal(bytes, File.ReadAllBytes(PreferenceFile));
             Assert.False(File.Exists(PreferenceFile + ".bak"));
 
+            // The answer reaches the disk when it is given, not only when the game quits.
             userData.SetTrackingEnabled(true);
-            Assert.Equal(0, new PreferenceStore(_folder).GetInt(TNS2UserDataAsset.TrackingEnabledKey));
-            GameContent.Quit(second.Game.Engine);
+            Assert.Equal(1, new PreferenceStore(_folder).GetInt(TNS2UserDataAsset.TrackingEnabledKey));
+            second.Preferences.SetInt(GameContent.ViewedTrackingKey, 1);
+            Assert.Equal(1, new PreferenceStore(_folder).GetInt(GameContent.ViewedTrackingKey));
             Assert.Empty(second.Game.Errors);
         }
 

@@ -1,3 +1,5 @@
+using Nursery.Content.Art.Garments;
+using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Skeletons;
@@ -73,13 +75,17 @@ public static class BabySkeleton
             .Slot(DiaperCream, HipsBone, DiaperCream, alpha: 0f)
             .Slot(DiaperClosedBoy, HipsBone, "diaper_closed")
             .Slot(DiaperClosedGirl, HipsBone, "diaper_closed")
-            .Slot(DiaperDirty, HipsBone, DiaperDirty, alpha: 0f)
-            .Slot("shirt", BodyBone, "shirt")
-            .Slot("leg_l", "leg_l", "leg")
-            .Slot("leg_r", "leg_r", "leg")
-            .Slot(BibDownBoy, BodyBone, "bib_down")
-            .Slot(BibDownGirl, BodyBone, "bib_down")
-            .Slot("ears", HeadBone, "ears")
+            .Slot(DiaperDirty, HipsBone, DiaperDirty, alpha: 0f);
+        BabyGarmentSlots.AddSlot(author, ClothingPart.BOTTOM);
+        author.Slot("shirt", BodyBone, "shirt");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.TOP);
+        author.Slot("leg_l", "leg_l", "leg")
+            .Slot("leg_r", "leg_r", "leg");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.SHOES);
+        author.Slot(BibDownBoy, BodyBone, "bib_down")
+            .Slot(BibDownGirl, BodyBone, "bib_down");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.NECK);
+        author.Slot("ears", HeadBone, "ears")
             .Slot("head", HeadBone, "head")
             .Slot(FaceDirt, HeadBone, FaceDirt, alpha: 0f)
             .Slot("face", HeadBone, "face")
@@ -94,8 +100,9 @@ public static class BabySkeleton
             author.Slot(messy, HairBone, messy, alpha: 0f);
         }
 
-        author.Slot("bow", HairBone, "bow")
-            .Slot(BibUpBoy, BodyBone, "bib_up", alpha: 0f)
+        author.Slot("bow", HairBone, "bow");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.HAT);
+        author.Slot(BibUpBoy, BodyBone, "bib_up", alpha: 0f)
             .Slot(BibUpGirl, BodyBone, "bib_up", alpha: 0f)
             .Slot(SleepZ, HairBone, SleepZ, alpha: 0f);
 
@@ -134,6 +141,7 @@ public static class BabySkeleton
         a.Attach(skin, Pacifier, Pacifier, BabyPictures.Pacifier("BabyPacifier"), 0f, -5f);
         a.Attach(skin, Tears, Tears, BabyPictures.Tears("BabyTears"), 0f, -70f);
         a.Attach(skin, SleepZ, SleepZ, BabyPictures.SleepZ("BabySleepZ"), 190f, 150f);
+        BabyGarmentSlots.Attach(a, skin);
     }
 
     /// <summary>The skins of one family: complexion (shared by the two fair families), face, and a boy's and a girl's look.</summary>

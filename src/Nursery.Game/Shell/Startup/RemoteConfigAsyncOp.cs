@@ -16,5 +16,8 @@ public sealed class RemoteConfigAsyncOp : CustomWait
         set => _isDone |= value;
     }
 
+    /// <summary>Whether the values were fetched; false when the fetch failed or was cancelled and the record kept its values.</summary>
+    public bool Fetched { get; set; }
+
     public override bool KeepWaiting => !_isDone;
 }

@@ -79,8 +79,22 @@ public abstract class RemoteConfigData
 
     public string GetString(string key) => Service?.GetString(key) ?? string.Empty;
 
-    /// <summary>The service's value as a 64-bit integer, cut to 32 bits.</summary>
-    public int GetInt(string key) => unchecked((int)(Service?.GetLong(key) ?? 0L));
+    /// <summary>
+    /// The service's value as a whole number of 32 bits. One beyond that range is held at the
+    /// nearest end, with a warning: cut to 32 bits, 3000000000 seconds would turn negative and 2^32 into 0.
+    /// </summary>
+    public int GetInt(string key)
+    {
+        var value = Service?.GetLong(key) ?? 0L;
+        if (value is >= int.MinValue and <= int.MaxValue)
+        {
+            return (int)value;
+        }
+
+        var clamped = value < 0 ? int.MinValue : int.MaxValue;
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "RemoteConfig value '{0}' is {1}, beyond a 32-bit whole number; {2} is used.", key, value, clamped));
+        return clamped;
+    }
 
     /// <summary>Adds the record's keys with their local default values.</summary>
     protected abstract void AddVars(Dictionary<string, object> defaults);
@@ -107,7 +121,19 @@ public abstract class RemoteConfigData
             fetch.IsFaulted,
             fetch.IsCanceled));
         service?.Activate();
-        UpdateValues();
+
+        // A failed or cancelled fetch brought nothing: the record keeps the values it has (as
+        // authored, or from an earlier update) rather than taking the local defaults over them.
+        operation.Fetched = fetch.IsCompletedSuccessfully;
+        if (operation.Fetched)
+        {
+            UpdateValues();
+        }
+        else
+        {
+            Log.Warning("RemoteConfig could not be fetched; the values the game has are kept.");
+        }
+
         if (ReferenceEquals(_latestUpdate, operation))
         {
             updatingRoutine = null;

@@ -67,7 +67,7 @@ public sealed class RemoteConfigInit : InitWrapperItemBase
                 yield return update;
             }
 
-            availableState = AvailableState.AVAILABLE;
+            availableState = update.Fetched ? AvailableState.AVAILABLE : AvailableState.NOT_AVAILABLE;
             FinishInit();
             yield break;
         }

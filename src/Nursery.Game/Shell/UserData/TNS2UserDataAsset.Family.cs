@@ -58,7 +58,10 @@ public sealed partial class TNS2UserDataAsset
         return mother.babiesData;
     }
 
-    /// <summary>Gives the mother two new babies without identity or name. Not saved until the next save.</summary>
+    /// <summary>
+    /// Gives the mother two new babies: the twin identities, "Baby 0" and "Baby 1", random genders.
+    /// Not saved until the next save.
+    /// </summary>
     public void GenerateBabes(Race? race = null)
     {
         var mother = GetMotherData(race ?? _saveData.selectedMom);
@@ -67,11 +70,8 @@ public sealed partial class TNS2UserDataAsset
             return;
         }
 
-        mother.babiesData =
-        [
-            new BabyData(null, null, RandomGender(), mother.momRace),
-            new BabyData(null, null, RandomGender(), mother.momRace),
-        ];
+        // Babies with no identity would match no skeleton and compose empty skins.
+        mother.babiesData = [NewBaby(0, mother.momRace), NewBaby(1, mother.momRace)];
     }
 
     /// <summary>

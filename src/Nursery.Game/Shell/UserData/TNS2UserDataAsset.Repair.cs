@@ -32,10 +32,8 @@ public sealed partial class TNS2UserDataAsset
         {
             problems.Add("motherDatas was missing");
             data.motherDatas = [];
-            return;
         }
 
-        var dropped = false;
         for (var i = data.motherDatas.Count - 1; i >= 0; i--)
         {
             var mother = data.motherDatas[i];
@@ -43,7 +41,6 @@ public sealed partial class TNS2UserDataAsset
             {
                 problems.Add(mother is null ? $"mother {i} was empty and was dropped" : $"mother {i} has unknown momRace {Number(mother.momRace)} and was dropped");
                 data.motherDatas.RemoveAt(i);
-                dropped = true;
                 continue;
             }
 
@@ -51,16 +48,14 @@ public sealed partial class TNS2UserDataAsset
             mother.babiesData = BabiesOf(mother, $"mother {i}", problems);
         }
 
-        // A mother dropped above leaves her complexion without a family; she comes back as at the
-        // first start, so that every mother can still be chosen.
-        if (dropped && data.motherDatas.Count > 0)
+        // A family needs every mother, the selected one above all: one missing (never saved, or
+        // dropped above) comes back as at the first start, and the mothers that were there are kept.
+        foreach (var race in Races)
         {
-            foreach (var race in Races)
+            if (!data.motherDatas.Exists(m => m.momRace == race))
             {
-                if (!data.motherDatas.Exists(m => m.momRace == race))
-                {
-                    data.motherDatas.Add(NewMother(race));
-                }
+                problems.Add($"the mother {Number(race)} was missing and was made afresh");
+                data.motherDatas.Add(NewMother(race));
             }
         }
     }
@@ -89,10 +84,33 @@ public sealed partial class TNS2UserDataAsset
                 baby.Race = mother.momRace;
             }
 
+            // A baby must be one of the twins, and not the same one as an earlier baby, or no
+            // skeleton in the rooms would be hers; she takes the identity of her place.
+            if (TwinName(i) is { } twin && baby.babeID != twin && (!IsTwin(baby.babeID) || HasBabyBefore(babies, i, baby.babeID)))
+            {
+                problems.Add($"{owner} baby {i} has babeID \"{baby.babeID}\", which is no twin of hers, and was given \"{twin}\"");
+                baby.babeID = twin;
+            }
+
             babies[i] = baby;
         }
 
         return babies;
+    }
+
+    private bool IsTwin(string? babeID) => _babeIDs.Exists(id => id is not null && id.name == babeID);
+
+    private static bool HasBabyBefore(List<BabyData> babies, int index, string? babeID)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (babies[i].babeID == babeID)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void RepairBabiesClothing(SavedData data, List<string> problems)

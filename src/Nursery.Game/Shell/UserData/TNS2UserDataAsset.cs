@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nursery.Game.Characters.Identity;
 using Nursery.Game.Framework.Common.Authoring;
 using Nursery.Game.Shell.States;
@@ -103,7 +104,18 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
             return;
         }
 
-        var text = preferences.GetString(ConfigKey);
+        var text = preferences.GetString(ConfigKey, defaultValue: null!);
+        if (text is null)
+        {
+            // An object, array, number, boolean or null under the key: no document, but the player's
+            // bytes all the same, kept as the file held them.
+            var stored = preferences.GetJson(ConfigKey) ?? preferences.GetInt(ConfigKey).ToString(CultureInfo.InvariantCulture);
+            var key = KeepUnreadable(preferences, stored);
+            Log.Error($"The saved user data could not be read (\"{ConfigKey}\" holds no text but {Describe(stored)}). It was kept under \"{key}\" and a new family was made.", this);
+            GenerateDefaultData();
+            return;
+        }
+
         if (!SavedDataDocument.TryMerge(text, _saveData, out var readError))
         {
             var key = KeepUnreadable(preferences, text);
@@ -113,20 +125,31 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
         }
 
         var problems = RepairOutOfRange();
+        var twinsGiven = _fixFor2Babies && GiveEveryMotherTwoBabies();
         if (problems.Count > 0)
         {
             var key = KeepUnreadable(preferences, text);
-            Log.Error($"The saved user data held values out of range, which were repaired: {string.Join("; ", problems)}. The text as it was is kept under \"{key}\".", this);
+            Log.Error($"The saved user data was repaired from what could be read: {string.Join("; ", problems)}. The text as it was is kept under \"{key}\".", this);
+        }
+        else if (SavedDataDocument.Write(_saveData) != text)
+        {
+            // Read without a fault, yet what the next save writes differs: babies added, or members
+            // the game does not know (a damaged name, say). The text the player had is kept as it was.
+            var key = KeepUnreadable(preferences, text);
+            var why = twinsGiven ? "every mother was given two babies" : "it held text the game does not read";
+            Log.Warning($"The saved user data changed on loading ({why}); the text as it was is kept under \"{key}\".", this);
         }
 
-        var repaired = _fixFor2Babies && GiveEveryMotherTwoBabies();
-        if (repaired || problems.Count > 0)
+        if (twinsGiven || problems.Count > 0)
         {
             Save();
         }
     }
 
-    /// <summary>Writes the live record to the log and to the preferences, and flushes them to disk.</summary>
+    /// <summary>
+    /// Writes the live record to the preferences and flushes them to disk; the log gets one short
+    /// line, and the whole document at debug level.
+    /// </summary>
     public void Save()
     {
         var text = SavedDataDocument.Write(_saveData);
@@ -135,7 +158,15 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
             return;
         }
 
-        Log.Info(text, this);
+        Log.Info(string.Format(
+            CultureInfo.InvariantCulture,
+            "The user data was saved: {0} characters, {1} mothers, mother {2} selected.",
+            text.Length,
+            _saveData.motherDatas?.Count ?? 0,
+            _saveData.selectedMom), this);
+
+        // The whole document holds the children's names: only for a developer who asks for detail.
+        Log.Debug(text, this);
         var preferences = Preferences;
         if (preferences is null)
         {
@@ -149,6 +180,15 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
 
     /// <summary>Forgets the state shown now.</summary>
     public void ResetData() => currentState = null;
+
+    private static string Describe(string json) => json.TrimStart() switch
+    {
+        ['{', ..] => "an object",
+        ['[', ..] => "an array",
+        ['t', ..] or ['f', ..] => "a boolean",
+        ['n', ..] => "null",
+        _ => "a number",
+    };
 
     /// <summary>
     /// Keeps a text under the first backup key that is free or already holds it ("config.unreadable",

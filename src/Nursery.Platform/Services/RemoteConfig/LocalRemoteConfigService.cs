@@ -144,7 +144,9 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            var bytes = File.ReadAllBytes(FilePath);
+            ReadOnlyMemory<byte> json = bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsMemory(3) : bytes;
+            using var document = JsonDocument.Parse(json);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("the file does not hold a JSON object");
@@ -165,8 +167,9 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
                 }
             }
         }
-        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception ex)
         {
+            // Whatever the reader throws: bad JSON, text that is no valid UTF-8, a file that cannot be opened.
             var message = $"Remote configuration file '{FilePath}' could not be read: {ex.Message}";
             Log.Error(message);
             throw new InvalidDataException(message, ex);

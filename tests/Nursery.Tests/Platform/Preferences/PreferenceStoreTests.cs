@@ -145,16 +145,77 @@ public class PreferenceStoreTests
     }
 
     [Fact]
-    public void A_value_of_an_unknown_kind_is_skipped_with_a_warning()
+    public void A_value_of_another_kind_is_kept_as_it_was_and_written_back_unchanged()
     {
         using var game = new TestGame();
-        File.WriteAllText(Path.Combine(game.DataDirectory, PreferenceStore.DefaultFileName), "{\"a\":1.5,\"b\":{},\"c\":2}");
+        File.WriteAllText(Path.Combine(game.DataDirectory, PreferenceStore.DefaultFileName), "{\"a\":1.5,\"b\":{\"x\":[1,true]},\"c\":2,\"d\":null,\"e\":3000000000}");
+
+        var store = new PreferenceStore(game.DataDirectory);
+        store.SetInt("c", 3);
+        Assert.True(store.Save());
+        var reopened = new PreferenceStore(game.DataDirectory);
+
+        Assert.Equal(["1.5", "{\"x\":[1,true]}", null, "null", "3000000000"], new[] { "a", "b", "c", "d", "e" }.Select(reopened.GetJson));
+        Assert.True(reopened.HasKey("b"));
+        Assert.Equal(9, reopened.GetInt("a", 9));
+        Assert.Equal("none", reopened.GetString("b", "none"));
+        Assert.Equal(3, reopened.GetInt("c"));
+        Assert.Empty(game.LogSink.Entries);
+    }
+
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_is_read_in_place()
+    {
+        using var game = new TestGame();
+        var path = Path.Combine(game.DataDirectory, PreferenceStore.DefaultFileName);
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "{\"config\":\"Ñ\",\"TrackingEnabled\":1}"u8]);
 
         var store = new PreferenceStore(game.DataDirectory);
 
-        Assert.False(store.HasKey("a"));
-        Assert.False(store.HasKey("b"));
-        Assert.Equal(2, store.GetInt("c"));
-        Assert.Equal(2, game.LogSink.Messages(LogLevel.Warning).Count());
+        Assert.Equal("Ñ", store.GetString("config"));
+        Assert.Equal(1, store.GetInt("TrackingEnabled"));
+        Assert.True(File.Exists(path));
+        Assert.Empty(game.LogSink.Entries);
+    }
+
+    [Fact]
+    public void An_unwritable_folder_is_one_error_until_saving_works_again_and_then_everything_is_written()
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        store.SetString("config", "first");
+        Assert.True(store.Save());
+        Directory.CreateDirectory(store.TemporaryPath);
+
+        store.SetString("config", "second");
+        Assert.False(store.Save());
+        store.SetInt("TrackingEnabled", 1);
+        Assert.False(store.Save());
+        Assert.Single(game.Errors);
+        Directory.Delete(store.TemporaryPath);
+        store.SetInt("ViewedTracking", 1);
+        Assert.True(store.Save());
+
+        Assert.Single(game.Errors);
+        Assert.Contains(game.LogSink.Messages(LogLevel.Info), m => m.StartsWith("Preferences are saved to", StringComparison.Ordinal));
+        var reopened = new PreferenceStore(game.DataDirectory);
+        Assert.Equal(("second", 1, 1), (reopened.GetString("config"), reopened.GetInt("TrackingEnabled"), reopened.GetInt("ViewedTracking")));
+        Assert.Equal("first", new PreferenceStore(game.DataDirectory, Path.GetFileName(store.BackupPath)).GetString("config"));
+    }
+
+    [Fact]
+    public void A_key_saved_when_set_reaches_the_disk_without_a_save()
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        store.SaveWhenSet("ViewedTracking");
+
+        store.SetInt("Other", 2);
+        Assert.False(File.Exists(store.FilePath));
+        store.SetInt("ViewedTracking", 1);
+
+        var reopened = new PreferenceStore(game.DataDirectory);
+        Assert.Equal((1, 2), (reopened.GetInt("ViewedTracking"), reopened.GetInt("Other")));
+        Assert.False(store.HasUnsavedChanges);
     }
 }

@@ -44,17 +44,46 @@ public class RemoteConfigInitTests
         Assert.Equal(AvailableState.AVAILABLE, run.Item.availableState);
     }
 
-    [Fact]
-    public void A_damaged_remote_file_fails_the_fetch_but_the_update_still_ends_with_the_defaults()
+    public static TheoryData<string, byte[]> DamagedFiles => new()
     {
+        { "not JSON", "{ not json"u8.ToArray() },
+        { "invalid UTF-8", [.. "{\"adsBanner\":\"unit"u8, 0xC3, 0x28, .. "\"}"u8] },
+        { "a lone surrogate escape", "{\"adsBanner\":\"unit\\ud800\"}"u8.ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_remote_file_is_logged_and_the_authored_values_are_kept(string damage, byte[] file)
+    {
+        _ = damage;
         using var run = new RemoteConfigRun();
-        File.WriteAllText(Path.Combine(run.Game.DataDirectory, LocalRemoteConfigService.FileName), "{ not json");
+        File.WriteAllBytes(Path.Combine(run.Game.DataDirectory, LocalRemoteConfigService.FileName), file);
+        run.Asset.Record.timeBetweenAds = 30;
         run.Start();
 
         Assert.Contains(" RemoteConfig: Activating fetched data -> completed:True | faulted:True | iscanceled: False", run.Game.LogSink.Messages(LogLevel.Info));
-        Assert.Equal(Local, run.Asset.Record.adsVideo);
-        Assert.Equal(120, run.Asset.Record.timeBetweenAds);
-        Assert.Equal(AvailableState.AVAILABLE, run.Item.availableState);
+        Assert.StartsWith("Remote configuration file '", Assert.Single(run.Game.Errors), StringComparison.Ordinal);
+        Assert.Equal(TNS2RemoteConfigData.NotSet, run.Asset.Record.adsBanner);
+        Assert.Equal(30, run.Asset.Record.timeBetweenAds);
+        Assert.Equal(AvailableState.NOT_AVAILABLE, run.Item.availableState);
+        Assert.Equal(1, run.Finishes);
+    }
+
+    [Theory]
+    [InlineData("45", 45, false)]
+    [InlineData("2147483647", int.MaxValue, false)]
+    [InlineData("3000000000", int.MaxValue, true)]
+    [InlineData("4294967296", int.MaxValue, true)]
+    [InlineData("-3000000000", int.MinValue, true)]
+    public void A_whole_number_beyond_32_bits_is_held_at_the_nearest_end_with_a_warning(string value, int expected, bool warned)
+    {
+        using var run = new RemoteConfigRun();
+        File.WriteAllText(Path.Combine(run.Game.DataDirectory, LocalRemoteConfigService.FileName), "{\"timeBetweenAds\":" + value + "}");
+        run.Start();
+
+        Assert.Equal(expected, run.Asset.Record.timeBetweenAds);
+        Assert.Equal(warned, run.Game.LogSink.Messages(LogLevel.Warning).Any(m => m.StartsWith("RemoteConfig value 'timeBetweenAds' is ", StringComparison.Ordinal)));
+        Assert.Empty(run.Game.Errors);
     }
 
     [Fact]

@@ -108,7 +108,8 @@ public sealed class TNS2UserDataAssetDamagedSaveTests
         fixture.UserData.Load();
 
         var data = fixture.UserData.SaveData;
-        var mother = Assert.Single(data.motherDatas);
+        Assert.Equal([Race.BLACK, Race.RED, Race.WHITE], data.motherDatas.Select(m => m.momRace).Order());
+        var mother = data.motherDatas[0];
         Assert.Empty(mother.dressupData);
         Assert.Empty(mother.babiesData);
         Assert.Empty(data.itemDatas);

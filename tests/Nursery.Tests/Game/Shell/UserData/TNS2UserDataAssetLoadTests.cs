@@ -10,7 +10,7 @@ namespace Nursery.Tests.Game.Shell.UserData;
 public sealed class TNS2UserDataAssetLoadTests
 {
     private const string OneBabyRedMother =
-        """{"selectedMom":1,"motherDatas":[{"momRace":0,"dressupData":[],"babiesData":[{"babeID":"","babyName":"","babyGender":0,"Race":0}]},{"momRace":1,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"Ana","babyGender":1,"Race":1}]},{"momRace":2,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"Leo","babyGender":0,"Race":2},{"babeID":"Babe2","babyName":"Mia","babyGender":1,"Race":2}]}],"babiesDressUpData":{"charDatas":[]},"itemDatas":["Dress"],"localization":"EN","completedTutorials":[]}""";
+        """{"selectedMom":1,"motherDatas":[{"momRace":0,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"","babyGender":0,"Race":0}]},{"momRace":1,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"Ana","babyGender":1,"Race":1}]},{"momRace":2,"dressupData":[],"babiesData":[{"babeID":"Babe1","babyName":"Leo","babyGender":0,"Race":2},{"babeID":"Babe2","babyName":"Mia","babyGender":1,"Race":2}]}],"babiesDressUpData":{"charDatas":[]},"itemDatas":["Dress"],"localization":"EN","completedTutorials":[]}""";
 
     [Theory]
     [InlineData("es_ES.UTF-8", "ES")]
@@ -71,7 +71,8 @@ public sealed class TNS2UserDataAssetLoadTests
         const string Expected =
             """{"selectedMom":1,"motherDatas":[{"momRace":1,"dressupData":[{"part":3,"savedData":"Dress","visible":true},{"part":5,"savedData":"","visible":false}],"babiesData":[{"babeID":"","babyName":"","babyGender":1,"Race":1}]}],"babiesDressUpData":{"charDatas":[{"character":"Babe1","dressupData":[]}]},"itemDatas":["Dress"],"localization":"","completedTutorials":[]}""";
         Assert.Equal(Expected, fixture.Stored);
-        Assert.Contains(Expected, fixture.Game.LogSink.Messages(LogLevel.Info));
+        Assert.Equal([Expected], fixture.Game.LogSink.Messages(LogLevel.Debug));
+        Assert.Equal([$"The user data was saved: {Expected.Length} characters, 1 mothers, mother RED selected."], fixture.Game.LogSink.Messages(LogLevel.Info));
     }
 
     [Theory]
@@ -124,7 +125,7 @@ public sealed class TNS2UserDataAssetLoadTests
     {
         var authored = new SavedData { completedTutorials = ["Intro"], localization = "ES" };
         using var fixture = new UserDataFixture(fixFor2Babies: false, authored: authored);
-        fixture.Store("""{"selectedMom":2,"motherDatas":[],"itemDatas":["Hat"],"unknownMember":[1,2]}""");
+        fixture.Store("""{"selectedMom":2,"motherDatas":[{"momRace":0},{"momRace":1},{"momRace":2}],"itemDatas":["Hat"],"unknownMember":[1,2]}""");
 
         fixture.UserData.Load();
 

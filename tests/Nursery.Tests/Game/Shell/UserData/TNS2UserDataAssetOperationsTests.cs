@@ -118,7 +118,7 @@ public sealed class TNS2UserDataAssetOperationsTests
     }
 
     [Fact]
-    public void AMotherWithoutBabiesGetsTwoNamelessOnesThatAreNotSaved()
+    public void AMotherWithoutBabiesGetsTheTwinsThatAreNotSaved()
     {
         using var fixture = new UserDataFixture();
         fixture.UserData.SaveData.motherDatas.Add(new MotherData { momRace = Race.RED });
@@ -126,7 +126,7 @@ public sealed class TNS2UserDataAssetOperationsTests
         var babies = fixture.UserData.GetMotherBabies(Race.RED)!;
 
         Assert.Equal(2, babies.Count);
-        Assert.All(babies, b => Assert.Equal((null, null, Race.RED), (b.babeID, b.babyName, b.Race)));
+        Assert.Equal([("Babe1", "Baby 0", Race.RED), ("Babe2", "Baby 1", Race.RED)], babies.Select(b => (b.babeID, b.babyName, b.Race)));
         Assert.Same(babies, fixture.UserData.GetMotherBabies(Race.RED));
         Assert.Null(fixture.UserData.GetMotherData(Race.BLACK));
         Assert.Equal(0, fixture.Saves);

@@ -58,8 +58,8 @@ internal sealed class UserDataFixture : IDisposable
 
     public TNS2UserDataAsset UserData { get; }
 
-    /// <summary>How many times the user data was saved: every save writes its document to the log.</summary>
-    public int Saves => Game.LogSink.Messages(LogLevel.Info).Count(m => m.StartsWith("{\"selectedMom\":", StringComparison.Ordinal));
+    /// <summary>How many times the user data was saved: every save writes its document to the log at debug level.</summary>
+    public int Saves => Game.LogSink.Messages(LogLevel.Debug).Count(m => m.StartsWith("{\"selectedMom\":", StringComparison.Ordinal));
 
     /// <summary>The document in the preferences now.</summary>
     public string Stored => Preferences.GetString(TNS2UserDataAsset.ConfigKey);
