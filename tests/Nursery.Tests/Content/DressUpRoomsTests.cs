@@ -63,6 +63,7 @@ public sealed class DressUpRoomsTests : IDisposable
 
         using var again = Open(MomDressUp.Name);
         Assert.Equal("Mom_Hat_Sun", Mother(again).GetPart(ClothingPart.HAT)?.savedData?.name);
+        Assert.Empty(again.Game.Errors);
     }
 
     [Fact]
@@ -107,6 +108,7 @@ public sealed class DressUpRoomsTests : IDisposable
         var (leftAgain, rightAgain) = Babies(again);
         Assert.True(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
         Assert.Equal("Baby_Bonnet_Flowers", leftAgain.GetPart(ClothingPart.HAT)!.savedData?.name);
+        Assert.Empty(again.Game.Errors);
 
         new PointerDriver(again.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
         again.Game.Frames(2);
