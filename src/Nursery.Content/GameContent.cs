@@ -51,6 +51,8 @@ public static class GameContent
         engine.Scenes.Register(MomDressUp.Name, MomDressUp.Build);
         engine.Scenes.Register(BabiesDressUp.Name, BabiesDressUp.Build);
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
+        engine.Scenes.Register(Clinic.Name, Clinic.Build);
+        engine.Scenes.Register(Kitchen.Name, Kitchen.Build);
         return assets;
     }
 

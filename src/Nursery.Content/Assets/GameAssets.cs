@@ -24,6 +24,7 @@ public sealed class GameAssets
     private GameAssets()
     {
         Family = new UserDataAssets(States);
+        Activities = new ActivityAssets(Family);
         Ids = new IdAssetListAsset
         {
             Name = "IdAssetList",
@@ -40,6 +41,9 @@ public sealed class GameAssets
 
     /// <summary>The sound and music events and the sound channels.</summary>
     public GameSounds Sounds { get; } = new();
+
+    /// <summary>What the feeding, the kitchen and the clinic share.</summary>
+    public ActivityAssets Activities { get; }
 
     /// <summary>The languages and their texts.</summary>
     public LocalizationAssets Texts { get; } = new();
