@@ -56,6 +56,12 @@ public static class GameContent
         return assets;
     }
 
+    /// <summary>
+    /// Starts, on a pool thread, the work a first frame would otherwise wait for (compiling the
+    /// saved document's reader). The host calls it first thing, so it runs while the window opens.
+    /// </summary>
+    public static void PrepareInBackground() => ThreadPool.QueueUserWorkItem(static _ => SavedDataDocument.Prepare());
+
     /// <summary>Installs the game and starts loading its first scene.</summary>
     public static GameAssets Start(Engine engine, string dataFolder, string? sceneAfterStartup = null)
     {

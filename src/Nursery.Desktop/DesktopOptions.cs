@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--measure] [--trace-shapes]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--measure] [--trace-shapes]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -25,6 +25,9 @@ public sealed record DesktopOptions
 
     /// <summary>A file of pointer input to replay.</summary>
     public string? ScriptPath { get; init; }
+
+    /// <summary>Quit once the first frame of this scene has been drawn (to time a cold start).</summary>
+    public string? QuitAtScene { get; init; }
 
     /// <summary>Log the main thread's time per frame every few seconds.</summary>
     public bool Measure { get; init; }
@@ -49,7 +52,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -81,6 +84,9 @@ public sealed record DesktopOptions
                     break;
                 case "--scene":
                     options = options with { Scene = value };
+                    break;
+                case "--quit-at-scene":
+                    options = options with { QuitAtScene = value };
                     break;
                 default:
                     options = options with { ScriptPath = Path.GetFullPath(value) };
