@@ -148,6 +148,7 @@ public sealed class GameWindow : IDisposable
             // A script plays in place of the mouse from the frame the scene it was written for is
             // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
+            _script.Type(KeyboardInput.Of(engine));
             scriptFed = true;
         }
 
