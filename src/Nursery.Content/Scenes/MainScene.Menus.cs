@@ -21,7 +21,8 @@ public static partial class MainScene
     /// <summary>
     /// The start screen's own controls and pop-ups: the language button, the selected mother's
     /// portrait with her babies' names (a tap chooses another mother), and the pop-ups of the first
-    /// start (age gate, tracking question, choice of mother, naming), run by the start-game flow.
+    /// start (age gate, tracking question, choice of mother, naming), run by the start-game flow;
+    /// and the gear of the parents' corner.
     /// </summary>
     private static void BuildMenus(Scene scene, SceneObject canvas, GameAssets assets)
     {
@@ -39,7 +40,12 @@ public static partial class MainScene
         var tracking = TrackingPanel.Add(manager, popUps.Tracking);
         MomChoicePanel.Add(manager, assets);
         NamingPanel.Add(manager, assets, assets.States.BabiesRoom);
+        ParentsPanel.Add(manager, assets, choice);
         PopUpPanels.Finish(manager);
+
+        // The parents' corner is small and out of the way, behind its own age question.
+        PopUpPanels.Round(canvas, "ParentsButton", StartScreenArt.Gear, new Vector2(1f, 1f), new Vector2(-510f, -95f), 130f)
+            .OnClick.Add(Show(canvas, assets, popUps.ParentsGate), static c => c.Raise());
 
         var flow = scene.CreateObject("StartGame");
         flow.SetActive(false);
