@@ -88,7 +88,7 @@ public static partial class MainScene
         loader.babe1Name = NameLabel(names.SceneObject, "Babe1Name", new Vector2(0f, 0f), TextAnchor.MiddleRight);
         loader.babe2Name = NameLabel(names.SceneObject, "Babe2Name", new Vector2(1f, 0f), TextAnchor.MiddleLeft);
         var and = LocalizedText(names.SceneObject, "And", TextKeys.NamingAnd, 40f, Palette.Violet);
-        and.SizeDelta = new Vector2(-360f, 0f);
+        and.SizeDelta = new Vector2(-330f, 0f);
         loader.andText = and.SceneObject;
 
         // The names change when the naming pop-up is confirmed; the icon and the labels look again then.
@@ -104,7 +104,7 @@ public static partial class MainScene
         rect.AnchorMin = anchor with { Y = 0f };
         rect.AnchorMax = anchor with { Y = 1f };
         rect.Pivot = anchor with { Y = 0.5f };
-        rect.SizeDelta = new Vector2(180f, 0f);
+        rect.SizeDelta = new Vector2(160f, 0f);
         var label = rect.SceneObject.AddComponent<Label>();
         label.FontSize = 44f;
         label.Color = Palette.Violet;
