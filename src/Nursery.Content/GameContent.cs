@@ -3,6 +3,7 @@ using Nursery.Content.Scenes;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform;
 using Nursery.Platform.Preferences;
+using Nursery.Platform.Services.Analytics;
 using Nursery.Platform.Services.RemoteConfig;
 
 namespace Nursery.Content;
@@ -38,6 +39,11 @@ public static class GameContent
         preferences.SaveWhenSet(TNS2UserDataAsset.TrackingEnabledKey);
         preferences.SaveWhenSet(ViewedTrackingKey);
 
+        if (engine.GetModule<IAnalyticsService>() is null)
+        {
+            engine.AddModule(new LocalAnalyticsService(dataFolder));
+        }
+
         if (engine.GetModule<IRemoteConfigService>() is null)
         {
             engine.AddModule(new LocalRemoteConfigService(dataFolder));
@@ -55,6 +61,12 @@ public static class GameContent
         engine.Scenes.Register(Kitchen.Name, Kitchen.Build);
         return assets;
     }
+
+    /// <summary>
+    /// Starts, on a pool thread, the work a first frame would otherwise wait for (compiling the
+    /// saved document's reader). The host calls it first thing, so it runs while the window opens.
+    /// </summary>
+    public static void PrepareInBackground() => ThreadPool.QueueUserWorkItem(static _ => SavedDataDocument.Prepare());
 
     /// <summary>Installs the game and starts loading its first scene.</summary>
     public static GameAssets Start(Engine engine, string dataFolder, string? sceneAfterStartup = null)

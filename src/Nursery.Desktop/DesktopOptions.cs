@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--measure] [--trace-shapes]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -26,6 +26,18 @@ public sealed record DesktopOptions
     /// <summary>A file of pointer input to replay.</summary>
     public string? ScriptPath { get; init; }
 
+    /// <summary>Quit once the first frame of this scene has been drawn (to time a cold start).</summary>
+    public string? QuitAtScene { get; init; }
+
+    /// <summary>Log the main thread's time per frame every few seconds.</summary>
+    public bool Measure { get; init; }
+
+    /// <summary>
+    /// Draw canvas pictures shape by shape every frame instead of from their textures, as the game
+    /// once did: only to compare the two in <see cref="Measure"/> figures.
+    /// </summary>
+    public bool TraceShapes { get; init; }
+
     /// <summary>Reads the command line; on a mistake returns null and says what was wrong.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -34,7 +46,13 @@ public sealed record DesktopOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script"))
+            if (name is "--measure" or "--trace-shapes")
+            {
+                options = name == "--measure" ? options with { Measure = true } : options with { TraceShapes = true };
+                continue;
+            }
+
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -66,6 +84,9 @@ public sealed record DesktopOptions
                     break;
                 case "--scene":
                     options = options with { Scene = value };
+                    break;
+                case "--quit-at-scene":
+                    options = options with { QuitAtScene = value };
                     break;
                 default:
                     options = options with { ScriptPath = Path.GetFullPath(value) };

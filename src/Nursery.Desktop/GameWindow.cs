@@ -34,6 +34,7 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopPointer _pointer = new();
     private readonly SceneRenderer _renderer = new(CanvasSize);
     private RaylibPainter? _painter;
+    private FrameMeter? _meter;
     private PointerScript? _script;
     private Engine? _engine;
     private RenderTexture2D _canvasTexture;
@@ -49,6 +50,7 @@ public sealed class GameWindow : IDisposable
     public int Run()
     {
         Log.AddSink(_console);
+        GameContent.PrepareInBackground();
         if (!UseDataDirectory())
         {
             return 1;
@@ -64,6 +66,16 @@ public sealed class GameWindow : IDisposable
             return 1;
         }
 
+        if (_options.TraceShapes)
+        {
+            _renderer.Drawers.Register(new TracedPictureGraphicDrawer());
+        }
+
+        if (_options.Measure)
+        {
+            _meter = new FrameMeter { PathName = _options.TraceShapes ? "shapes traced every frame" : "pictures drawn from textures" };
+        }
+
         _engine = new Engine();
         _engine.AddModule(_audio);
         _engine.AddModule(_screen);
@@ -75,16 +87,17 @@ public sealed class GameWindow : IDisposable
         var startScreenShown = false;
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
         {
-            var firstStartScreenFrame = !startScreenShown && _engine.Scenes.ActiveScene.Name == MainScene.Name;
             RunFrame(_engine);
             frames++;
-            if (firstStartScreenFrame)
+
+            // The frame that finishes loading a scene draws it too, so this is its first drawn frame.
+            if (!startScreenShown && _engine.Scenes.ActiveScene.Name == MainScene.Name)
             {
                 startScreenShown = true;
                 ReportStartUpTime(frames);
             }
 
-            if (_options.Frames is { } limit && frames >= limit)
+            if ((_options.Frames is { } limit && frames >= limit) || _engine.Scenes.ActiveScene.Name == _options.QuitAtScene)
             {
                 break;
             }
@@ -115,6 +128,7 @@ public sealed class GameWindow : IDisposable
 
     private void RunFrame(Engine engine)
     {
+        _meter?.BeginFrame();
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
@@ -134,10 +148,12 @@ public sealed class GameWindow : IDisposable
             // A script plays in place of the mouse from the frame the scene it was written for is
             // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
+            _script.Type(KeyboardInput.Of(engine));
             scriptFed = true;
         }
 
         engine.Tick(Raylib.GetFrameTime());
+        _meter?.EndTick();
 
         // Shapes are authored either way round; drawing both faces keeps every one visible.
         Raylib.BeginTextureMode(_canvasTexture);
@@ -161,6 +177,7 @@ public sealed class GameWindow : IDisposable
             Vector2.Zero,
             0f,
             Raylib_cs.Color.White);
+        _meter?.EndDraw(_painter.Textures.Rasterised);
         Raylib.EndDrawing();
     }
 
@@ -244,7 +261,9 @@ public sealed class GameWindow : IDisposable
     {
         using var process = Process.GetCurrentProcess();
         var elapsed = DateTime.Now - process.StartTime;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started, as frame {frame}."));
+        Log.Info(string.Create(
+            CultureInfo.InvariantCulture,
+            $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started, as frame {frame}; peak memory so far {process.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB."));
     }
 
     private bool LoadScript()
