@@ -24,6 +24,7 @@ public sealed class GameAssets
     private GameAssets()
     {
         Family = new UserDataAssets(States);
+        Characters = new CharacterAssets(Family);
         Ids = new IdAssetListAsset
         {
             Name = "IdAssetList",
@@ -37,6 +38,9 @@ public sealed class GameAssets
     public StateAssets States { get; } = new();
 
     public UserDataAssets Family { get; }
+
+    /// <summary>The babies' body parts, care properties, their events and the babies' runtime data.</summary>
+    public CharacterAssets Characters { get; }
 
     /// <summary>The sound and music events and the sound channels.</summary>
     public GameSounds Sounds { get; } = new();
