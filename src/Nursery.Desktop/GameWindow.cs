@@ -123,6 +123,7 @@ public sealed class GameWindow : IDisposable
         ReportFocusAndPause(engine);
         ReportScreen();
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+        DesktopKeyboard.Update(KeyboardInput.Of(engine));
         var scriptFed = false;
         if (_script is null)
         {

@@ -9,6 +9,7 @@ public sealed class GameClock
     private double _time;
     private double _unscaledTime;
     private double _fixedTime;
+    private DateOnly? _today;
 
     /// <summary>Seconds of game time since the engine started.</summary>
     public float Time => (float)_time;
@@ -32,6 +33,13 @@ public sealed class GameClock
 
     /// <summary>Game time of the physics step being run.</summary>
     public float FixedTime => (float)_fixedTime;
+
+    /// <summary>Today's date on the machine's calendar, unless a test or host has set one.</summary>
+    public DateOnly Today
+    {
+        get => _today ?? DateOnly.FromDateTime(DateTime.Now);
+        set => _today = value;
+    }
 
     /// <summary>Frames begun so far; the first frame is 1.</summary>
     public int FrameCount { get; private set; }
