@@ -12,11 +12,13 @@ namespace Nursery.Game.Activities.Care;
 /// closes it. Each step reads and writes the baby's runtime data and shows itself through its
 /// response lists (the property events of the diaper slots, a sound, a happy baby); a step that
 /// does not fit now (wipes on a closed diaper, a diaper on a clean one) runs the refusal instead.
+/// A clean closed diaper gets soiled again in time (<see cref="Soil"/>).
 /// </summary>
 public sealed class DiaperChange : Component
 {
     private BabiesSceneRuntimeDataAsset? _babesDataAsset;
     private FSMBase? _actor;
+    private readonly ResponseList _onSoiled = new();
     private readonly ResponseList _onOpened = new();
     private readonly ResponseList _onCleaned = new();
     private readonly ResponseList _onCreamed = new();
@@ -38,6 +40,9 @@ public sealed class DiaperChange : Component
         set => _actor = value;
     }
 
+    /// <summary>A clean closed diaper got wet or soiled: show the closed diaper's stain.</summary>
+    public ResponseList OnSoiled => _onSoiled;
+
     /// <summary>A dirty diaper was opened: show it open with what is inside.</summary>
     public ResponseList OnOpened => _onOpened;
 
@@ -50,6 +55,16 @@ public sealed class DiaperChange : Component
 
     /// <summary>A tool that has nothing to do now: a gentle "not now".</summary>
     public ResponseList OnRefused => _onRefused;
+
+    /// <summary>Wets or soils a clean closed diaper; one being changed or already dirty is left alone.</summary>
+    public void Soil()
+    {
+        if (Baby() is { diaperOpen: false, diaperState: Diaper.Clean })
+        {
+            _babesDataAsset!.SetDiaperDirty(_actor);
+            _onSoiled.Invoke();
+        }
+    }
 
     /// <summary>A fresh diaper: opens a dirty closed diaper, closes a clean open one.</summary>
     public void UseDiaper()
