@@ -5,8 +5,8 @@ namespace Nursery.Desktop;
 
 public sealed partial class DesktopAudio
 {
-    // The game's pan runs from -1 (left) to 1 (right); the device's from 1 (left) to 0 (right).
-    internal static float DevicePan(float pan) => 0.5f - (0.5f * Math.Clamp(pan, -1f, 1f));
+    /// <summary>The device's pan for the game's: the game runs from -1 (left) to 1 (right), the device from 1 (left) to 0 (right).</summary>
+    public static float DevicePan(float pan) => 0.5f - (0.5f * Math.Clamp(pan, -1f, 1f));
 
     /// <summary>One voice on the device: an alias per clip it has played once, or its music stream.</summary>
     private sealed class DeviceVoice : IDisposable

@@ -38,6 +38,8 @@ public sealed partial class DesktopAudio : IAudioOutput, IDisposable
 
     public void Open()
     {
+        // The library reports a missing device in its own words too; the game's one warning is enough.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         try
         {
             Raylib.InitAudioDevice();
@@ -46,6 +48,10 @@ public sealed partial class DesktopAudio : IAudioOutput, IDisposable
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
             IsReady = false;
+        }
+        finally
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         }
 
         if (!IsReady)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Art.Garments;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform.Graphics;
 
@@ -37,10 +37,10 @@ public static class MenuArt
     public static ShapePicture Strawberry { get; } = BuildStrawberry();
 
     /// <summary>The mother's dress: dressing the mother.</summary>
-    public static ShapePicture Dress { get; } = GarmentArt.Piece("MenuDress", ClothingPart.DRESS, Palette.HotPink, Palette.Lemon);
+    public static ShapePicture Dress { get; } = GarmentArt.Piece("MenuDress", ClothingPart.DRESS, new GarmentLook(Palette.HotPink, Palette.Lemon, GarmentPattern.Dots), baby: false);
 
     /// <summary>A baby's bodysuit: dressing the babies.</summary>
-    public static ShapePicture Bodysuit { get; } = GarmentArt.Piece("MenuBodysuit", ClothingPart.TOP, Palette.Pink, Color.White);
+    public static ShapePicture Bodysuit { get; } = GarmentArt.Piece("MenuBodysuit", ClothingPart.TOP, new GarmentLook(Palette.Pink, Color.White, GarmentPattern.Stars), baby: true);
 
     private static ShapePicture BuildStrawberry()
     {

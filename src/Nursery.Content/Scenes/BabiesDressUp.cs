@@ -1,20 +1,61 @@
+using System.Numerics;
 using Nursery.Content.Art;
+using Nursery.Content.Art.Garments;
+using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
-using Nursery.Content.Texts;
+using Nursery.Content.Sounds;
+using Nursery.Game.DressUp.Babies;
+using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform.Graphics;
+using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
+using Nursery.Platform.UI;
 
 namespace Nursery.Content.Scenes;
 
-/// <summary>Dressing the babies: for now a sunny nursery with a big bodysuit and the way home.</summary>
+/// <summary>
+/// Dressing the babies: the mother stands at the back of a sunny nursery with her babies in front
+/// of her, the wardrobe of baby clothes down the right side. A garment dropped on a baby goes on that
+/// baby only, with its own sound and a happy wriggle; the buttons down the left take hats, clothes,
+/// booties or bibs off both babies. Each baby keeps its outfit in every room and after a restart.
+/// </summary>
 public static class BabiesDressUp
 {
     public const string Name = StateAssets.BabiesDressUpName;
 
-    public const string TitleKey = TextKeys.BabiesDressUpTitle;
+    public const string TitleText = "Vestir a los bebés";
 
-    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("BabiesDressUpRoom", Color.FromHex("#e2f7ec"), Color.FromHex("#ffe7a3"));
+    /// <summary>Where the mother's feet are on the canvas (her babies sit at her sides), and how big the family is drawn.</summary>
+    public static readonly Vector2 FamilyFeet = new(730f, 60f);
 
-    public static void Build(Scene scene) => PlaceholderRoom.Build(scene, Backdrop, TitleKey, MenuArt.Bodysuit);
+    public const float FamilyScale = 0.8f;
+
+    public static void Build(Scene scene)
+    {
+        var assets = GameAssets.Of(scene.Engine);
+        FamilyScene.Backdrop(scene, DressUpArt.BabiesRoom);
+        FamilyScene.Add(scene, FamilyFeet, FamilyScale, withBabies: true);
+
+        var canvas = SceneWidgets.Canvas(scene, "Canvas").SceneObject;
+        var carried = new SceneObject("Carried", canvas);
+        carried.AddComponent<RectTransform>().Stretch();
+        Wardrobe.Add<DragAndDropBabyClothingSource>(canvas, carried, assets.Catalogue.BabyClothes, baby: true);
+
+        Remove(canvas, 0, "RemoveHat", ClothingPart.HAT, Palette.Lemon, ClothingPart.HAT);
+        Remove(canvas, 1, "RemoveClothes", ClothingPart.TOP, Palette.Pink, ClothingPart.TOP, ClothingPart.BOTTOM);
+        Remove(canvas, 2, "RemoveBooties", ClothingPart.SHOES, Palette.Mint, ClothingPart.SHOES);
+        Remove(canvas, 3, "RemoveBib", ClothingPart.NECK, Palette.Lilac, ClothingPart.NECK);
+
+        StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
+            .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
+        carried.SetAsLastSibling();
+
+        assets.Sounds.Music(scene, SoundIds.MusicPlay);
+        SceneCurtain.Add(scene, assets.States);
+    }
+
+    private static void Remove(SceneObject canvas, int row, string name, ClothingPart icon, Color face, params ClothingPart[] parts) =>
+        Wardrobe.RemoveButton(canvas, name, icon, baby: true, face, parts)
+            .Place(Vector2.Zero, new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[row]), new Vector2(150f, 150f));
 }

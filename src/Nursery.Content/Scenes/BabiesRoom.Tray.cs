@@ -63,7 +63,7 @@ public static partial class BabiesRoom
     public static Vector2 SlotCentre(int index) =>
         new(TrayCentre.X - (ViewSize.X / 2f) + (SlotPitch / 2f) + (index * SlotPitch), TrayCentre.Y);
 
-    private static void BuildTray(SceneObject tray, SceneObject carried)
+    private static void BuildTray(SceneObject tray, SceneObject carried, IReadOnlyList<DragAndDropTarget> parts)
     {
         tray.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0f, TrayCentre.Y), TraySize);
         var panel = tray.AddComponent<PictureGraphic>();
@@ -103,7 +103,7 @@ public static partial class BabiesRoom
         for (var i = 0; i < CareTools.Tray.Count; i++)
         {
             var tool = CareTools.Tray[i];
-            ToolSlot(content.SceneObject, carried, tool, i, traySounds);
+            ToolSlot(content.SceneObject, carried, tool, i, traySounds, parts);
             controller.toolTriggerDatas.Add(new ToolTriggerData { toolIdAsset = tool.Id, trigger = CareRoomAnimations.ToolOut });
         }
 
@@ -132,7 +132,7 @@ public static partial class BabiesRoom
     /// tool as carried, hidden until a drag takes it out. While it is out the slot keeps a faint
     /// picture of it; once the drag ends, however it ends, the tool goes back and the slot pops.
     /// </summary>
-    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, int index, PlaySoundReceiver sounds)
+    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, int index, PlaySoundReceiver sounds, IReadOnlyList<DragAndDropTarget> parts)
     {
         var slot = new SceneObject("Slot" + tool.Id.Name, content);
         slot.AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2((SlotPitch / 2f) + (index * SlotPitch), 0f), new Vector2(SlotSize, SlotSize));
@@ -172,7 +172,9 @@ public static partial class BabiesRoom
         source.DirectionConstrait = PullDirections;
 
         // A tool over two parts at once (the hair and the face) is used on the one that comes first.
+        // Care tools are for the babies' body parts only, not for the garment targets standing over them.
         source.MaxOverlapCount = 3;
+        source.UsableTargets.AddRange(parts);
         source.SelectedToolEvt = ToolEvents.Selected;
         source.DragOverToolEvt = ToolEvents.DragOver;
         source.ActionToolEvt = ToolEvents.Action;

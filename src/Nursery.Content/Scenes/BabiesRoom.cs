@@ -55,7 +55,7 @@ public static partial class BabiesRoom
         var tray = new SceneObject("Tray", canvasObject);
         var carried = new SceneObject("Carried", canvasObject);
         carried.AddComponent<RectTransform>().Stretch();
-        BuildTray(tray, carried);
+        BuildTray(tray, carried, [.. babies.SelectMany(static b => b.Parts)]);
         AddNeeds(scene, babies);
 
         assets.Sounds.Music(scene, SoundIds.MusicLullaby);

@@ -1,6 +1,7 @@
 using Nursery.Content.Assets;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Framework.Initialization;
+using Nursery.Game.Framework.SystemEvents;
 using Nursery.Game.Shell.Localization;
 using Nursery.Game.Shell.Startup;
 using Nursery.Game.Shell.States;
@@ -45,6 +46,12 @@ public static class Splash
         handler.noAdsScenes.Add(states.MainScene.Scene);
 
         assets.Sounds.AddPlayers(scene);
+
+        // A minimised window is the game sent away: its time stands still until it comes back.
+        var systemEvents = scene.CreateObject("SystemEvents");
+        systemEvents.AddComponent<KeptAcrossLoads>();
+        var system = systemEvents.AddComponent<SystemEventsHandler>();
+        system.FocusModeChangedEvt.Add(system, static (h, mode) => h.Time.TimeScale = mode == AppFocusMode.PAUSED ? 0f : 1f);
 
         var startup = scene.CreateObject("Startup");
         var userConfig = new SceneObject("UserConfigInit", startup).AddComponent<UserConfigInit>();

@@ -28,6 +28,11 @@ public static class SoundBank
         new(SoundIds.Whoosh, [Clip("whoosh", SoundEffects.Whoosh)]),
         new(SoundIds.Rustle, [Clip("rustle", SoundEffects.Rustle)]),
         new(SoundIds.Zip, [Clip("zip", SoundEffects.Zip)]),
+        new(SoundIds.Blend, [Clip("blend", ActivitySounds.Blend)]),
+        new(SoundIds.Beep, [Clip("beep", ActivitySounds.Beep)]),
+        new(SoundIds.Heartbeat, [Clip("heartbeat", ActivitySounds.Heartbeat)]),
+        new(SoundIds.Puff, [Clip("puff", ActivitySounds.Puff)]),
+        new(SoundIds.Chime, [Clip("chime", ActivitySounds.Chime)]),
     ];
 
     /// <summary>The music loops by name.</summary>

@@ -39,6 +39,21 @@ public static class SoundIds
     /// <summary>A zip done up: a garment in place.</summary>
     public const string Zip = "zip";
 
+    /// <summary>The blender whirring while the blend button is held.</summary>
+    public const string Blend = "blend";
+
+    /// <summary>The thermometer's beeps: the reading is ready.</summary>
+    public const string Beep = "beep";
+
+    /// <summary>A heartbeat through the stethoscope.</summary>
+    public const string Heartbeat = "heartbeat";
+
+    /// <summary>The cuff's bulb squeezed: one more blob of air.</summary>
+    public const string Puff = "puff";
+
+    /// <summary>The scan shows the babies.</summary>
+    public const string Chime = "chime";
+
     /// <summary>The start screen and the dressing rooms: bright and bouncy.</summary>
     public const string MusicPlay = "music.play";
 

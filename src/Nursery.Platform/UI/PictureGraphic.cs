@@ -6,7 +6,7 @@ namespace Nursery.Platform.UI;
 /// Shows a picture in its rectangle, tinted by the graphic's colour: backgrounds, cards, faces. With
 /// <see cref="PreserveAspect"/> the picture keeps its own proportions and is centred in the rectangle.
 /// </summary>
-public sealed class PictureGraphic : Graphic
+public sealed class PictureGraphic : Graphic, IPictureView
 {
     public Picture? Picture { get; set; }
 

@@ -8,7 +8,7 @@ namespace Nursery.Content.Art.Characters;
 /// <summary>
 /// How a baby moves and what its face does: breathing and blinking while it waits, leaning in to
 /// eat, mouth wide open for the spoon, chewing, giggling with its arms waving, crying with tears,
-/// and nodding off with little Zs. The animation controller's states have the same moods.
+/// nodding off with little Zs, and shaking its head. The animation controller's states have the same moods.
 /// </summary>
 public static class BabyLooks
 {
@@ -31,6 +31,7 @@ public static class BabyLooks
     public const string HappyAnimation = "happy";
     public const string CryAnimation = "cry";
     public const string SleepyAnimation = "sleepy";
+    public const string NoAnimation = "no";
 
     /// <summary>The controller's states and triggers, one per mood.</summary>
     public const string Idle = "Idle";
@@ -41,19 +42,22 @@ public static class BabyLooks
     public const string Cry = "Cry";
     public const string Sleepy = "Sleepy";
 
+    /// <summary>A shake of the head with the lips pressed shut: "not that one". Plays once.</summary>
+    public const string No = "No";
+
     /// <summary>What the moods change and every new mood puts back first.</summary>
     public static readonly IReadOnlyList<string> FaceSlots = [Eyes, Mouth, Tears, SleepZ];
 
     public static readonly IReadOnlyList<(string State, string Animation)> Moods =
     [
         (Idle, IdleAnimation), (Eating, EatingAnimation), (OpenMouth, MouthOpenAnimation), (Chew, ChewAnimation),
-        (Happy, HappyAnimation), (Cry, CryAnimation), (Sleepy, SleepyAnimation),
+        (Happy, HappyAnimation), (Cry, CryAnimation), (Sleepy, SleepyAnimation), (No, NoAnimation),
     ];
 
-    /// <summary>The controller of the baby on the left and of the baby on the right; a giggle plays once and goes back to idle.</summary>
-    public static AnimatorController LeftController { get; } = CharacterMotion.Controller("BabyLeftMoods", BabySkeleton.Left, FaceSlots, Moods, Happy);
+    /// <summary>The controller of the baby on the left and of the baby on the right; a giggle or a head shake plays once and goes back to idle.</summary>
+    public static AnimatorController LeftController { get; } = CharacterMotion.Controller("BabyLeftMoods", BabySkeleton.Left, FaceSlots, Moods, Happy, No);
 
-    public static AnimatorController RightController { get; } = CharacterMotion.Controller("BabyRightMoods", BabySkeleton.Right, FaceSlots, Moods, Happy);
+    public static AnimatorController RightController { get; } = CharacterMotion.Controller("BabyRightMoods", BabySkeleton.Right, FaceSlots, Moods, Happy, No);
 
     internal static void AddAnimations(SkeletonAuthor a)
     {
@@ -116,7 +120,17 @@ public static class BabyLooks
             .Add(new AttachmentTimeline(eyes, (0f, EyesClosed)))
             .Add(new AttachmentTimeline(mouth, (0f, MouthO)))
             .Add(new SlotColorTimeline(a.SlotIndex(SleepZ), (0f, Color.White.WithAlpha(0f)), (1f, Color.White), (2.4f, Color.White), (3f, Color.White.WithAlpha(0f)))));
+
+        a.Data.AddAnimation(HeadShake(head, body, eyes, mouth));
     }
+
+    /// <summary>Three quick turns of the head, leaning back, eyes screwed shut and lips pressed: a refusal a child reads at once.</summary>
+    internal static SkeletonAnimation HeadShake(int head, int body, int eyes, int mouth) =>
+        new SkeletonAnimation(NoAnimation, 0.9f)
+            .Add(new BoneRotationTimeline(head, (0f, 0f), (0.15f, 14f), (0.3f, -14f), (0.45f, 14f), (0.6f, -14f), (0.75f, 8f), (0.9f, 0f)))
+            .Add(new BoneRotationTimeline(body, (0f, 0f), (0.2f, -4f), (0.7f, -4f), (0.9f, 0f)))
+            .Add(new AttachmentTimeline(mouth, (0f, MouthO)))
+            .Add(new AttachmentTimeline(eyes, (0f, EyesClosed)));
 
     /// <summary>The chest rising and falling once per <paramref name="period"/> seconds.</summary>
     internal static BoneScaleTimeline Breath(int bone, float period, float depth) =>

@@ -1,3 +1,5 @@
+using Nursery.Content.Art.Garments;
+using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Skeletons;
@@ -65,12 +67,14 @@ public static class BabySkeleton
             .Slot("arm_r", "arm_r", "arm")
             .Slot("torso", BodyBone, "torso")
             .Slot(BodyDirt, BodyBone, BodyDirt, alpha: 0f)
-            .Slot("shirt", BodyBone, "shirt")
-            .Slot("leg_l", "leg_l", "leg")
-            .Slot("leg_r", "leg_r", "leg")
+            .Slot("shirt", BodyBone, "shirt");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.TOP);
+        author.Slot("leg_l", "leg_l", "leg")
+            .Slot("leg_r", "leg_r", "leg");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.SHOES);
 
-            // The diaper is what needs seeing most, so it sits in front of the legs.
-            .Slot(DiaperOpenBoy, HipsBone, "diaper_open", alpha: 0f)
+        // The diaper is what needs seeing most, so it sits in front of the legs; rompers go over it.
+        author.Slot(DiaperOpenBoy, HipsBone, "diaper_open", alpha: 0f)
             .Slot(DiaperOpenGirl, HipsBone, "diaper_open", alpha: 0f)
             .Slot(DiaperFresh, HipsBone, DiaperFresh, alpha: 0f)
             .Slot(DiaperPee, HipsBone, DiaperPee, alpha: 0f)
@@ -78,10 +82,12 @@ public static class BabySkeleton
             .Slot(DiaperCream, HipsBone, DiaperCream, alpha: 0f)
             .Slot(DiaperClosedBoy, HipsBone, "diaper_closed")
             .Slot(DiaperClosedGirl, HipsBone, "diaper_closed")
-            .Slot(DiaperDirty, HipsBone, DiaperDirty, alpha: 0f)
-            .Slot(BibDownBoy, BodyBone, "bib_down")
-            .Slot(BibDownGirl, BodyBone, "bib_down")
-            .Slot("ears", HeadBone, "ears")
+            .Slot(DiaperDirty, HipsBone, DiaperDirty, alpha: 0f);
+        BabyGarmentSlots.AddSlot(author, ClothingPart.BOTTOM);
+        author.Slot(BibDownBoy, BodyBone, "bib_down")
+            .Slot(BibDownGirl, BodyBone, "bib_down");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.NECK);
+        author.Slot("ears", HeadBone, "ears")
             .Slot("head", HeadBone, "head")
             .Slot(FaceDirt, HeadBone, FaceDirt, alpha: 0f)
             .Slot("face", HeadBone, "face")
@@ -96,8 +102,9 @@ public static class BabySkeleton
             author.Slot(messy, HairBone, messy, alpha: 0f);
         }
 
-        author.Slot("bow", HairBone, "bow")
-            .Slot(BibUpBoy, BodyBone, "bib_up", alpha: 0f)
+        author.Slot("bow", HairBone, "bow");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.HAT);
+        author.Slot(BibUpBoy, BodyBone, "bib_up", alpha: 0f)
             .Slot(BibUpGirl, BodyBone, "bib_up", alpha: 0f)
             .Slot(SleepZ, HairBone, SleepZ, alpha: 0f);
 
@@ -136,6 +143,7 @@ public static class BabySkeleton
         a.Attach(skin, Pacifier, Pacifier, BabyPictures.Pacifier("BabyPacifier"), 0f, -5f);
         a.Attach(skin, Tears, Tears, BabyPictures.Tears("BabyTears"), 0f, -70f);
         a.Attach(skin, SleepZ, SleepZ, BabyPictures.SleepZ("BabySleepZ"), 250f, 240f);
+        BabyGarmentSlots.Attach(a, skin);
     }
 
     /// <summary>The skins of one family: complexion (shared by the two fair families), face, and a boy's and a girl's look.</summary>

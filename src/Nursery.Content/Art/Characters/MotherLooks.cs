@@ -7,13 +7,13 @@ namespace Nursery.Content.Art.Characters;
 /// <summary>
 /// How a mother moves: breathing, blinking and swaying a little while she waits, leaning in to
 /// eat and chewing, opening her mouth (for a craving, for the thermometer), laughing with her arms
-/// up, sad with a tear, and sleepy. Her controller has the same moods and names as a baby's.
+/// up, sad with a tear, sleepy, and shaking her head at a food she does not want. Her controller has the same moods and names as a baby's.
 /// </summary>
 public static class MotherLooks
 {
     public static readonly IReadOnlyList<string> FaceSlots = [BabySlots.Eyes, BabySlots.Mouth];
 
-    public static AnimatorController Controller { get; } = CharacterMotion.Controller("MotherMoods", MotherSkeleton.Data, FaceSlots, Moods, Happy);
+    public static AnimatorController Controller { get; } = CharacterMotion.Controller("MotherMoods", MotherSkeleton.Data, FaceSlots, Moods, Happy, No);
 
     internal static void AddAnimations(SkeletonAuthor a)
     {
@@ -67,5 +67,7 @@ public static class MotherLooks
             .Add(new BoneRotationTimeline(head, (0f, -8f), (1.5f, -12f), (3f, -8f)))
             .Add(new AttachmentTimeline(eyes, (0f, EyesClosed)))
             .Add(new AttachmentTimeline(mouth, (0f, MouthO))));
+
+        a.Data.AddAnimation(HeadShake(head, torso, eyes, mouth));
     }
 }

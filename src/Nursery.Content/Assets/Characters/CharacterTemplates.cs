@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nursery.Content.Art.Characters;
+using Nursery.Content.Assets.DressUp;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform;
 using Nursery.Platform.Animation;
@@ -87,6 +88,7 @@ public static partial class CharacterTemplates
         var points = new SceneObject("Babies", template);
         new SceneObject("Left", points).Transform.LocalPosition = new Vector3(-BabyPointOffset, 0f, 0f);
         new SceneObject("Right", points).Transform.LocalPosition = new Vector3(BabyPointOffset, 0f, 0f);
+        FamilyDressing.DressMother(template, assets);
         return template;
     }
 
@@ -102,6 +104,7 @@ public static partial class CharacterTemplates
         skin.IsBabe = true;
         skin.LoadFromDataAsset = true;
         BabyCharacter(template, twin, template.GetComponent<SkeletonRenderer>()!, template.GetComponent<Animator>()!, assets);
+        FamilyDressing.DressBaby(template, twin, assets);
         return template;
     }
 

@@ -1,4 +1,6 @@
+using Nursery.Content.Art.Garments;
 using Nursery.Game.DressUp.Catalogue;
+using Nursery.Game.DressUp.Garments;
 using Nursery.Game.Framework.Events;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Catalogue;
@@ -8,37 +10,21 @@ namespace Nursery.Content.Assets.DressUp;
 
 /// <summary>
 /// The garment catalogue: the mother's clothes and the babies' clothes, each garment with its
-/// pieces and thumbnail as on-demand pictures; a few wait for a rewarded advert. Also the event
-/// that tells the trays to refresh and the shared slot of the unlock in progress.
+/// pieces and thumbnail as on-demand pictures, its look and the sound it makes going on; about a
+/// third wait for a rewarded advert. Also the event that tells the trays to refresh and the shared
+/// slot of the unlock in progress.
 /// </summary>
-public sealed class CatalogueAssets
+public sealed partial class CatalogueAssets
 {
     public const string MomClothesName = "MomClothes";
     public const string BabyClothesName = "BabyClothes";
 
-    private readonly List<GarmentLook> _looks = [];
+    private readonly List<GarmentEntry> _entries = [];
 
     public CatalogueAssets()
     {
-        // The star earrings have no button of their own: they come with the heart glasses.
-        var earrings = Mother("Mom_Earrings_Star", "#ffe15c", "#ff8a6e", Unlock.WithAnother, ClothingPart.EAR);
-        Mother("Mom_Dress_Sunflower", "#ffd54a", "#ff8fbf", Unlock.Free, ClothingPart.DRESS);
-        Mother("Mom_Top_Stripes", "#6fe0c2", "#ffffff", Unlock.Free, ClothingPart.TOP);
-        Mother("Mom_Skirt_Berry", "#b894ff", "#7b5cf0", Unlock.Free, ClothingPart.BOTTOM);
-        Mother("Mom_Shoes_Cherry", "#ff5fa2", "#ffffff", Unlock.Free, ClothingPart.SHOES);
-        Mother("Mom_Hat_Sun", "#ffb347", "#ff5fa2", Unlock.Reward, ClothingPart.HAT);
-        var glasses = Mother("Mom_Glasses_Heart", "#ff8fbf", "#7b5cf0", Unlock.Reward, ClothingPart.GLASSES);
-        // A garment's group starts as the garment alone; the earrings join it.
-        glasses.UnlockItems.Add(earrings);
-        Mother("Mom_Bag_Flower", "#7cc8f7", "#ffe15c", Unlock.Reward, ClothingPart.HAND_BAG);
-
-        Baby("Baby_Bodysuit_Lemon", "#ffe15c", "#ffffff", Unlock.Free, ClothingPart.TOP);
-        Baby("Baby_Pants_Mint", "#6fe0c2", "#5fb548", Unlock.Free, ClothingPart.BOTTOM);
-        Baby("Baby_Bonnet_Sky", "#bfe3ff", "#7cc8f7", Unlock.Free, ClothingPart.HAT);
-        Baby("Baby_Booties_Rose", "#ff8fbf", "#ffffff", Unlock.Free, ClothingPart.SHOES);
-        Baby("Baby_Dungarees_Denim", "#5d8fd6", "#ffe15c", Unlock.Reward, ClothingPart.TOP, ClothingPart.BOTTOM);
-        Baby("Baby_Bib_Star", "#ffffff", "#ffd54a", Unlock.Reward, ClothingPart.NECK);
-
+        AddMotherGarments();
+        AddBabyGarments();
         List = new ItemDataListAsset
         {
             Name = "ItemDataList",
@@ -77,6 +63,15 @@ public sealed class CatalogueAssets
     /// <summary>Raised by the item handler after garments were unlocked; trays refresh their badges.</summary>
     public GameEvent AvailableRefresh { get; } = SharedAsset.Create<GameEvent>("AvailableItemsRefresh");
 
+    /// <summary>A garment dropped on a character, for the character named in it to put on.</summary>
+    public DressGameEvent Dress { get; } = SharedAsset.Create<DressGameEvent>("DressEvent");
+
+    /// <summary>A remove button pressed: the characters take off what they wear in its slots.</summary>
+    public RemoveClothingGameEvent Remove { get; } = SharedAsset.Create<RemoveClothingGameEvent>("RemoveClothingEvent");
+
+    /// <summary>A baby has finished putting a garment on.</summary>
+    public DressGameEvent FinishedDressing { get; } = SharedAsset.Create<DressGameEvent>("FinishedDressingEvent");
+
     /// <summary>The garment whose reward offer is open.</summary>
     public UnlockInfoAsset UnlockInfo { get; } = SharedAsset.Create<UnlockInfoAsset>("UnlockInfo");
 
@@ -93,24 +88,26 @@ public sealed class CatalogueAssets
     /// <summary>Tells the asset catalogue how to draw every garment picture when a room asks for it.</summary>
     public void RegisterPictures(AssetCatalogue catalogue)
     {
-        foreach (var look in _looks)
+        foreach (var entry in _entries)
         {
-            foreach (var part in look.Parts)
+            foreach (var part in entry.Parts)
             {
-                catalogue.Register<Picture>(PieceKey(look.Name, part), () => GarmentArt.Piece(PieceKey(look.Name, part), part, look.Main, look.Trim));
+                var key = PieceKey(entry.Name, part);
+                catalogue.Register<Picture>(key, () => GarmentArt.Piece(key, part, entry.Look, entry.Baby));
             }
 
-            catalogue.Register<Picture>(ThumbnailKey(look.Name), () => GarmentArt.Thumbnail(ThumbnailKey(look.Name), look.Parts[0], look.Main, look.Trim));
+            var thumbnail = ThumbnailKey(entry.Name);
+            catalogue.Register<Picture>(thumbnail, () => GarmentArt.Thumbnail(thumbnail, entry.Parts, entry.Look, entry.Baby));
         }
     }
 
-    private DressMotherDataAsset Mother(string name, string main, string trim, Unlock unlock, params ClothingPart[] parts) =>
-        Garment(MotherGarments, MomClothes, name, main, trim, unlock, parts);
+    private DressMotherDataAsset Mother(string name, GarmentLook look, Unlock unlock, string sound, params ClothingPart[] parts) =>
+        Garment(MotherGarments, MomClothes, name, look, unlock, sound, baby: false, parts);
 
-    private DressBabesDataAsset Baby(string name, string main, string trim, Unlock unlock, params ClothingPart[] parts) =>
-        Garment(BabyGarments, BabyClothes, name, main, trim, unlock, parts);
+    private DressBabesDataAsset Baby(string name, GarmentLook look, Unlock unlock, string sound, params ClothingPart[] parts) =>
+        Garment(BabyGarments, BabyClothes, name, look, unlock, sound, baby: true, parts);
 
-    private T Garment<T>(List<T> garments, ItemDataTypeAsset itemType, string name, string main, string trim, Unlock unlock, ClothingPart[] parts)
+    private T Garment<T>(List<T> garments, ItemDataTypeAsset itemType, string name, GarmentLook look, Unlock unlock, string sound, bool baby, ClothingPart[] parts)
         where T : ClothingDataAsset, new()
     {
         var garment = new T
@@ -120,16 +117,14 @@ public sealed class CatalogueAssets
             AvailableByDefault = unlock == Unlock.Free,
             IsRewardUnlocked = unlock == Unlock.Reward,
             ShowInScroll = unlock != Unlock.WithAnother,
-            Data = Pieces(name, parts),
+            Data = [.. parts.Select(part => new DressingData(PieceKey(name, part), part))],
             Thumbnail = new AssetReference<Picture>(ThumbnailKey(name)),
+            PutOnSound = sound,
         };
         garments.Add(garment);
-        _looks.Add(new GarmentLook(name, parts, Color.FromHex(main), Color.FromHex(trim)));
+        _entries.Add(new GarmentEntry(name, parts, look, baby));
         return garment;
     }
 
-    private static List<DressingData> Pieces(string name, ClothingPart[] parts) =>
-        [.. parts.Select(part => new DressingData(PieceKey(name, part), part))];
-
-    private readonly record struct GarmentLook(string Name, ClothingPart[] Parts, Color Main, Color Trim);
+    private sealed record GarmentEntry(string Name, ClothingPart[] Parts, GarmentLook Look, bool Baby);
 }

@@ -6,7 +6,7 @@ using Nursery.Platform.Catalogue;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
-using Nursery.Platform.UI;
+
 
 namespace Nursery.Game.DressUp.Babies;
 
@@ -63,6 +63,8 @@ public partial class DragAndDropBabyClothingTarget : DragAndDropClothingTarget
 
         return null;
     }
+
+    public override bool Accepts(ClothingDataAsset garment) => garment is DressBabesDataAsset;
 
     public override void DoInitialization()
     {
@@ -149,7 +151,7 @@ public partial class DragAndDropBabyClothingTarget : DragAndDropClothingTarget
     [Serializable]
     public class ClothingData : DressData
     {
-        public PictureGraphic? img;
+        public IPictureView? img;
         public SceneObject? partObject;
 
         public override void RefreshVisible()

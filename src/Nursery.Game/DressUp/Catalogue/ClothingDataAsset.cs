@@ -12,6 +12,7 @@ public class ClothingDataAsset : TNS2ItemAsset, IUnlockItemsProvider
     private List<DressingData> _datas = [];
     private AssetReference<Picture>? _thumbnail;
     private List<TNS2ItemAsset> _unlockItems = [];
+    private string? _putOnSound;
 
     /// <summary>The pieces of the garment.</summary>
     public List<DressingData> Data
@@ -25,6 +26,13 @@ public class ClothingDataAsset : TNS2ItemAsset, IUnlockItemsProvider
     {
         get => _thumbnail;
         init => _thumbnail = value;
+    }
+
+    /// <summary>The name of the sound the garment makes when it goes on; none plays nothing.</summary>
+    public string? PutOnSound
+    {
+        get => _putOnSound;
+        init => _putOnSound = value;
     }
 
     /// <summary>The garment's asset name, its identity in saves and lookups.</summary>

@@ -111,6 +111,12 @@ public partial class FamilyInitializer : Component
         {
             if (BabyTemplateName(baby) is not { } name)
             {
+                // A room that names no baby templates at all shows the mother alone, on purpose.
+                if (_fileNamesBabes.Count == 0)
+                {
+                    continue;
+                }
+
                 Log.Warning($"No baby template fits a {baby.babyGender} baby of complexion {baby.Race}; the baby is left out.", this);
                 continue;
             }

@@ -1,6 +1,7 @@
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.Shell.UserData;
+using Nursery.Platform.Responses;
 
 namespace Nursery.Game.DressUp.Garments;
 
@@ -16,6 +17,7 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
     private TNS2UserDataAsset? _dataAsset;
     private readonly Action<DragAndDropTarget?, DragAndDropClothingSource?> _onDress;
     private readonly Action<List<ClothingPart>?> _onRemove;
+    private readonly ResponseList _onDressedEvt = new();
 
     protected DragAndDropClothingTarget()
     {
@@ -47,15 +49,22 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
 
     public virtual bool IsInitializing => _isInitializing;
 
+    /// <summary>Invoked when a garment dropped here starts going on: the character's happy reaction.</summary>
+    public ResponseList OnDressedEvt => _onDressedEvt;
+
+    /// <summary>Whether this character wears garments of that kind; a baby's bonnet dropped on the mother is not put on.</summary>
+    public virtual bool Accepts(ClothingDataAsset garment) => true;
+
     /// <summary>Dresses the character from the saved outfit.</summary>
     public abstract void DoInitialization();
 
     /// <summary>The dress event: puts the garment on when the event names this target.</summary>
     public void HandleDressUp(DragAndDropTarget? target, DragAndDropClothingSource? source)
     {
-        if (ReferenceEquals(target, this) && source?.Data is { } garment)
+        if (ReferenceEquals(target, this) && source?.Data is { } garment && Accepts(garment))
         {
             HandleDressUp(garment);
+            _onDressedEvt.Invoke();
         }
     }
 

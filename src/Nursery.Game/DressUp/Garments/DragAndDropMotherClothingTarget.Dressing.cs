@@ -138,6 +138,8 @@ public partial class DragAndDropMotherClothingTarget
             return;
         }
 
+        // A slot with one material wears a garment's second piece on it.
+        second &= slot.materialCloth2 is not null;
         var replaced = slot.clothPicture;
         var replaced2 = slot.cloth2Picture;
         slot.clothPicture = second ? null : picture;

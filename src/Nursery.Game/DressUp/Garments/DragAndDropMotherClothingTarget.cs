@@ -53,6 +53,8 @@ public partial class DragAndDropMotherClothingTarget : DragAndDropClothingTarget
         return null;
     }
 
+    public override bool Accepts(ClothingDataAsset garment) => garment is DressMotherDataAsset;
+
     public override void DoInitialization() => InitializeCharacter();
 
     protected override void InitializeCharacter()

@@ -66,9 +66,18 @@ public sealed class CombinedSkin : Component
 
         foreach (var name in skinsToCombine)
         {
-            if (name is not null && skeleton.Data.FindSkin(name) is { } skin)
+            if (name is null)
+            {
+                continue;
+            }
+
+            if (skeleton.Data.FindSkin(name) is { } skin)
             {
                 combinedSkin.AddSkin(skin);
+            }
+            else
+            {
+                Log.Warning($"{Name}: the skeleton {skeleton.Data.Name} has no skin {name}; it is left out", this);
             }
         }
 

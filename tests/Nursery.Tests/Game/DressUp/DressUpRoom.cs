@@ -283,6 +283,7 @@ internal sealed class DressUpRoom : IDisposable
             AvailableByDefault = flags.AvailableByDefault,
             IsRewardUnlocked = flags.IsRewardUnlocked,
             ShowInScroll = flags.ShowInScroll,
+            PutOnSound = "sound of " + name,
         };
         MotherGarments.Add(garment);
         return garment;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.DressUp.Garments;
+using Nursery.Game.Shell.Audio;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Objects;
 using Nursery.Platform.UI;
@@ -41,6 +42,32 @@ public sealed class DragAndDropClothingSourceTests
         tiara.SetLocked(LockType.UNLOCKED);
         room.DragOnto(tiara, mother);
         Assert.Same(room.PictureOf("Pieces/Tiara"), DressUpRoom.Drawn(mother, ClothingPart.HAT));
+    }
+
+    [Fact]
+    public void AGarmentMakesItsSoundWhenItIsDroppedOnACharacterOnly()
+    {
+        using var room = new DressUpRoom();
+        var mother = room.MakeMother();
+        var played = new List<string>();
+        var sounds = SharedAsset.Create<AudioGameEvent>("PlaySound");
+        var listener = new AudioGameEventHandle { Event = sounds };
+        listener.AddEventListener((sound, _) => played.Add(sound));
+        var obj = room.Game.CreateObject("Sounds");
+        obj.SetActive(false);
+        var receiver = obj.AddComponent<PlaySoundReceiver>();
+        receiver.PlaySoundEvt = sounds;
+        var player = obj.AddComponent<GarmentPutOnSound>();
+        player.DressEvt.Event = room.DressEvent;
+        player.Receiver = receiver;
+        obj.SetActive(true);
+        var crown = room.Button<DragAndDropMotherClothingSource>(room.Crown);
+
+        room.DragOnto(crown, room.Room.Target("Plate", 300f, 800f));
+        room.DragOnto(crown, mother);
+
+        Assert.Equal(["sound of Crown"], played);
+        listener.RemoveEventListener((sound, _) => played.Add(sound));
     }
 
     [Fact]

@@ -82,6 +82,7 @@ public sealed class DragAndDropMotherClothingTargetTests
         room.Game.Frames(3);
         Assert.Contains("Theres more than 2 part datas for this character, but it only has 2 materials to modify. It will ignore the other parts.", room.Game.Errors);
         Assert.Same(room.PictureOf("Pieces/TrioHat"), Drawn(mother, ClothingPart.HAT));
+        Assert.Same(room.PictureOf("Pieces/TrioGlasses"), Drawn(mother, ClothingPart.GLASSES));
         Assert.Null(Drawn(mother, ClothingPart.EAR));
 
         var outfit = room.MotherOutfit.ToList();
@@ -207,19 +208,26 @@ public sealed class DragAndDropMotherClothingTargetTests
     }
 
     [Fact]
-    public void ADressEventForAnotherTargetOrADropBesideTheMotherChangesNothing()
+    public void ADressForAnotherTargetADropBesideTheMotherOrABabysGarmentChangesNothing()
     {
         using var room = new DressUpRoom();
         var mother = room.MakeMother();
+        var reactions = new List<string>();
+        mother.OnDressedEvt.Add(reactions, static r => r.Add("happy"));
         var other = room.Room.Target("Plate", 300f, 800f);
         var crown = room.Button<DragAndDropMotherClothingSource>(room.Crown);
 
         room.DressEvent.Raise(other, crown);
         room.DragOnto(crown, other);
+        room.DragOnto(room.Button<Nursery.Game.DressUp.Babies.DragAndDropBabyClothingSource>(room.Bonnet, 500f), mother);
         room.Game.Frames(3);
 
         Assert.Null(Drawn(mother, ClothingPart.HAT));
         Assert.DoesNotContain(room.Game.LogSink.Messages(LogLevel.Info), static m => m == "dressed up");
+        Assert.Empty(reactions);
+
+        room.DragOnto(crown, mother);
+        Assert.Equal(["happy"], reactions);
     }
 
     /// <summary>Copies the data folder of a room that is closing, as a restart finds it.</summary>

@@ -96,4 +96,15 @@ public sealed class CombinedSkinTests
         Assert.Equal("Authored, Authored, Authored", Shown(view));
         Assert.Single(fixture.Game.LogSink.Messages(LogLevel.Warning));
     }
+
+    [Fact]
+    public void A_skin_the_skeleton_lacks_is_named_in_the_log_and_the_others_still_combine()
+    {
+        using var fixture = new UserDataFixture();
+
+        var (view, _) = Dress(fixture, skin => skin.skinsToCombine = ["Bebe_Negro", "Bebe_Rojo_Girl", "Generico"]);
+
+        Assert.Equal("Bebe_Negro, Bebe_Negro, Generico", Shown(view));
+        Assert.Equal(["Character: the skeleton Character has no skin Bebe_Rojo_Girl; it is left out"], fixture.Game.LogSink.Messages(LogLevel.Warning));
+    }
 }
