@@ -40,7 +40,9 @@ public static partial class BabiesRoom
     /// <summary>
     /// Seats the selected mother's babies as saved: one in the middle, or twins side by side with the
     /// first twin on the left. Each is made from the template of its place, sex and complexion, and
-    /// gets its body parts and its care.
+    /// gets its body parts and its care. The room shows the babies without their mother, so it
+    /// seats them itself rather than through the family set-up, which always stands the mother
+    /// first; and in their shirts and diapers, not their outfits, since the diaper is changed here.
     /// </summary>
     private static List<CareBaby> PlaceFamily(Scene scene, SceneObject partsLayer, GameAssets assets)
     {
@@ -60,6 +62,7 @@ public static partial class BabiesRoom
             var x = saved.Count == 1 ? 0f : left ? -TwinX : TwinX;
             var made = SceneObject.Instantiate(template, family);
             made.Transform.LocalPosition = new Vector3(x, SeatY, 0f);
+
             placed.Add(Care(made, partsLayer, assets, left));
         }
 

@@ -49,7 +49,7 @@ public static partial class MainScene
 
         Picture(canvasObject, "Pram", BabyArt.Pram)
             .Place(new Vector2(0f, 0f), new Vector2(210f, 200f), new Vector2(360f, 305f));
-        Picture(canvasObject, "Balloons", TitleArt.Balloons)
+        var balloons = Picture(canvasObject, "Balloons", TitleArt.Balloons)
             .Place(new Vector2(1f, 0f), new Vector2(-190f, 300f), new Vector2(240f, 405f));
 
         var rooms = new (string Name, Picture Face, Picture Icon, StateIDAsset State)[]
@@ -59,13 +59,17 @@ public static partial class MainScene
             ("MomDressUpButton", MenuArt.MomDressUpButton, MenuArt.Dress, states.MomDressUp),
             ("BabiesDressUpButton", MenuArt.BabiesDressUpButton, MenuArt.Bodysuit, states.BabiesDressUp),
         };
+        var buttons = new List<Platform.Objects.SceneObject>();
         for (var i = 0; i < rooms.Length; i++)
         {
             var (name, face, icon, state) = rooms[i];
             var x = (i - ((rooms.Length - 1) / 2f)) * ButtonSpacing;
             var button = StateButton.Add(canvasObject, name, face, icon, states, state);
             button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(MenuArt.ButtonSize, MenuArt.ButtonSize));
+            buttons.Add(button.SceneObject);
         }
+
+        Idle(canvasObject, balloons.SceneObject, buttons);
 
         assets.Sounds.Music(scene, SoundIds.MusicPlay);
         BuildMenus(canvasObject, assets);

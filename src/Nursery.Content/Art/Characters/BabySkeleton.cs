@@ -114,7 +114,7 @@ public static class BabySkeleton
             AddFamily(author, family, look, faceSkin);
         }
 
-        BabyLooks.AddAnimations(author);
+        BabyLooks.AddAnimations(author, idleSeconds: towardsRight ? 3f : 3.6f);
         return author.Data;
     }
 
