@@ -27,6 +27,9 @@ public sealed class ProgramWindowTests : IDisposable
         Assert.True(Directory.Exists(dataDirectory), "The data folder given on the command line was not made.");
         Assert.Equal((1920, 1080), PngFile.ReadSize(screenshot));
 
+        // With a sound device or without, the game says at most once that it plays silently.
+        Assert.True(log.Split('\n').Count(l => l.Contains("AUDIO", StringComparison.Ordinal) || l.Contains("sound device", StringComparison.Ordinal)) <= 1, log);
+
         var image = Raylib.LoadImage(screenshot);
         try
         {

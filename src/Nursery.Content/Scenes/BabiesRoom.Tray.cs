@@ -141,7 +141,9 @@ public static partial class BabiesRoom
         slotAnimator.Controller = CareRoomAnimations.Slot;
 
         // A tap only bounces the tool in its slot: it is a drag upwards that takes it out.
-        slot.AddComponent<Button>().OnClick.Add(slotAnimator, static a => a.SetTrigger(CareRoomAnimations.Back));
+        var tap = slot.AddComponent<Button>();
+        tap.OnClick.Add(slotAnimator, static a => a.SetTrigger(CareRoomAnimations.Back));
+        tap.OnClick.Add(sounds, static r => r.PlaySound(SoundIds.Tap));
 
         var icon = new SceneObject("Icon", slot);
         icon.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(SlotSize * 0.8f, SlotSize * 0.8f));

@@ -27,7 +27,8 @@ public sealed class SilentAudio : IAudioOutput
     {
         if (IsOpen(voice))
         {
-            _voices[voice] = new Voice { Open = true, Remaining = clip.Length, Loop = loop };
+            // A loop never ends by itself, so its samples need not be made to know its length.
+            _voices[voice] = new Voice { Open = true, Remaining = loop ? 0f : clip.Length, Loop = loop };
         }
     }
 

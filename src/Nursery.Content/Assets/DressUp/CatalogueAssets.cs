@@ -1,4 +1,5 @@
 using Nursery.Content.Art.Garments;
+using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.DressUp.Garments;
 using Nursery.Game.Framework.Events;
@@ -71,6 +72,14 @@ public sealed partial class CatalogueAssets
 
     /// <summary>A baby has finished putting a garment on.</summary>
     public DressGameEvent FinishedDressing { get; } = SharedAsset.Create<DressGameEvent>("FinishedDressingEvent");
+
+    /// <summary>The mother's garment target in the open room: the only one the mother's garments can be dropped on.</summary>
+    public DragAndDropTargetAsset MotherTarget { get; } = SharedAsset.Create<DragAndDropTargetAsset>("MotherClothingTarget");
+
+    /// <summary>The babies' garment targets in the open room, left baby first: where the babies' garments can be dropped.</summary>
+    public DragAndDropTargetAsset FirstBabyTarget { get; } = SharedAsset.Create<DragAndDropTargetAsset>("FirstBabyClothingTarget");
+
+    public DragAndDropTargetAsset SecondBabyTarget { get; } = SharedAsset.Create<DragAndDropTargetAsset>("SecondBabyClothingTarget");
 
     /// <summary>The garment whose reward offer is open.</summary>
     public UnlockInfoAsset UnlockInfo { get; } = SharedAsset.Create<UnlockInfoAsset>("UnlockInfo");

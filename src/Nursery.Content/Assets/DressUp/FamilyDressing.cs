@@ -2,6 +2,7 @@ using System.Numerics;
 using Nursery.Content.Art.Characters;
 using Nursery.Content.Art.Garments;
 using Nursery.Game.Characters.Identity;
+using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DressUp.Babies;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.DressUp.Family;
@@ -35,7 +36,7 @@ public static class FamilyDressing
     public static DragAndDropMotherClothingTarget DressMother(SceneObject template, GameAssets assets)
     {
         var renderer = template.GetComponent<SkeletonRenderer>();
-        var target = Target<DragAndDropMotherClothingTarget>(template, assets, MotherArea, MotherAreaHeight);
+        var target = Target<DragAndDropMotherClothingTarget>(template, assets, MotherArea, MotherAreaHeight, assets.Catalogue.MotherTarget);
         target.MotherSkeleton = renderer;
         foreach (var (part, material) in MotherSkeleton.GarmentMaterials)
         {
@@ -66,7 +67,8 @@ public static class FamilyDressing
     public static DragAndDropBabyClothingTarget DressBaby(SceneObject template, TNS2CharacterIDAsset twin, GameAssets assets)
     {
         var renderer = template.GetComponent<SkeletonRenderer>();
-        var target = Target<DragAndDropBabyClothingTarget>(template, assets, BabyArea, BabyAreaHeight);
+        var slotAsset = twin == assets.Family.FirstTwin ? assets.Catalogue.FirstBabyTarget : assets.Catalogue.SecondBabyTarget;
+        var target = Target<DragAndDropBabyClothingTarget>(template, assets, BabyArea, BabyAreaHeight, slotAsset);
         target.CharIdAsset = twin;
         target.FinishedDressEvt = assets.Catalogue.FinishedDressing;
         foreach (var part in BabyGarmentSlots.Parts)
@@ -83,7 +85,7 @@ public static class FamilyDressing
         return target;
     }
 
-    private static T Target<T>(SceneObject template, GameAssets assets, Vector2 area, float height)
+    private static T Target<T>(SceneObject template, GameAssets assets, Vector2 area, float height, DragAndDropTargetAsset named)
         where T : DragAndDropClothingTarget, new()
     {
         var obj = new SceneObject(TargetName, template);
@@ -96,6 +98,12 @@ public static class FamilyDressing
         target.DataAsset = assets.Family.UserData;
         target.DressEvt.Event = assets.Catalogue.Dress;
         target.RemoveEvt.Event = assets.Catalogue.Remove;
+
+        // The wardrobe's garments look for their own kind of character only, so a baby's bonnet carried
+        // over the mother on its way to a baby is not caught by her.
+        var naming = obj.AddComponent<SetTargetToAssetOnEnable>();
+        naming.Target = target;
+        naming.Asset = named;
         return target;
     }
 

@@ -2,6 +2,7 @@ using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Sounds;
+using Nursery.Game.Shell.Audio;
 using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.Transitions;
 using Nursery.Platform;
@@ -56,10 +57,17 @@ public static class SceneCurtain
         blocker.AddComponent<Image>().Color = Color.Clear;
         blocker.SetActive(false);
 
-        var sounds = GameAssets.Of(scene.Engine).Sounds;
-        var whoosh = sounds.Receiver(canvas.SceneObject);
+        // It whooshes as it starts to come in; a request while it already covers the screen (the
+        // advert scene passing the player on) is silent.
+        GameAssets.Of(scene.Engine).Sounds.Receiver(panel.SceneObject);
         check.CurtainInEvt.Add(blocker, static b => b.SetActive(true));
-        check.CurtainInEvt.Add(whoosh, static r => r.PlaySound(SoundIds.Whoosh));
+        check.CurtainInEvt.Add(curtain, static c =>
+        {
+            if (c.state == CurtainState.OFF_SCREEN)
+            {
+                c.GetComponent<PlaySoundReceiver>()?.PlaySound(SoundIds.Whoosh);
+            }
+        });
         check.CurtainInEvt.Add(curtain, static c => c.TransitionIn());
 
         if (slidesAwayOnArrival)

@@ -144,6 +144,16 @@ public static class Wardrobe
         source.DressEvt = assets.Catalogue.Dress;
         source.unlockInfoAsset = assets.Catalogue.UnlockInfo;
         source.DirectionConstrait = PullDirections;
+        if (baby)
+        {
+            source.UsableTargets.Add(assets.Catalogue.FirstBabyTarget);
+            source.UsableTargets.Add(assets.Catalogue.SecondBabyTarget);
+        }
+        else
+        {
+            source.UsableTargets.Add(assets.Catalogue.MotherTarget);
+        }
+
         source.OnDragStartedEvt.Add(source, static (s, _) => s.SetOutsideScroll());
         source.OnDragStartedEvt.Add(visual, static (v, _) => v.Transform.LocalScale = new Vector3(CarriedScale, CarriedScale, 1f));
         source.OnDragStartedEvt.Add(sounds, static (s, _) => s.PlaySound(SoundIds.Rustle));

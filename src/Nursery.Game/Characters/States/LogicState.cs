@@ -1,3 +1,4 @@
+using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Responses;
 
@@ -16,6 +17,7 @@ public class LogicState : Component
     private readonly ResponseList<LogicState> _OnEndState = new();
     private LogicAnimStatePlugin? _plugin;
     private bool _switchMultiAnimation;
+    private bool _warnedNoMachine;
 
     public AnimSettings animSettings
     {
@@ -68,7 +70,18 @@ public class LogicState : Component
     }
 
     /// <summary>Switches this state's machine to <paramref name="state"/>; for response lists.</summary>
-    public void SetState(LogicState? state) => _plugin?.SetState(state);
+    public void SetState(LogicState? state)
+    {
+        if (_plugin is not null)
+        {
+            _plugin.SetState(state);
+        }
+        else if (!_warnedNoMachine)
+        {
+            _warnedNoMachine = true;
+            Log.Warning($"State {Name} belongs to no state machine yet (list it in the machine's states); the switch to {state?.Name ?? "none"} is lost", this);
+        }
+    }
 
     protected virtual void HandleDoStart(LogicAnimStatePlugin plugin)
     {

@@ -26,7 +26,7 @@ public partial class DragAndDropBabyClothingTarget
                 }
 
                 slot.visible = record.visible;
-                if (record.savedData is { } name && record.visible)
+                if (record.savedData is { Length: > 0 } name && record.visible)
                 {
                     if (ItemDataHandler.Instance?.GetItem<ClothingDataAsset>(name) is { } garment)
                     {

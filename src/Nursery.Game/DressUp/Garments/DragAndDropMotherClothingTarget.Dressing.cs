@@ -29,7 +29,7 @@ public partial class DragAndDropMotherClothingTarget
                 }
 
                 slot.visible = record.visible;
-                if (record.savedData is { } name)
+                if (record.savedData is { Length: > 0 } name)
                 {
                     // A covered garment goes back on covered, so that it shows again when what covers it comes off.
                     if (ItemDataHandler.Instance?.GetItem<DressMotherDataAsset>(name) is { } garment)

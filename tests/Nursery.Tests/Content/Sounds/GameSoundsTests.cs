@@ -56,6 +56,7 @@ public sealed class GameSoundsTests : IDisposable
         _game.RunUntil(() => Heard("music.lullaby"), "the care room's music");
         _game.Game.Advance(GameSounds.CrossfadeSeconds + 0.1f);
 
+        Assert.Single(_audio.PlayedNames, n => n == "whoosh");
         var lullaby = _audio.Played.Last(p => p.Clip.Name == "music.lullaby");
         Assert.True(_audio.IsPlaying(lullaby.Voice));
         Assert.Equal(GameSounds.MusicVolume, _audio.Voice(lullaby.Voice).Volume, 0.001f);
@@ -63,7 +64,7 @@ public sealed class GameSoundsTests : IDisposable
     }
 
     [Fact]
-    public void In_the_care_room_a_tool_pops_out_of_the_tray_and_sparkles_where_it_is_used()
+    public void In_the_care_room_a_tool_taps_in_its_slot_pops_out_of_the_tray_and_sparkles_where_it_is_used()
     {
         using var room = new RealGame(_folder, sceneAfterStartup: BabiesRoom.Name);
         var audio = new RecordingAudio();
@@ -71,6 +72,10 @@ public sealed class GameSoundsTests : IDisposable
         room.RunUntilShown(BabiesRoom.Name);
         room.Game.Advance(1f);
         var pointer = new PointerDriver(room.Game);
+
+        var before = audio.Played.Count;
+        pointer.Click(BabiesRoom.SlotCentre(2));
+        Assert.Equal(["tap"], audio.PlayedNames.Skip(before));
 
         var start = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Brush));
         var hair = CanvasCentreIn(room, BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Hair"));

@@ -236,6 +236,17 @@ public sealed class LogicAnimStatePluginTests : IDisposable
     }
 
     [Fact]
+    public void A_state_outside_any_machine_cannot_switch_and_says_so_once()
+    {
+        var stray = _game.Add<LogicState>("Stray");
+
+        stray.SetState(stray);
+        stray.SetState(null);
+
+        Assert.Single(_game.LogSink.Messages(LogLevel.Warning), m => m.StartsWith("State Stray belongs to no state machine", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_chewing_state_notes_each_start()
     {
         var rig = new CharacterRig(_game);

@@ -1,0 +1,172 @@
+using System.Numerics;
+using Nursery.Content.Assets.Characters;
+using Nursery.Content.Scenes;
+using Nursery.Content.Scenes.Common;
+using Nursery.Game.DressUp.Babies;
+using Nursery.Game.DressUp.Catalogue;
+using Nursery.Game.DressUp.Garments;
+using Nursery.Game.Shell.UserData;
+using Nursery.Platform.Animation;
+using Nursery.Platform.Objects;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Content;
+
+/// <summary>The two dressing rooms of the real game, played through the pointer and started again.</summary>
+public sealed class DressUpRoomsTests : IDisposable
+{
+    /// <summary>Where the mother and the left baby take garments in their rooms.</summary>
+    private static readonly Vector2 MotherBody = new(760f, 560f);
+
+    private static readonly Vector2 LeftBaby = new(474f, 268f);
+
+    private static readonly Vector2 RightBaby = new(986f, 268f);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("nursery-dressup-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(Race.BLACK)]
+    [InlineData(Race.RED)]
+    [InlineData(Race.WHITE)]
+    public void EachMotherStandsInHerDressingRoomInTheOutfitSheWasLastIn(Race race)
+    {
+        using (var first = new RealGame(_folder))
+        {
+            first.RunUntilShown(MainScene.Name);
+            first.Assets.Family.UserData.SetMomRace(race);
+            first.Assets.Family.UserData.Save();
+        }
+
+        using var game = Open(MomDressUp.Name);
+        var mother = Mother(game);
+
+        Assert.Equal(CharacterTemplates.MotherName(race) + "(Clone)", mother.SceneObject.Parent!.Name);
+        var outfit = game.Assets.Family.UserData.GetDefaultDressupData(race)!;
+        Assert.All(outfit, r => Assert.Equal(r.savedData, mother.GetPart(r.part)?.savedData?.name));
+        Assert.Empty(game.Game.Errors);
+    }
+
+    [Fact]
+    public void AHatDraggedOntoTheMotherIsStillOnAfterTheGameIsQuitAndStartedAgain()
+    {
+        using (var game = Open(MomDressUp.Name))
+        {
+            var pointer = new PointerDriver(game.Game);
+            Pull(pointer, MotherIndex(game, "Mom_Hat_Sun"), MotherBody);
+            game.Game.Frames(5);
+            Assert.Equal("Mom_Hat_Sun", Mother(game).GetPart(ClothingPart.HAT)?.savedData?.name);
+
+            // Straight out of the room: the window is closed here, nothing is left.
+        }
+
+        using var again = Open(MomDressUp.Name);
+        Assert.Equal("Mom_Hat_Sun", Mother(again).GetPart(ClothingPart.HAT)?.savedData?.name);
+        Assert.Empty(again.Game.Errors);
+    }
+
+    [Fact]
+    public void AGarmentThatWaitsForAnAdvertCannotBePulledOutAndShakesWhenPressed()
+    {
+        using var game = Open(MomDressUp.Name);
+        var pointer = new PointerDriver(game.Game);
+        var locked = MotherIndex(game, "Mom_Top_Stars");
+        var before = Mother(game).GetPart(ClothingPart.TOP)?.savedData;
+
+        Pull(pointer, locked, MotherBody);
+        game.Game.Frames(5);
+        Assert.Same(before, Mother(game).GetPart(ClothingPart.TOP)?.savedData);
+
+        pointer.Click(Wardrobe.ButtonCentre(locked));
+        game.Game.Frame();
+        var button = Named(game, "Mom_Top_Stars");
+        Assert.Equal("Shake", button.GetComponent<Animator>()!.CurrentState?.Name);
+        Assert.Same(game.Assets.Catalogue.MotherGarment("Mom_Top_Stars"), game.Assets.Catalogue.UnlockInfo.item);
+    }
+
+    [Fact]
+    public void ABonnetGoesOnTheBabyItIsDroppedOnAndStaysOnAfterARestartAndTheRemoveButtonTakesItOff()
+    {
+        using (var game = Open(BabiesDressUp.Name))
+        {
+            var (left, right) = Babies(game);
+            var rightHat = right.GetPart(ClothingPart.HAT)!.savedData;
+            var pointer = new PointerDriver(game.Game);
+
+            // On the way to the left baby the bonnet passes over the mother and the right baby.
+            Pull(pointer, BabyIndex(game, "Baby_Bonnet_Flowers"), LeftBaby);
+            game.Game.Frames(5);
+
+            Assert.Equal("Baby_Bonnet_Flowers", left.GetPart(ClothingPart.HAT)!.savedData?.name);
+            Assert.True(left.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
+            Assert.Same(rightHat, right.GetPart(ClothingPart.HAT)!.savedData);
+            Assert.Null(Mother(game).GetPart(ClothingPart.HAT)?.savedData);
+        }
+
+        using var again = Open(BabiesDressUp.Name);
+        var (leftAgain, rightAgain) = Babies(again);
+        Assert.True(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
+        Assert.Equal("Baby_Bonnet_Flowers", leftAgain.GetPart(ClothingPart.HAT)!.savedData?.name);
+        Assert.Empty(again.Game.Errors);
+
+        new PointerDriver(again.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
+        again.Game.Frames(2);
+        Assert.False(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
+        Assert.False(rightAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
+    }
+
+    private RealGame Open(string scene)
+    {
+        var game = new RealGame(_folder, sceneAfterStartup: scene);
+        game.RunUntilShown(scene);
+        game.Game.Frames(90);
+        return game;
+    }
+
+    /// <summary>Presses a garment's button, pulls it out of the wardrobe to the left and lets it go at <paramref name="at"/>.</summary>
+    private static void Pull(PointerDriver pointer, int index, Vector2 at)
+    {
+        var start = Wardrobe.ButtonCentre(index);
+        pointer.Press(start).MoveTo(start - new Vector2(60f, 0f), frames: 3).MoveTo(at, frames: 10).Release();
+    }
+
+    private static int MotherIndex(RealGame game, string name) => game.Assets.Catalogue.MotherGarments.Where(static g => g.ShowInScroll).ToList().FindIndex(g => g.Name == name);
+
+    private static int BabyIndex(RealGame game, string name) => game.Assets.Catalogue.BabyGarments.FindIndex(g => g.Name == name);
+
+    private static DragAndDropMotherClothingTarget Mother(RealGame game) => All<DragAndDropMotherClothingTarget>(game).Single();
+
+    private static List<T> All<T>(RealGame game)
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in game.Game.Scene.Roots)
+        {
+            root.GetComponentsInChildren(found);
+        }
+
+        return found;
+    }
+
+    private static SceneObject Named(RealGame game, string name)
+    {
+        foreach (var root in game.Game.Scene.Roots)
+        {
+            if (root.FindInChildren(name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        Assert.Fail($"No object named {name} in the room.");
+        return null!;
+    }
+
+    private static (DragAndDropBabyClothingTarget Left, DragAndDropBabyClothingTarget Right) Babies(RealGame game)
+    {
+        var babies = All<DragAndDropBabyClothingTarget>(game);
+        var first = game.Assets.Family.FirstTwin;
+        return (babies.Single(b => b.CharIdAsset == first), babies.Single(b => b.CharIdAsset != first));
+    }
+}
