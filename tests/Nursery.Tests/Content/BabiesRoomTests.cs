@@ -1,6 +1,6 @@
 using System.Numerics;
-using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.Characters;
 using Nursery.Content.Scenes;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
