@@ -51,8 +51,16 @@ public static class GameContent
         engine.Scenes.Register(MomDressUp.Name, MomDressUp.Build);
         engine.Scenes.Register(BabiesDressUp.Name, BabiesDressUp.Build);
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
+        engine.Scenes.Register(Clinic.Name, Clinic.Build);
+        engine.Scenes.Register(Kitchen.Name, Kitchen.Build);
         return assets;
     }
+
+    /// <summary>
+    /// Starts, on a pool thread, the work a first frame would otherwise wait for (compiling the
+    /// saved document's reader). The host calls it first thing, so it runs while the window opens.
+    /// </summary>
+    public static void PrepareInBackground() => ThreadPool.QueueUserWorkItem(static _ => SavedDataDocument.Prepare());
 
     /// <summary>Installs the game and starts loading its first scene.</summary>
     public static GameAssets Start(Engine engine, string dataFolder, string? sceneAfterStartup = null)

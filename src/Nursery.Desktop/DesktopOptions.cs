@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -26,6 +26,9 @@ public sealed record DesktopOptions
     /// <summary>A file of pointer input to replay.</summary>
     public string? ScriptPath { get; init; }
 
+    /// <summary>Quit once the first frame of this scene has been drawn (to time a cold start).</summary>
+    public string? QuitAtScene { get; init; }
+
     /// <summary>Reads the command line; on a mistake returns null and says what was wrong.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -34,7 +37,7 @@ public sealed record DesktopOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -66,6 +69,9 @@ public sealed record DesktopOptions
                     break;
                 case "--scene":
                     options = options with { Scene = value };
+                    break;
+                case "--quit-at-scene":
+                    options = options with { QuitAtScene = value };
                     break;
                 default:
                     options = options with { ScriptPath = Path.GetFullPath(value) };

@@ -15,7 +15,7 @@ namespace Nursery.Desktop;
 /// </summary>
 public sealed unsafe class FontCache : IDisposable
 {
-    private const int BaseSize = 160;
+    private const int BaseSize = 128;
     private const float SpacingPerSize = 0.02f;
 
     private readonly ConditionalWeakTable<Label, EncodedText> _texts = [];
@@ -39,12 +39,7 @@ public sealed unsafe class FontCache : IDisposable
             if (_font.Texture.Id != 0 && _font.GlyphCount > 0)
             {
                 _ownsFont = true;
-                fixed (Texture2D* texture = &_font.Texture)
-                {
-                    Raylib.GenTextureMipmaps(texture);
-                }
-
-                Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
+                Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
                 Log.Info($"Labels use the font {path}.");
                 return;
             }

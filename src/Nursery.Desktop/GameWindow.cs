@@ -49,6 +49,7 @@ public sealed class GameWindow : IDisposable
     public int Run()
     {
         Log.AddSink(_console);
+        GameContent.PrepareInBackground();
         if (!UseDataDirectory())
         {
             return 1;
@@ -75,16 +76,17 @@ public sealed class GameWindow : IDisposable
         var startScreenShown = false;
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
         {
-            var firstStartScreenFrame = !startScreenShown && _engine.Scenes.ActiveScene.Name == MainScene.Name;
             RunFrame(_engine);
             frames++;
-            if (firstStartScreenFrame)
+
+            // The frame that finishes loading a scene draws it too, so this is its first drawn frame.
+            if (!startScreenShown && _engine.Scenes.ActiveScene.Name == MainScene.Name)
             {
                 startScreenShown = true;
                 ReportStartUpTime(frames);
             }
 
-            if (_options.Frames is { } limit && frames >= limit)
+            if ((_options.Frames is { } limit && frames >= limit) || _engine.Scenes.ActiveScene.Name == _options.QuitAtScene)
             {
                 break;
             }
@@ -244,7 +246,9 @@ public sealed class GameWindow : IDisposable
     {
         using var process = Process.GetCurrentProcess();
         var elapsed = DateTime.Now - process.StartTime;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started, as frame {frame}."));
+        Log.Info(string.Create(
+            CultureInfo.InvariantCulture,
+            $"The start screen's first frame was drawn {elapsed.TotalMilliseconds:F0} ms after the program started, as frame {frame}; peak memory so far {process.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB."));
     }
 
     private bool LoadScript()

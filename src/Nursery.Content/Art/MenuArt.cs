@@ -33,6 +33,10 @@ public static class MenuArt
 
     public static ShapePicture BabiesDressUpButton { get; } = RoomButton("BabiesDressUpButton", Palette.Lemon);
 
+    public static ShapePicture ClinicButton { get; } = RoomButton("ClinicButton", Palette.Coral);
+
+    public static ShapePicture KitchenButton { get; } = RoomButton("KitchenButton", Palette.Pink);
+
     /// <summary>A shiny strawberry with leaves, in a 100 x 100 box: the cravings.</summary>
     public static ShapePicture Strawberry { get; } = BuildStrawberry();
 

@@ -24,7 +24,8 @@ public sealed class GameAssets
     private GameAssets()
     {
         Family = new UserDataAssets(States);
-        Characters = new CharacterAssets(Family);
+        Activities = new ActivityAssets(Family);
+        Characters = new CharacterAssets(Activities.BabiesRuntime);
         Ids = new IdAssetListAsset
         {
             Name = "IdAssetList",
@@ -44,6 +45,9 @@ public sealed class GameAssets
 
     /// <summary>The sound and music events and the sound channels.</summary>
     public GameSounds Sounds { get; } = new();
+
+    /// <summary>What the feeding, the kitchen and the clinic share.</summary>
+    public ActivityAssets Activities { get; }
 
     /// <summary>The languages and their texts.</summary>
     public LocalizationAssets Texts { get; } = new();

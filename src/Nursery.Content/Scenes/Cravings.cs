@@ -64,7 +64,7 @@ public static class Cravings
     {
         var assets = GameAssets.Of(scene.Engine);
         var sounds = assets.Sounds;
-        var itemDrag = SharedAsset.Create<ItemDragGameEvent>("CravingFoodGiven");
+        var itemDrag = assets.Activities.FoodGiven;
 
         var world = scene.CreateObject("World");
         world.AddComponent<Camera2D>();

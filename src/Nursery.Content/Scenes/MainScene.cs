@@ -1,5 +1,7 @@
 using System.Numerics;
 using Nursery.Content.Art;
+using Nursery.Content.Art.Clinic;
+using Nursery.Content.Art.Kitchen;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
@@ -26,7 +28,10 @@ public static partial class MainScene
 
     public const string SubtitleKey = TextKeys.GameSubtitle;
 
-    private const float ButtonSpacing = 290f;
+    private const float ButtonSpacing = 238f;
+
+    /// <summary>Six rooms share the row, so each button is drawn a little smaller than its picture.</summary>
+    private const float RowButtonSize = 212f;
     private const float ButtonRowY = 250f;
 
     public static void Build(Scene scene)
@@ -48,9 +53,9 @@ public static partial class MainScene
         LocalizedText(ribbon.SceneObject, "Subtitle", SubtitleKey, 68f, Color.White);
 
         Picture(canvasObject, "Pram", BabyArt.Pram)
-            .Place(new Vector2(0f, 0f), new Vector2(210f, 200f), new Vector2(360f, 305f));
+            .Place(new Vector2(0f, 0f), new Vector2(140f, 160f), new Vector2(250f, 212f));
         var balloons = Picture(canvasObject, "Balloons", TitleArt.Balloons)
-            .Place(new Vector2(1f, 0f), new Vector2(-190f, 300f), new Vector2(240f, 405f));
+            .Place(new Vector2(1f, 0f), new Vector2(-130f, 300f), new Vector2(200f, 338f));
 
         var rooms = new (string Name, Picture Face, Picture Icon, StateIDAsset State)[]
         {
@@ -58,6 +63,8 @@ public static partial class MainScene
             ("CravingsButton", MenuArt.CravingsButton, MenuArt.Strawberry, states.Cravings),
             ("MomDressUpButton", MenuArt.MomDressUpButton, MenuArt.Dress, states.MomDressUp),
             ("BabiesDressUpButton", MenuArt.BabiesDressUpButton, MenuArt.Bodysuit, states.BabiesDressUp),
+            ("ClinicButton", MenuArt.ClinicButton, ClinicToolArt.Stethoscope, states.Clinic),
+            ("KitchenButton", MenuArt.KitchenButton, BlenderArt.Tool, states.Kitchen),
         };
         var buttons = new List<Platform.Objects.SceneObject>();
         for (var i = 0; i < rooms.Length; i++)
@@ -65,7 +72,7 @@ public static partial class MainScene
             var (name, face, icon, state) = rooms[i];
             var x = (i - ((rooms.Length - 1) / 2f)) * ButtonSpacing;
             var button = StateButton.Add(canvasObject, name, face, icon, states, state);
-            button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(MenuArt.ButtonSize, MenuArt.ButtonSize));
+            button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(RowButtonSize, RowButtonSize));
             buttons.Add(button.SceneObject);
         }
 

@@ -41,10 +41,12 @@ public sealed class SceneAfterStartup : Component
 
     private void Ask()
     {
-        var state = states?.ForScene(sceneName);
+        // The advert scene is only ever passed through between two rooms: asked for on its own it
+        // would hand the game on to itself.
+        var state = sceneName == states?.SceneAds.Scene ? null : states?.ForScene(sceneName);
         if (state is null || caller is null)
         {
-            var known = states is null ? string.Empty : string.Join(", ", states.All.Select(s => s.Scene));
+            var known = states is null ? string.Empty : string.Join(", ", states.All.Where(s => s != states.SceneAds).Select(s => s.Scene));
             Log.Error($"The scene '{sceneName}' asked for after start-up is not shown by any state of the game ({known}); the game stays on {firstScene}.", this);
             return;
         }

@@ -12,7 +12,18 @@ namespace Nursery.Platform.Json;
 /// </summary>
 internal static class RecordContract
 {
-    public static void Apply(JsonTypeInfo info)
+    public static void Apply(JsonTypeInfo info) => Shape(info, writeAbsentAsEmpty: true);
+
+    /// <summary>The same shape for reading into a live record, whose absent values stay absent.</summary>
+    public static void ApplyForMerge(JsonTypeInfo info) => Shape(info, writeAbsentAsEmpty: false);
+
+    /// <summary>Whether values of the type are records merged member by member rather than replaced.</summary>
+    public static bool IsRecord(Type type) =>
+        !type.IsPrimitive && !type.IsEnum && !type.IsArray && !type.IsInterface && !type.IsAbstract && !type.IsPointer
+        && type != typeof(string) && type != typeof(decimal) && Nullable.GetUnderlyingType(type) is null
+        && !typeof(IEnumerable).IsAssignableFrom(type) && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
+
+    private static void Shape(JsonTypeInfo info, bool writeAbsentAsEmpty)
     {
         if (info.Kind != JsonTypeInfoKind.Object)
         {
@@ -27,7 +38,11 @@ internal static class RecordContract
                 continue;
             }
 
-            WriteAbsentAsEmpty(property);
+            if (writeAbsentAsEmpty)
+            {
+                WriteAbsentAsEmpty(property);
+            }
+
             fields.Add((property, InheritanceDepth(field.DeclaringType), field.MetadataToken));
         }
 

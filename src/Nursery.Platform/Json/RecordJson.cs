@@ -1,7 +1,8 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Nursery.Platform.Json;
@@ -15,19 +16,45 @@ namespace Nursery.Platform.Json;
 /// </summary>
 public static class RecordJson
 {
-    private static readonly ConcurrentDictionary<Type, Dictionary<string, JsonPropertyInfo>> MembersByType = new();
+    // The reading options that go with each set of writing options.
+    private static readonly ConditionalWeakTable<JsonSerializerOptions, JsonSerializerOptions> MergeOptions = new();
 
-    /// <summary>The options behind every text the game writes; shared, so the contracts are built once per type.</summary>
+    // The copy the next record read becomes, set only for the span of one merge on this thread.
+    [ThreadStatic]
+    private static object? pendingRoot;
+
+    /// <summary>The options behind every text written without options of its own; shared, so the contracts are built once per type.</summary>
     public static JsonSerializerOptions Options { get; } = CreateOptions();
 
+    /// <summary>
+    /// Options for records whose contracts come from <paramref name="resolver"/> (a generated
+    /// serializer context, which spares the reflection a first save or load would otherwise cost),
+    /// shaped the same way.
+    /// </summary>
+    public static JsonSerializerOptions CreateOptions(IJsonTypeInfoResolver? resolver = null)
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            WriteIndented = false,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = (resolver ?? new DefaultJsonTypeInfoResolver()).WithAddedModifier(RecordContract.Apply),
+        };
+        options.MakeReadOnly();
+        return options;
+    }
+
     /// <summary>The record as one compact JSON text.</summary>
-    public static JsonResult<string> Write(object? record)
+    public static JsonResult<string> Write(object? record) => Write(record, Options);
+
+    /// <summary>The record as one compact JSON text, with the contracts of <paramref name="options"/>.</summary>
+    public static JsonResult<string> Write(object? record, JsonSerializerOptions options)
     {
         try
         {
             return JsonResult<string>.Success(record is null
                 ? "null"
-                : JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType())));
+                : JsonSerializer.Serialize(record, options.GetTypeInfo(record.GetType())));
         }
         catch (Exception ex) when (ex is JsonException or NotSupportedException or InvalidOperationException)
         {
@@ -53,100 +80,135 @@ public static class RecordJson
     /// Merges the text into <paramref name="target"/>. Either every member in the text is applied or,
     /// when the text is not valid for the record, none is.
     /// </summary>
-    public static JsonResult Merge(string json, object target)
+    public static JsonResult Merge(string json, object target) => Merge(json, target, Options);
+
+    /// <summary>
+    /// Merges the text into <paramref name="target"/> with the contracts of <paramref name="options"/>.
+    /// The text is read into a copy of the record (its nested records copied too, its lists shared,
+    /// since a list in the text replaces the old one), populating what the text holds and keeping
+    /// the rest; only when the whole text was read is the copy written back into the live record.
+    /// </summary>
+    public static JsonResult Merge(string json, object target, JsonSerializerOptions options)
     {
         ArgumentNullException.ThrowIfNull(json);
         ArgumentNullException.ThrowIfNull(target);
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json), new JsonReaderOptions { MaxDepth = Options.MaxDepth });
-        var changes = new List<MemberChange>();
+        var mergeOptions = MergeOptions.GetValue(options, static o => CreateMergeOptions(o));
+        var info = mergeOptions.GetTypeInfo(target.GetType());
+        if (info.Kind != JsonTypeInfoKind.Object)
+        {
+            return JsonResult.Failure("the record is not an object");
+        }
+
+        var copy = CopyOf(target, info);
+        object? read;
         try
         {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            {
-                return JsonResult.Failure("the text is not a JSON object");
-            }
-
-            CollectChanges(ref reader, target, Options.GetTypeInfo(target.GetType()), changes);
-            if (reader.Read())
-            {
-                return JsonResult.Failure("there is more text after the object");
-            }
+            pendingRoot = copy;
+            read = JsonSerializer.Deserialize(json, info);
         }
+
         // Whatever the reader or a converter throws, the text is one the record cannot take.
         catch (Exception ex)
         {
             return JsonResult.Failure(ex.Message);
         }
-
-        foreach (var change in changes)
+        finally
         {
-            change.Member.Set!(change.Owner, change.Value);
+            pendingRoot = null;
         }
 
+        if (!ReferenceEquals(read, copy))
+        {
+            return JsonResult.Failure(read is null ? "the text holds null" : "the text is not a JSON object");
+        }
+
+        CopyInto(copy, target, info);
         return JsonResult.Success;
     }
 
-    private static JsonSerializerOptions CreateOptions()
-    {
-        var options = new JsonSerializerOptions
-        {
-            IncludeFields = true,
-            WriteIndented = false,
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordContract.Apply } },
-        };
-        options.MakeReadOnly();
-        return options;
-    }
-
     /// <summary>
-    /// Reads the members of one object (the reader on its start) and notes the assignments they
-    /// make, without applying any. A nested record that exists already is merged: its own members
-    /// are noted against it, and a value record is noted as a copy assigned back to its owner.
+    /// Options that read into the copy prepared by <see cref="Merge(string, object, JsonSerializerOptions)"/>:
+    /// the root comes from it instead of a constructor, nested records are populated in place,
+    /// everything else (lists, texts, numbers) is replaced.
     /// </summary>
-    private static void CollectChanges(ref Utf8JsonReader reader, object owner, JsonTypeInfo info, List<MemberChange> changes)
+    private static JsonSerializerOptions CreateMergeOptions(JsonSerializerOptions options)
     {
-        var members = MembersByType.GetOrAdd(info.Type, static (_, typeInfo) => IndexMembers(typeInfo), info);
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        var source = options.TypeInfoResolver ?? new DefaultJsonTypeInfoResolver();
+        var merge = new JsonSerializerOptions(options)
         {
-            var name = reader.GetString()!;
-            reader.Read();
-            if (!members.TryGetValue(name, out var member))
+            TypeInfoResolver = source.WithAddedModifier(RecordContract.ApplyForMerge).WithAddedModifier(static info =>
             {
-                reader.Skip();
-                continue;
-            }
-
-            var memberInfo = Options.GetTypeInfo(member.PropertyType);
-            if (reader.TokenType == JsonTokenType.StartObject && memberInfo.Kind == JsonTypeInfoKind.Object && member.Get?.Invoke(owner) is { } current)
-            {
-                CollectChanges(ref reader, current, memberInfo, changes);
-                if (member.PropertyType.IsValueType && member.Set is not null)
+                if (info.Kind != JsonTypeInfoKind.Object || info.CreateObject is not { } create)
                 {
-                    changes.Add(new MemberChange(owner, member, current));
+                    return;
                 }
 
+                var type = info.Type;
+                info.CreateObject = () =>
+                {
+                    var root = pendingRoot;
+                    if (root is not null && root.GetType() == type)
+                    {
+                        pendingRoot = null;
+                        return root;
+                    }
+
+                    return create();
+                };
+                foreach (var property in info.Properties)
+                {
+                    property.ObjectCreationHandling = RecordContract.IsRecord(property.PropertyType) && property.Set is not null
+                        ? JsonObjectCreationHandling.Populate
+                        : JsonObjectCreationHandling.Replace;
+                }
+            }),
+        };
+        merge.MakeReadOnly();
+        return merge;
+    }
+
+    /// <summary>A copy of the record whose nested class records are copies too, so that reading into it leaves the live record alone.</summary>
+    private static object CopyOf(object source, JsonTypeInfo info)
+    {
+        var copy = info.CreateObject!();
+        foreach (var property in info.Properties)
+        {
+            if (property.Get is not { } get || property.Set is not { } set)
+            {
                 continue;
             }
 
-            var value = JsonSerializer.Deserialize(ref reader, memberInfo);
-            if (member.Set is not null)
+            var value = get(source);
+            if (value is not null && !value.GetType().IsValueType && RecordContract.IsRecord(value.GetType()))
             {
-                changes.Add(new MemberChange(owner, member, value));
+                value = CopyOf(value, info.Options.GetTypeInfo(value.GetType()));
             }
+
+            set(copy, value);
         }
+
+        return copy;
     }
 
-    private static Dictionary<string, JsonPropertyInfo> IndexMembers(JsonTypeInfo info)
+    /// <summary>Writes the read copy back into the live record, merging into its nested class records so that they stay the same objects.</summary>
+    private static void CopyInto(object source, object target, JsonTypeInfo info)
     {
-        var members = new Dictionary<string, JsonPropertyInfo>(info.Properties.Count, StringComparer.Ordinal);
         foreach (var property in info.Properties)
         {
-            members[property.Name] = property;
+            if (property.Get is not { } get || property.Set is not { } set)
+            {
+                continue;
+            }
+
+            var value = get(source);
+            if (value is not null && !value.GetType().IsValueType && RecordContract.IsRecord(value.GetType())
+                && get(target) is { } live && live.GetType() == value.GetType())
+            {
+                CopyInto(value, live, info.Options.GetTypeInfo(value.GetType()));
+                continue;
+            }
+
+            set(target, value);
         }
-
-        return members;
     }
-
-    private readonly record struct MemberChange(object Owner, JsonPropertyInfo Member, object? Value);
 }

@@ -35,6 +35,7 @@ public sealed class SceneChangeTests : IDisposable
     [Theory]
     [InlineData("Nowhere")]
     [InlineData(Splash.Name)]
+    [InlineData(SceneAds.Name)]
     public void A_scene_after_start_up_that_no_state_shows_is_logged_and_the_start_screen_stays(string scene)
     {
         using var game = new RealGame(_folder, sceneAfterStartup: scene);

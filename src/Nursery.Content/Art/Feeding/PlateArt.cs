@@ -49,6 +49,16 @@ public static class PlateArt
         .Ellipse(86f, 106f, 12f, 7f, Color.White.WithAlpha(0.4f))
         .Heart(100f, 150f, 20f, Palette.HotPink);
 
+    /// <summary>The feeding spoon with nothing on it, 200 x 200, bowl up; its food is shown apart.</summary>
+    public static ShapePicture EmptySpoon { get; } = new ShapePicture("EmptySpoon", 200f, 200f)
+        .Ellipse(100f, 14f, 40f, 8f, Palette.Shadow)
+        .Line(100f, 28f, 100f, 112f, 30f, Palette.HotPink)
+        .Line(100f, 34f, 100f, 104f, 10f, Palette.Pink)
+        .Heart(100f, 50f, 14f, Color.White)
+        .Ellipse(100f, 148f, 50f, 46f, ToolColors.SpoonRim)
+        .Ellipse(100f, 150f, 42f, 38f, ToolColors.Spoon)
+        .Arc(100f, 150f, 42f, 38f, 110f, 160f, 6f, Color.White.WithAlpha(0.8f));
+
     /// <summary>The food the spoon carries, 120 x 80.</summary>
     public static ShapePicture SpoonFood { get; } = new ShapePicture("SpoonFood", 120f, 80f)
         .Ellipse(60f, 40f, 50f, 30f, ToolColors.Mash)

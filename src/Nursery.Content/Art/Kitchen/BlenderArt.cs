@@ -42,15 +42,15 @@ public static class BlenderArt
         .Arc(100f, 100f, 46f, 46f, 60f, 200f, 10f, ToolColors.Mash.WithAlpha(0.9f))
         .Arc(100f, 100f, 46f, 46f, 240f, 380f, 10f, ToolColors.Mash.WithAlpha(0.9f));
 
-    /// <summary>The round blend button with a spinning-blades sign, 200 x 200.</summary>
+    /// <summary>The round blend button with a swirl on it, 200 x 200.</summary>
     public static ShapePicture Button { get; } = new ShapePicture("BlendButton", 200f, 200f)
         .Circle(100f, 94f, 90f, Palette.Shadow)
         .Circle(100f, 104f, 86f, Color.FromHex("#e0456f"))
         .Circle(100f, 110f, 78f, Palette.HotPink)
-        .Sector(100f, 110f, 50f, 50f, 60f, 120f, Color.White)
-        .Sector(100f, 110f, 50f, 50f, 180f, 240f, Color.White)
-        .Sector(100f, 110f, 50f, 50f, 300f, 360f, Color.White)
-        .Circle(100f, 110f, 12f, Palette.Lemon);
+        .Arc(100f, 110f, 46f, 46f, 0f, 150f, 14f, Color.White)
+        .Arc(100f, 110f, 46f, 46f, 180f, 330f, 14f, Color.White)
+        .Arc(100f, 110f, 20f, 20f, 90f, 240f, 10f, Palette.Lemon)
+        .Arc(100f, 110f, 20f, 20f, 270f, 420f, 10f, Palette.Lemon);
 
     /// <summary>The blender as a tool of the tray, 200 x 200.</summary>
     public static ShapePicture Tool { get; } = new ShapePicture("BlenderTool", 200f, 200f)

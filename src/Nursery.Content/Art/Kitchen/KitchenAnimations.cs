@@ -8,7 +8,7 @@ namespace Nursery.Content.Art.Kitchen;
 /// How the kitchen things move: the thought bubble floats, pops with a new craving and wobbles at a
 /// wrong food; hearts burst over a happy mother; the blender and the plate bounce onto the table and
 /// slide away; the blender shakes and whirls while it blends and drops its lid; the food menu slides
-/// in and out.
+/// down from the top and back up.
 /// </summary>
 public static class KitchenAnimations
 {
@@ -24,8 +24,10 @@ public static class KitchenAnimations
     public const string DoIn = "DoIn";
     public const string DoOut = "DoOut";
 
-    /// <summary>How far below its place the food menu waits while hidden.</summary>
-    public const float MenuDrop = -700f;
+    /// <summary>The food menu's height under the top edge while shown, and above it while hidden.</summary>
+    public const float MenuShownY = -150f;
+
+    public const float MenuHiddenY = 260f;
 
     public static AnimatorController Bubble { get; } = BuildBubble();
 
@@ -109,10 +111,10 @@ public static class KitchenAnimations
     {
         var controller = SharedAsset.Create<AnimatorController>("FoodMenu");
         controller.AddTrigger(DoIn).AddTrigger(DoOut);
-        var hidden = controller.AddState("Hidden", Clip("MenuHidden", loop: true).AddCurve(string.Empty, Height, Smooth((0f, MenuDrop))));
-        var shown = controller.AddState("Shown", Clip("MenuShown", loop: true).AddCurve(string.Empty, Height, Smooth((0f, 0f))));
-        var slideIn = controller.AddState("SlideIn", Clip("MenuIn", loop: false).AddCurve(string.Empty, Height, Smooth((0f, MenuDrop), (0.35f, 30f), (0.5f, 0f))));
-        var slideOut = controller.AddState("SlideOut", Clip("MenuOut", loop: false).AddCurve(string.Empty, Height, Smooth((0f, 0f), (0.35f, MenuDrop))));
+        var hidden = controller.AddState("Hidden", Clip("MenuHidden", loop: true).AddCurve(string.Empty, Height, Smooth((0f, MenuHiddenY))));
+        var shown = controller.AddState("Shown", Clip("MenuShown", loop: true).AddCurve(string.Empty, Height, Smooth((0f, MenuShownY))));
+        var slideIn = controller.AddState("SlideIn", Clip("MenuIn", loop: false).AddCurve(string.Empty, Height, Smooth((0f, MenuHiddenY), (0.35f, MenuShownY - 30f), (0.5f, MenuShownY))));
+        var slideOut = controller.AddState("SlideOut", Clip("MenuOut", loop: false).AddCurve(string.Empty, Height, Smooth((0f, MenuShownY), (0.35f, MenuHiddenY))));
         controller.AddAnyStateTransition(slideIn).When(DoIn);
         controller.AddAnyStateTransition(slideOut).When(DoOut);
         slideIn.AddTransition(shown).AfterExitTime();

@@ -18,13 +18,13 @@ public static class StartScreenMoves
         .AddCurve(string.Empty, Turn, Smooth((0f, -3f), (1.5f, 3f), (3f, -3f))));
 
     /// <summary>The breathing of the room buttons, one controller per place in the row so they take turns.</summary>
-    public static IReadOnlyList<AnimatorController> Buttons { get; } = [.. Enumerable.Range(0, 4).Select(Breathing)];
+    public static IReadOnlyList<AnimatorController> Buttons { get; } = [.. Enumerable.Range(0, 6).Select(Breathing)];
 
     private static AnimatorController Breathing(int place)
     {
         var lag = place * 0.3f;
         return Looping("ButtonBreath" + place, Clip("ButtonBreath" + place, loop: true)
-            .AddCurve(string.Empty, Scale, Smooth((0f, 1f), (lag, 1f), (lag + 0.6f, 1.06f), (lag + 1.2f, 1f), (2.4f, 1f))));
+            .AddCurve(string.Empty, Scale, Smooth((0f, 1f), (lag, 1f), (lag + 0.6f, 1.06f), (lag + 1.2f, 1f), (3f, 1f))));
     }
 
     private static AnimatorController Looping(string name, AnimationClip clip)

@@ -1,4 +1,3 @@
-using Nursery.Content.Assets.UserData;
 using Nursery.Game.Characters.Events;
 using Nursery.Game.Characters.Identity;
 using Nursery.Game.Characters.RuntimeData;
@@ -10,16 +9,11 @@ namespace Nursery.Content.Assets.Characters;
 /// What the babies' care is addressed by, made once per engine: the body parts tools are used on,
 /// the properties the care changes (dirt, food round the mouth, messy hair, the diaper, the bib,
 /// the pacifier), the two property events that carry the changes, the event of a bib pressed,
-/// and the runtime data of the twins, first twin first.
+/// and the runtime data of the twins, the same the feeding rooms use.
 /// </summary>
 public sealed class CharacterAssets
 {
-    public CharacterAssets(UserDataAssets family)
-    {
-        RuntimeData = SharedAsset.Create<BabiesSceneRuntimeDataAsset>("BabiesSceneRuntimeData");
-        RuntimeData.BabiesData.Add(new BabiesSceneRuntimeDataAsset.BabyData { charID = family.FirstTwin });
-        RuntimeData.BabiesData.Add(new BabiesSceneRuntimeDataAsset.BabyData { charID = family.SecondTwin });
-    }
+    public CharacterAssets(BabiesSceneRuntimeDataAsset runtimeData) => RuntimeData = runtimeData;
 
     public BabyPartAsset Face { get; } = SharedAsset.Create<BabyPartAsset>("Face");
 

@@ -15,8 +15,10 @@ public sealed class StateAssets
     public const string BabiesRoomName = "BabiesRoom";
     public const string MomDressUpName = "MomDressUp";
     public const string BabiesDressUpName = "BabiesDressUp";
+    public const string ClinicName = "Clinic";
+    public const string KitchenName = "Kitchen";
 
-    public StateAssets() => All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp];
+    public StateAssets() => All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp, Clinic, Kitchen];
 
     /// <summary>Raised with the state the game should go to.</summary>
     public StateGameEvent ChangeState { get; } = SharedAsset.Create<StateGameEvent>("ChangeState");
@@ -36,6 +38,12 @@ public sealed class StateAssets
 
     /// <summary>Dressing the babies.</summary>
     public StateIDAsset BabiesDressUp { get; } = Make(BabiesDressUpName);
+
+    /// <summary>The mother's check-up and scan.</summary>
+    public StateIDAsset Clinic { get; } = Make(ClinicName);
+
+    /// <summary>Blending food and feeding the babies from the blender's bowl.</summary>
+    public StateIDAsset Kitchen { get; } = Make(KitchenName);
 
     /// <summary>Every state, the advert scene's included.</summary>
     public IReadOnlyList<StateIDAsset> All { get; }

@@ -13,7 +13,11 @@ namespace Nursery.Game.Framework.Events;
 public abstract class GameEventChannel<TListener> : GameEventBase
     where TListener : class
 {
-    private static readonly Dictionary<int, List<TListener?>> eventListenersRegister = [];
+    private static readonly Dictionary<int, Slots> eventListenersRegister = [];
+
+    // This event's list, held so that a raise needs no lookup in the table (nor any class-wide
+    // state, which shared generic code reaches only through a lookup of its own).
+    private Slots? _listeners;
 
     public void RegisterListener(TListener listener)
     {
@@ -69,25 +73,54 @@ public abstract class GameEventChannel<TListener> : GameEventBase
     /// <summary>The live list of this event's listeners, with empty slots where listeners left.</summary>
     public List<TListener?> GetEventListeners()
     {
-        if (!eventListenersRegister.TryGetValue(guid, out var listeners))
+        if (TryGetListeners(out var listeners))
         {
-            listeners = [];
-            eventListenersRegister[guid] = listeners;
+            return listeners;
         }
 
-        return listeners;
+        var made = new Slots();
+        eventListenersRegister[guid] = made;
+        _listeners = made;
+        return made;
     }
 
     /// <summary>Forgets the identity number and every registration of every event of this family.</summary>
     public override void ResetData()
     {
         base.ResetData();
+        foreach (var list in eventListenersRegister.Values)
+        {
+            list.Retired = true;
+        }
+
         eventListenersRegister.Clear();
     }
 
     /// <summary>This event's list, when anything ever registered; raising never makes one.</summary>
-    protected bool TryGetListeners(out List<TListener?> listeners) =>
-        eventListenersRegister.TryGetValue(guid, out listeners!);
+    protected bool TryGetListeners(out List<TListener?> listeners)
+    {
+        if (_listeners is { Retired: false } held)
+        {
+            listeners = held;
+            return true;
+        }
+
+        if (!eventListenersRegister.TryGetValue(guid, out var found))
+        {
+            listeners = null!;
+            return false;
+        }
+
+        _listeners = found;
+        listeners = found;
+        return true;
+    }
+
+    /// <summary>A list of listener slots, retired when the table it was in is emptied.</summary>
+    private sealed class Slots : List<TListener?>
+    {
+        public bool Retired;
+    }
 
     private void LogRegistration(string operation, object listener) =>
         Log.Info($"{DebugLine(operation)} with listener {ListenerName(listener)}", this);

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Nursery.Content;
+using Nursery.Content.Assets;
+using Nursery.Content.Scenes;
+using Nursery.Content.Scenes.Common;
+using Nursery.Game.Activities.Cravings;
+using Nursery.Game.Characters.States;
+using Nursery.Platform.Objects;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Content;
+
+/// <summary>The kitchen played through the pointer: blender to the table, foods into the jar, the button held, the bowl to a mouth.</summary>
+public sealed class KitchenRoomTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly PointerDriver _pointer;
+    private readonly ActivityAssets _assets;
+
+    public KitchenRoomTests()
+    {
+        _assets = GameContent.Install(_game.Engine, _game.DataDirectory).Activities;
+        _game.LoadScene(Kitchen.Name);
+        _game.Frames(2);
+        _pointer = new PointerDriver(_game);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private SceneObject Canvas => _game.Scene.Roots.Single(static r => r.Name == "Canvas");
+
+    private List<LogicAnimStatePlugin> Babies => _game.Scene.Roots.Single(static r => r.Name == "World").Children
+        .Select(static c => c.GetComponent<LogicAnimStatePlugin>()).OfType<LogicAnimStatePlugin>().ToList();
+
+    [Fact]
+    public void Food_from_the_menu_is_blended_into_a_bowl_and_spooned_into_a_babys_mouth()
+    {
+        var blender = Canvas.Get<BlenderHandler>("Blender");
+        var bowl = Canvas.FindInChildren("Bowl")!;
+
+        // With an empty jar the button only spins the blender, and the spoon finds nothing to take.
+        Hold(Kitchen.ButtonAt, 1.5f);
+        Assert.False(bowl.ActiveSelf);
+        _pointer.Press(Kitchen.SpoonToolAt).MoveTo(Kitchen.BowlAt, frames: 6).Release();
+        Assert.False(_assets.BabiesRuntime.spoonFilled);
+
+        _pointer.Press(Kitchen.BlenderToolAt).MoveTo(Kitchen.TableAt, frames: 8).Release();
+        _game.Advance(0.6f);
+        Assert.True(Canvas.Get<FoodMenu>("FoodMenu").MenuVisible);
+        var jar = blender.SceneObject.Find("Jar")!.GetComponent<Nursery.Platform.UI.RectTransform>()!.CanvasPosition;
+        for (var i = 0; i < 2; i++)
+        {
+            _pointer.Press(Kitchen.FoodAt(i)).MoveTo(jar, frames: 8).Release();
+        }
+
+        Assert.Equal(2, blender.CurrentFood.Count);
+        Hold(Kitchen.ButtonAt, 1.3f);
+        Assert.Empty(blender.CurrentFood);
+        Assert.True(bowl.ActiveSelf);
+        Assert.Equal(5, _assets.BabiesRuntime.foodLevel);
+
+        // A spoonful from the bowl opens both mouths; the first twin gets it and chews, the other waits.
+        _pointer.Press(Kitchen.SpoonToolAt).MoveTo(Kitchen.BowlAt, frames: 6);
+        Assert.True(_assets.BabiesRuntime.spoonFilled);
+        Assert.Equal(4, _assets.BabiesRuntime.foodLevel);
+        var first = Babies.Single(b => b.SceneObject.GetComponent<Nursery.Game.Characters.Actor.FSMBase>()!.CharacterID == GameAssets.Of(_game.Engine).Family.FirstTwin);
+        Assert.Equal("OpenMouth", first.State!.Name);
+        var mouth = FeedingBaby.MouthOnCanvas(first.SceneObject);
+        _pointer.MoveTo(mouth, frames: 8).Release();
+        _game.Frames(2);
+        Assert.False(_assets.BabiesRuntime.spoonFilled);
+        Assert.Equal("Chew", first.State!.Name);
+        Assert.All(Babies.Where(b => b != first), static b => Assert.NotEqual("Chew", b.State!.Name));
+        _game.Advance(FeedingBaby.ChewSeconds + 0.1f);
+        Assert.Equal("Yummy", first.State!.Name);
+        Assert.Empty(_game.Errors);
+    }
+
+    private void Hold(Vector2 at, float seconds)
+    {
+        _pointer.Press(at);
+        _game.Advance(seconds);
+        _pointer.Release();
+    }
+}
