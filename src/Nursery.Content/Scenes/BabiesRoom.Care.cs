@@ -70,7 +70,7 @@ public static partial class BabiesRoom
         rules.AddRule(CareTools.Cream, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseCream());
 
         Tap(baby, partsLayer, actor, happy);
-        return new CareBaby([.. parts.Values.Select(static p => p.GetComponent<CharDragAndDropTarget>()!)], states[CharacterTemplates.CryState], diaper, dirtFace, dirtBody, food, hair);
+        return new CareBaby([.. parts.Values.Select(static p => p.GetComponent<CharDragAndDropTarget>()!)], parts[c.Mouth].GetComponent<RectTransform>()!.CanvasPosition, states[CharacterTemplates.CryState], diaper, dirtFace, dirtBody, food, hair);
     }
 
     /// <summary>
@@ -153,6 +153,6 @@ public static partial class BabiesRoom
 
     private static readonly int MessiestHair = Art.Characters.BabySlots.MessyHair.Length;
 
-    /// <summary>What the room keeps of one baby: its body parts, and the levers its needs pull.</summary>
-    private sealed record CareBaby(IReadOnlyList<CharDragAndDropTarget> Parts, LogicState Cry, DiaperChange Diaper, BabyPartEventsCaller DirtFace, BabyPartEventsCaller DirtBody, BabyPartEventsCaller Food, BabyPartEventsCaller Hair);
+    /// <summary>What the room keeps of one baby: its body parts (where its mouth is), and the levers its needs pull.</summary>
+    private sealed record CareBaby(IReadOnlyList<CharDragAndDropTarget> Parts, System.Numerics.Vector2 Mouth, LogicState Cry, DiaperChange Diaper, BabyPartEventsCaller DirtFace, BabyPartEventsCaller DirtBody, BabyPartEventsCaller Food, BabyPartEventsCaller Hair);
 }

@@ -57,6 +57,10 @@ public static partial class BabiesRoom
         carried.AddComponent<RectTransform>().Stretch();
         BuildTray(tray, carried, [.. babies.SelectMany(static b => b.Parts)]);
         AddNeeds(scene, babies);
+        if (babies.Count > 0)
+        {
+            AddFirstDragTutorial(canvasObject, assets, babies[0].Mouth);
+        }
 
         assets.Sounds.Music(scene, SoundIds.MusicLullaby);
         SceneCurtain.Add(scene, assets.States);

@@ -79,7 +79,7 @@ public static partial class MainScene
         Idle(canvasObject, balloons.SceneObject, buttons);
 
         assets.Sounds.Music(scene, SoundIds.MusicPlay);
-        BuildMenus(canvasObject, assets);
+        BuildMenus(scene, canvasObject, assets);
         SceneCurtain.Add(scene, states);
     }
 }
