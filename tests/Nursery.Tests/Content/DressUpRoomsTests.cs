@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nursery.Content.Assets.Characters;
+using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Scenes;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.DressUp.Babies;
@@ -8,6 +9,7 @@ using Nursery.Game.DressUp.Garments;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
+using Nursery.Platform.Skeletons;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
@@ -114,6 +116,25 @@ public sealed class DressUpRoomsTests : IDisposable
         again.Game.Frames(2);
         Assert.False(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
         Assert.False(rightAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBabiesWearInTheKitchenWhatTheyWereDressedInAndTheirGarmentsTakeNoTools()
+    {
+        using (var game = Open(BabiesDressUp.Name))
+        {
+            Pull(new PointerDriver(game.Game), BabyIndex(game, "Baby_Bonnet_Flowers"), LeftBaby);
+            game.Game.Frames(5);
+        }
+
+        using var kitchen = Open(Kitchen.Name);
+        var (left, right) = Babies(kitchen);
+        var hat = left.GetPart(ClothingPart.HAT)!;
+        Assert.True(hat.partObject!.ActiveSelf);
+        Assert.Equal(CatalogueAssets.PieceKey("Baby_Bonnet_Flowers", ClothingPart.HAT), ((SkeletonSlotPicture)hat.img!).Picture?.Name);
+        Assert.False(left.TakesDrops);
+        Assert.False(right.TakesDrops);
+        Assert.Empty(kitchen.Game.Errors);
     }
 
     private RealGame Open(string scene)

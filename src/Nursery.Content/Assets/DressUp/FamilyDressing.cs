@@ -94,6 +94,10 @@ public static class FamilyDressing
         anchor.Offset = new Vector2(0f, height * SkeletonAuthor.Unit);
         anchor.BaseSize = area;
         var target = obj.AddComponent<T>();
+
+        // Only the dressing rooms take garment drops; elsewhere the character's own drop targets
+        // (a mouth, a belly) must get the tools.
+        target.TakesDrops = false;
         target.Size = area;
         target.DataAsset = assets.Family.UserData;
         target.DressEvt.Event = assets.Catalogue.Dress;
@@ -105,6 +109,27 @@ public static class FamilyDressing
         naming.Target = target;
         naming.Asset = named;
         return target;
+    }
+
+    /// <summary>Lets every garment target of a placed family take drops: the dressing rooms call it once the family is dressed.</summary>
+    public static void TakeDrops(SceneObject family)
+    {
+        var targets = new List<DragAndDropClothingTarget>();
+        family.GetComponentsInChildren(targets, includeInactive: true);
+        foreach (var target in targets)
+        {
+            target.TakesDrops = true;
+        }
+    }
+
+    /// <summary>Starts a placed character dressing from the saved outfit, as it was left in any room.</summary>
+    public static void StartDressing(SceneObject character)
+    {
+        if (character.GetComponentInChildren<IClothingInitializer>(includeInactive: true) is { } starter)
+        {
+            starter.ResetToDefault(false);
+            starter.InitializeClothing();
+        }
     }
 
     private static void Starter(SceneObject template, GameAssets assets, IClothingInitializable target)
