@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Content.Art.Characters;
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Scenes;
@@ -94,6 +95,10 @@ public sealed class DressUpRoomsTests : IDisposable
         {
             var (left, right) = Babies(game);
             var rightHat = right.GetPart(ClothingPart.HAT)!.savedData;
+
+            // The care room's bib is off, so that the bodysuit shows.
+            var skeleton = left.SceneObject.Parent!.GetComponent<SkeletonRenderer>()!.Skeleton!;
+            Assert.All((string[])[BabySlots.BibDownBoy, BabySlots.BibDownGirl], slot => Assert.Equal(0f, skeleton.FindSlot(slot)!.Color.A));
             var pointer = new PointerDriver(game.Game);
 
             // On the way to the left baby the bonnet passes over the mother and the right baby.

@@ -122,6 +122,26 @@ public static class FamilyDressing
         }
     }
 
+    /// <summary>
+    /// Takes the care room's bibs off the babies of a placed family, so that the bodysuits they are
+    /// dressed in show; the wardrobe has bibs of its own.
+    /// </summary>
+    public static void HideCareBibs(SceneObject family)
+    {
+        var renderers = new List<SkeletonRenderer>();
+        family.GetComponentsInChildren(renderers);
+        foreach (var renderer in renderers)
+        {
+            foreach (var slot in (ReadOnlySpan<string>)[BabySlots.BibDownBoy, BabySlots.BibDownGirl])
+            {
+                if (renderer.Skeleton?.FindSlot(slot) is { } bib)
+                {
+                    bib.Color = bib.Color.WithAlpha(0f);
+                }
+            }
+        }
+    }
+
     /// <summary>Starts a placed character dressing from the saved outfit, as it was left in any room.</summary>
     public static void StartDressing(SceneObject character)
     {
