@@ -2,6 +2,7 @@ using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Art.StartScreen;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.PopUps;
 using Nursery.Content.Sounds;
 using Nursery.Game.Shell.PopUps;
 using Nursery.Platform.Graphics;
@@ -35,6 +36,22 @@ public static class PopUpPanels
         var dimmer = canvas.AddComponent<PopUpBackdrop>();
         dimmer._manager = manager;
         dimmer._backdrop = backdrop;
+
+        // Every card that is asked for chimes as it comes up; naming the babies is a little party.
+        var sounds = assets.Sounds;
+        var voice = sounds.Receiver(canvas, sounds.Interface);
+        var chime = canvas.AddComponent<PopUpGameEventListener>();
+        chime.Event = assets.PopUps.ShowPopUp;
+        chime.Response.Add(voice, static (v, _) => v.PlaySound(SoundIds.Chime));
+        var cheer = canvas.AddComponent<PopUpGameEventListener>();
+        cheer.Event = assets.PopUps.ShowPopUp;
+        cheer.Response.Add(voice, static (v, id) =>
+        {
+            if (id?.name == PopUpAssets.NamingName)
+            {
+                v.PlaySound(SoundIds.Cheer);
+            }
+        });
         return manager;
     }
 
@@ -71,11 +88,11 @@ public static class PopUpPanels
         return Tapping(rect.SceneObject);
     }
 
-    /// <summary>A heading in the game's language across the top of a card.</summary>
+    /// <summary>A heading in the game's language across the top of a card, clear of a close button in its corner.</summary>
     public static RectTransform Heading(SceneObject card, string key, float y, float fontSize = 72f)
     {
         var holder = new SceneObject("HeadingBox", card).AddComponent<RectTransform>()
-            .Place(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(card.GetComponent<RectTransform>()!.SizeDelta.X - 140f, fontSize * 2.4f));
+            .Place(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(card.GetComponent<RectTransform>()!.SizeDelta.X - 340f, fontSize * 2.4f));
         LocalizedText(holder.SceneObject, "Heading", key, fontSize, Palette.Violet);
         return holder;
     }
