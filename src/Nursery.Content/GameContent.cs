@@ -3,6 +3,7 @@ using Nursery.Content.Scenes;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform;
 using Nursery.Platform.Preferences;
+using Nursery.Platform.Services.Analytics;
 using Nursery.Platform.Services.RemoteConfig;
 
 namespace Nursery.Content;
@@ -37,6 +38,11 @@ public static class GameContent
         // answering must not ask the questions again.
         preferences.SaveWhenSet(TNS2UserDataAsset.TrackingEnabledKey);
         preferences.SaveWhenSet(ViewedTrackingKey);
+
+        if (engine.GetModule<IAnalyticsService>() is null)
+        {
+            engine.AddModule(new LocalAnalyticsService(dataFolder));
+        }
 
         if (engine.GetModule<IRemoteConfigService>() is null)
         {

@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--measure] [--trace-shapes]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -29,6 +29,15 @@ public sealed record DesktopOptions
     /// <summary>Quit once the first frame of this scene has been drawn (to time a cold start).</summary>
     public string? QuitAtScene { get; init; }
 
+    /// <summary>Log the main thread's time per frame every few seconds.</summary>
+    public bool Measure { get; init; }
+
+    /// <summary>
+    /// Draw canvas pictures shape by shape every frame instead of from their textures, as the game
+    /// once did: only to compare the two in <see cref="Measure"/> figures.
+    /// </summary>
+    public bool TraceShapes { get; init; }
+
     /// <summary>Reads the command line; on a mistake returns null and says what was wrong.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -37,6 +46,12 @@ public sealed record DesktopOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
+            if (name is "--measure" or "--trace-shapes")
+            {
+                options = name == "--measure" ? options with { Measure = true } : options with { TraceShapes = true };
+                continue;
+            }
+
             if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene"))
             {
                 error = $"Unknown option '{name}'.";

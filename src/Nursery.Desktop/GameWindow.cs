@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
     private readonly Stopwatch _startUpClock = Stopwatch.StartNew();
     private readonly SceneRenderer _renderer = new(CanvasSize);
     private RaylibPainter? _painter;
+    private FrameMeter? _meter;
     private PointerScript? _script;
     private Engine? _engine;
     private RenderTexture2D _canvasTexture;
@@ -64,6 +65,16 @@ public sealed class GameWindow : IDisposable
         if (!OpenWindow())
         {
             return 1;
+        }
+
+        if (_options.TraceShapes)
+        {
+            _renderer.Drawers.Register(new TracedPictureGraphicDrawer());
+        }
+
+        if (_options.Measure)
+        {
+            _meter = new FrameMeter { PathName = _options.TraceShapes ? "shapes traced every frame" : "pictures drawn from textures" };
         }
 
         _engine = new Engine();
@@ -136,6 +147,7 @@ public sealed class GameWindow : IDisposable
             return false;
         }
 
+        _meter?.BeginFrame();
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
@@ -155,10 +167,12 @@ public sealed class GameWindow : IDisposable
             // A script plays in place of the mouse from the frame the scene it was written for is
             // first in, and carries on when it leads to other scenes.
             _script.Feed(PointerInput.Of(engine));
+            _script.Type(KeyboardInput.Of(engine));
             scriptFed = true;
         }
 
         engine.Tick(Raylib.GetFrameTime());
+        _meter?.EndTick();
 
         // Shapes are authored either way round; drawing both faces keeps every one visible.
         Raylib.BeginTextureMode(_canvasTexture);
@@ -182,6 +196,7 @@ public sealed class GameWindow : IDisposable
             Vector2.Zero,
             0f,
             Raylib_cs.Color.White);
+        _meter?.EndDraw(_painter.Textures.Rasterised);
         Raylib.EndDrawing();
         return true;
     }

@@ -20,21 +20,24 @@ namespace Nursery.Desktop;
 /// step's frame, where <c>down</c> presses, <c>up</c> releases and <c>move</c> only moves it. Before
 /// the first step the pointer waits, up, at the first step's point; after the last it stays where it
 /// ended. A line <c>frame shot FILE</c> saves a picture of that frame, as drawn, to FILE (relative
-/// to the working folder); it does not move the pointer and may share a frame with a step. Blank
-/// lines and everything after a <c>#</c> are ignored.
+/// to the working folder); it does not move the pointer and may share a frame with a step. A line
+/// <c>frame type TEXT</c> types the rest of the line (spaces and accented letters included) on that
+/// frame, as the keyboard would. Blank lines and everything after a <c>#</c> are ignored.
 /// </summary>
 public sealed class PointerScript
 {
     private readonly PointerStep[] _steps;
     private readonly ScriptShot[] _shots;
+    private readonly ScriptTyping[] _typings;
     private int _frame;
     private int _next;
     private PointerStep _reached;
 
-    private PointerScript(PointerStep[] steps, ScriptShot[] shots)
+    private PointerScript(PointerStep[] steps, ScriptShot[] shots, ScriptTyping[] typings)
     {
         _steps = steps;
         _shots = shots;
+        _typings = typings;
         _reached = steps.Length > 0 ? steps[0] with { Frame = 0, Action = PointerAction.Move } : default;
     }
 
@@ -59,6 +62,9 @@ public sealed class PointerScript
             return null;
         }
     }
+
+    /// <summary>The texts to type, in frame order.</summary>
+    public IReadOnlyList<ScriptTyping> Typings => _typings;
 
     /// <summary>Frames played so far.</summary>
     public int Frame => _frame;
@@ -91,6 +97,7 @@ public sealed class PointerScript
     {
         var steps = new List<PointerStep>();
         var shots = new List<ScriptShot>();
+        var typings = new List<ScriptTyping>();
         var firstError = errors.Count;
         var down = false;
         var lines = text.Split('\n');
@@ -101,6 +108,21 @@ public sealed class PointerScript
             var fields = (comment < 0 ? line : line[..comment]).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (fields.Length == 0)
             {
+                continue;
+            }
+
+            if (fields.Length >= 2 && fields[1].Equals("type", StringComparison.OrdinalIgnoreCase))
+            {
+                var typingProblem = ReadTyping(comment < 0 ? line : line[..comment], fields[0], out var typing);
+                if (typingProblem is null)
+                {
+                    typings.Add(typing);
+                }
+                else
+                {
+                    errors.Add($"Line {i + 1}: {typingProblem}");
+                }
+
                 continue;
             }
 
@@ -135,13 +157,13 @@ public sealed class PointerScript
             return null;
         }
 
-        if (steps.Count == 0 && shots.Count == 0)
+        if (steps.Count == 0 && shots.Count == 0 && typings.Count == 0)
         {
             errors.Add("The pointer script has no steps.");
             return null;
         }
 
-        return new PointerScript([.. steps], [.. shots.OrderBy(static s => s.Frame)]);
+        return new PointerScript([.. steps], [.. shots.OrderBy(static s => s.Frame)], [.. typings.OrderBy(static t => t.Frame)]);
     }
 
     /// <summary>Plays one frame: hands the pointer's sample for it to <paramref name="input"/>; a script of shots alone only counts the frame.</summary>
@@ -173,6 +195,37 @@ public sealed class PointerScript
         }
 
         input.Feed(PointerInput.MouseId, position, IsDown);
+    }
+
+    /// <summary>Types what the script says for the frame just played (call after <see cref="Feed"/>).</summary>
+    public void Type(KeyboardInput keyboard)
+    {
+        foreach (var typing in _typings)
+        {
+            if (typing.Frame == _frame)
+            {
+                keyboard.FeedText(typing.Text);
+            }
+        }
+    }
+
+    private static string? ReadTyping(string line, string frameField, out ScriptTyping typing)
+    {
+        typing = default;
+        if (!int.TryParse(frameField, NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame <= 0)
+        {
+            return $"the frame must be a whole number above 0, not '{frameField}'.";
+        }
+
+        var word = line.IndexOf("type", StringComparison.OrdinalIgnoreCase);
+        var text = word + 5 <= line.Length ? line[(word + 5)..].TrimEnd('\r') : string.Empty;
+        if (text.Length == 0)
+        {
+            return "expected 'frame type TEXT' with something to type.";
+        }
+
+        typing = new ScriptTyping(frame, text);
+        return null;
     }
 
     private static string? ReadShot(string[] fields, List<ScriptShot> shots, out ScriptShot shot)

@@ -6,7 +6,7 @@ public sealed class DesktopOptionsTests
     public void Every_option_is_read()
     {
         var options = DesktopOptions.Parse(
-            ["--frames", "30", "--screenshot", "shot.png", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt"],
+            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes"],
             out var error);
 
         Assert.Null(error);
@@ -16,6 +16,8 @@ public sealed class DesktopOptionsTests
         Assert.Equal(Path.GetFullPath("data"), options.DataDirectory);
         Assert.Equal("Kitchen", options.Scene);
         Assert.Equal(Path.GetFullPath("play.txt"), options.ScriptPath);
+        Assert.True(options.Measure);
+        Assert.True(options.TraceShapes);
     }
 
     [Fact]
@@ -26,6 +28,8 @@ public sealed class DesktopOptionsTests
         Assert.Null(error);
         Assert.Null(options!.Frames);
         Assert.Null(options.ScreenshotPath);
+        Assert.False(options.Measure);
+        Assert.False(options.TraceShapes);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Nursery.Platform;
 using Nursery.Platform.Input;
+using Nursery.Platform.UI;
 
 namespace Nursery.Desktop.Tests;
 
@@ -78,6 +79,36 @@ public sealed class PointerScriptTests
 
         Assert.Equal([null, "/tmp/pressed.png", Path.GetFullPath("later.png"), null], shots);
         Assert.Equal(200f, input.GetLastPointerEventData(PointerInput.MouseId)!.Position.X);
+    }
+
+    [Fact]
+    public void A_typing_line_types_the_rest_of_the_line_on_its_frame_into_the_keyboard()
+    {
+        var errors = new List<string>();
+        var script = PointerScript.Parse("2 type  Ana Sofía Núñez  # her name\n1 100 100 move\n", errors);
+        Assert.Empty(errors);
+        Assert.NotNull(script);
+
+        using var engine = new Engine(1);
+        engine.Scenes.Register("Typing", static _ => { });
+        engine.Scenes.LoadSceneAsync("Typing");
+        engine.Tick(1f / 60f);
+        engine.Tick(1f / 60f);
+        var field = engine.Scenes.ActiveScene.CreateObject("Field").AddComponent<TextField>();
+        field.Focus();
+        var typed = new List<string>();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            script.Feed(PointerInput.Of(engine));
+            script.Type(KeyboardInput.Of(engine));
+            engine.Tick(1f / 60f);
+            typed.Add(field.Text);
+        }
+
+        Assert.Equal(["", " Ana Sofía Núñez  ", " Ana Sofía Núñez  "], typed);
+        Assert.Equal([new ScriptTyping(2, " Ana Sofía Núñez  ")], script.Typings);
+        Assert.Null(PointerScript.Parse("3 type", errors));
+        Assert.Equal(["Line 1: expected 'frame type TEXT' with something to type."], errors);
     }
 
     [Theory]

@@ -19,12 +19,17 @@ public sealed class ProgramWindowTests : IDisposable
         var screenshot = Path.Combine(_folder, "shots", "title.png");
         var dataDirectory = Path.Combine(_folder, "data");
 
+        // A later start: the first-start questions, which would cover the title, were answered before.
+        var preferences = new Nursery.Platform.Preferences.PreferenceStore(dataDirectory);
+        preferences.SetInt("ViewedTracking", 1);
+        preferences.Save();
+
         using var screen = VirtualScreen.Open();
         var (exitCode, log) = RunProgram(screen, "--frames", "30", "--screenshot", screenshot, "--data-dir", dataDirectory);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{log}");
         Assert.True(File.Exists(screenshot), $"No screenshot at {screenshot}:\n{log}");
-        Assert.True(Directory.Exists(dataDirectory), "The data folder given on the command line was not made.");
+        Assert.True(new Nursery.Platform.Preferences.PreferenceStore(dataDirectory).HasKey("config"), "The family was not saved in the data folder given on the command line.");
         Assert.Equal((1920, 1080), PngFile.ReadSize(screenshot));
 
         // With a sound device or without, the game says at most once that it plays silently.
@@ -93,6 +98,61 @@ public sealed class ProgramWindowTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void A_first_start_asks_the_age_and_the_tracking_question_then_the_chosen_mother_s_babies_are_named_and_the_care_room_opens()
+    {
+        var data = Path.Combine(_folder, "first");
+        var script = Path.Combine(_folder, "first.txt");
+        var namingShot = Path.Combine(_folder, "naming.png");
+        var screenshot = Path.Combine(_folder, "room.png");
+        File.WriteAllText(script, FirstStartScript + $"\n590 shot {namingShot}\n");
+
+        using var screen = VirtualScreen.Open();
+        var (exitCode, log) = RunProgram(screen, "--script", script, "--frames", "760", "--screenshot", screenshot, "--data-dir", data);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{log}");
+        Assert.Contains("[INFO ] True", log, StringComparison.Ordinal);
+        Assert.Contains("be tracked", log, StringComparison.Ordinal);
+        Assert.Contains("show popup", log, StringComparison.Ordinal);
+        var preferences = new Nursery.Platform.Preferences.PreferenceStore(data);
+        Assert.Equal(1, preferences.GetInt("ViewedTracking"));
+        Assert.Equal(1, preferences.GetInt("TrackingEnabled"));
+        var saved = preferences.GetString("config");
+        Assert.StartsWith("{\"selectedMom\":1,", saved, StringComparison.Ordinal);
+        using (var document = System.Text.Json.JsonDocument.Parse(saved))
+        {
+            var red = document.RootElement.GetProperty("motherDatas").EnumerateArray().Single(m => m.GetProperty("momRace").GetInt32() == 1);
+            var names = red.GetProperty("babiesData").EnumerateArray().Select(b => b.GetProperty("babyName").GetString()).ToList();
+
+            // One start in twenty makes a single baby: the second box is hidden, so both names go into the first, up to its limit.
+            Assert.Equal(names.Count == 2 ? ["Lucía", "<b>Íñigo</b>"] : ["Lucía<b>Íñig"], names);
+        }
+
+        // The naming card: the two frames' pink and blue behind the red-haired twins.
+        var naming = Raylib.LoadImage(namingShot);
+        try
+        {
+            var hair = Count(naming, 380, 280, 1540, 520, static c => c.R > 220 && c.G is > 90 and < 130 && c.B < 80);
+            Assert.True(hair > 3000, $"Only {hair} pixels of the babies' red hair on the naming card.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(naming);
+        }
+
+        // The care room: its tray of round tool slots along the bottom, no card over it.
+        var room = Raylib.LoadImage(screenshot);
+        try
+        {
+            var cream = Count(room, 300, 860, 1600, 1040, static c => c.R > 250 && c.G > 240 && c.B is > 225 and < 245);
+            Assert.True(cream > 20000, $"Only {cream} pixels of the care room's cream tray.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(room);
+        }
+    }
+
     public void Dispose()
     {
         try
@@ -115,6 +175,25 @@ public sealed class ProgramWindowTests : IDisposable
         82       960   690  up
         100      960   150  down
         112      960   480  move
+        """;
+
+    // Canvas points (y up): the age gate's accept button, the tracking window's yes, the red-haired
+    // mother in the middle of the choice, the two name boxes and the tick of the naming card.
+    private const string FirstStartScript = """
+        150  960   220  down
+        153  960   220  up
+        280  700   290  down
+        283  700   290  up
+        400  960   480  down
+        403  960   480  up
+        530  420   305  down
+        533  420   305  up
+        540  type Lucía
+        550  1340  305  down
+        553  1340  305  up
+        560  type <b>Íñigo</b>
+        600  960   180  down
+        603  960   180  up
         """;
 
     private static int Count(Image image, int left, int top, int right, int bottom, Func<Raylib_cs.Color, bool> match)

@@ -14,7 +14,8 @@ namespace Nursery.Bench.Frames;
 /// The cost of a frame of the care room while a finger carries a tool up and down between the
 /// baby's belly and mouth, entering and leaving both (the glow lights and goes out, the tool events
 /// are raised, the baby bobs): one engine frame, and one walk of the renderer with a painter that
-/// draws nothing.
+/// draws nothing, both as the window draws (a picture a call) and tracing every shape of every
+/// picture each frame, as the window first did (<c>--trace-shapes</c>).
 /// </summary>
 [MemoryDiagnoser]
 public class CareRoomFrameBenchmarks
@@ -23,6 +24,7 @@ public class CareRoomFrameBenchmarks
     private Engine _engine = null!;
     private PointerInput _input = null!;
     private SceneRenderer _renderer = null!;
+    private SceneRenderer _tracingRenderer = null!;
     private NullPainter _painter = null!;
     private string _folder = string.Empty;
     private int _step;
@@ -56,6 +58,8 @@ public class CareRoomFrameBenchmarks
         }
 
         _renderer = new SceneRenderer(Canvas.DefaultReferenceResolution);
+        _tracingRenderer = new SceneRenderer(Canvas.DefaultReferenceResolution);
+        _tracingRenderer.Drawers.Register(new TracedPictureGraphicDrawer());
         _painter = new NullPainter();
 
         // Several trips over both parts, so that every path of the frame has run once before measuring.
@@ -63,7 +67,10 @@ public class CareRoomFrameBenchmarks
         {
             CarryFrame();
             _renderer.Draw(_engine, _painter);
+            _tracingRenderer.Draw(_engine, _painter);
         }
+
+        Console.WriteLine($"Painter calls a frame: {Calls(_renderer)} drawing pictures, {Calls(_tracingRenderer)} tracing shapes.");
     }
 
     [GlobalCleanup]
@@ -88,6 +95,20 @@ public class CareRoomFrameBenchmarks
     {
         _renderer.Draw(_engine, _painter);
         return _painter.Calls;
+    }
+
+    [Benchmark]
+    public int RendererWalkTracingShapes()
+    {
+        _tracingRenderer.Draw(_engine, _painter);
+        return _painter.Calls;
+    }
+
+    private int Calls(SceneRenderer renderer)
+    {
+        var before = _painter.Calls;
+        renderer.Draw(_engine, _painter);
+        return _painter.Calls - before;
     }
 
     private void Tick(int frames)

@@ -23,8 +23,6 @@ public sealed class NullPainter : IPainter
 
     public void SetClip(ScreenRect? clip) => Calls++;
 
-    public void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint) => Calls++;
-
     public Vector2 MeasureText(Label label) => new(label.Text.Length * label.FontSize * 0.6f, label.FontSize);
 
     public void DrawText(Label label, Vector2 topLeft, float fontSize, Color color) => Calls++;

@@ -1,6 +1,7 @@
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.Localization;
+using Nursery.Content.Assets.PopUps;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Assets.UserData;
 using Nursery.Content.Sounds;
@@ -47,6 +48,9 @@ public sealed class GameAssets
 
     /// <summary>The languages and their texts.</summary>
     public LocalizationAssets Texts { get; } = new();
+
+    /// <summary>The pop-up panels and the events that show and hide them.</summary>
+    public PopUpAssets PopUps { get; } = new();
 
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }

@@ -59,6 +59,7 @@ public static partial class BabiesRoom
         var carried = new SceneObject("Carried", canvasObject);
         carried.AddComponent<RectTransform>().Stretch();
         BuildTray(tray, carried, baby);
+        AddFirstDragTutorial(canvasObject, assets);
 
         assets.Sounds.Music(scene, SoundIds.MusicLullaby);
         SceneCurtain.Add(scene, assets.States);

@@ -75,7 +75,7 @@ public static partial class MainScene
         }
 
         assets.Sounds.Music(scene, SoundIds.MusicPlay);
-        BuildMenus(canvasObject, assets);
+        BuildMenus(scene, canvasObject, assets);
         SceneCurtain.Add(scene, states);
     }
 }

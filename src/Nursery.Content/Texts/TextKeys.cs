@@ -1,3 +1,5 @@
+using Nursery.Game.Shell.StartScreen;
+
 namespace Nursery.Content.Texts;
 
 /// <summary>The key of every text the player can see; each language table gives each one a text.</summary>
@@ -15,9 +17,12 @@ public static class TextKeys
     public const string TrackingYes = "tracking.yes";
     public const string TrackingNo = "tracking.no";
     public const string ChooseMom = "mom.choose";
-    public const string NamingTwins = "naming.twins";
+    public const string NamingTwins = NamePopUp.TwinsKey;
+    public const string NamingOneBoy = NamePopUp.OneBoyKey;
+    public const string NamingOneGirl = NamePopUp.OneGirlKey;
     public const string NamingAnd = "naming.and";
-    public const string NamingBaby = "naming.baby";
+    public const string NamingBaby1 = "naming.baby1";
+    public const string NamingBaby2 = "naming.baby2";
     public const string NamingDone = "naming.done";
     public const string ParentsTitle = "parents.title";
     public const string ParentsQuestion = "parents.question";
@@ -35,7 +40,7 @@ public static class TextKeys
     [
         GameTitle, GameSubtitle, CravingsTitle, MomDressUpTitle, BabiesDressUpTitle,
         AgeGateTitle, AgeGateAccept, TrackingTitle, TrackingBody, TrackingYes, TrackingNo,
-        ChooseMom, NamingTwins, NamingAnd, NamingBaby, NamingDone,
+        ChooseMom, NamingTwins, NamingOneBoy, NamingOneGirl, NamingAnd, NamingBaby1, NamingBaby2, NamingDone,
         ParentsTitle, ParentsQuestion, ParentsLanguage, ParentsSound, ParentsMusic,
         ParentsNewFamily, ParentsNewFamilyQuestion, LanguageName, Yes, No,
     ];

@@ -20,8 +20,6 @@ public interface IPainter : IShapePainter
     /// <summary>Limits drawing to a rectangle until the next call; null draws everywhere again.</summary>
     void SetClip(ScreenRect? clip);
 
-    void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint);
-
     /// <summary>The size of the label's text at its own font size, in canvas units.</summary>
     Vector2 MeasureText(Label label);
 

@@ -13,10 +13,17 @@ public sealed class LabelDrawer : ComponentDrawer<Label>
             return;
         }
 
-        var size = context.Painter.MeasureText(label);
+        // The element's own scale (and its parents') grows or shrinks the text with its rectangle.
+        var scale = rect.CanvasScale.Y;
+        if (scale <= 0f)
+        {
+            return;
+        }
+
+        var size = context.Painter.MeasureText(label) * scale;
         var canvasRect = rect.CanvasRect;
-        var fontSize = label.FittedFontSize(size.X, canvasRect.Width);
-        size *= fontSize / label.FontSize;
+        var fontSize = label.FittedFontSize(size.X, canvasRect.Width, scale);
+        size *= fontSize / (label.FontSize * scale);
         var origin = Label.TextOrigin(canvasRect, size, label.Alignment);
         context.Painter.DrawText(label, context.ToTarget(origin.X, origin.Y), fontSize * context.CanvasScale.Y, color);
     }

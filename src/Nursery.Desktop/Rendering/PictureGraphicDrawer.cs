@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nursery.Platform.Graphics;
 using Nursery.Platform.UI;
 
 namespace Nursery.Desktop.Rendering;
@@ -7,30 +6,22 @@ namespace Nursery.Desktop.Rendering;
 /// <summary>Draws a picture on a canvas into its graphic's rectangle (kept in proportion when the graphic asks).</summary>
 public sealed class PictureGraphicDrawer : ComponentDrawer<PictureGraphic>
 {
+    /// <summary>The picture's unit square onto a canvas rectangle, in drawing space.</summary>
+    public static Matrix3x2 Placement(CanvasRect rect, DrawContext context) =>
+        Matrix3x2.CreateScale(rect.Width, rect.Height) * Matrix3x2.CreateTranslation(rect.X, rect.Y) * context.CanvasToTarget;
+
     protected override void Draw(PictureGraphic graphic, DrawContext context)
     {
         var color = context.ColorOf(graphic);
-        if (color.A <= 0f || graphic.RectTransform is null)
+        if (color.A <= 0f || graphic.Picture is not { } picture || graphic.RectTransform is null)
         {
             return;
         }
 
-        switch (graphic.Picture)
+        var rect = graphic.DrawRect;
+        if (rect.Width > 0f && rect.Height > 0f)
         {
-            case ShapePicture shapes:
-                var rect = graphic.DrawRect;
-                var box = shapes.Size;
-                if (box.X <= 0f || box.Y <= 0f || rect.Width <= 0f || rect.Height <= 0f)
-                {
-                    return;
-                }
-
-                var unit = new Vector2(rect.Width / box.X, rect.Height / box.Y) * context.CanvasScale;
-                context.Shapes.Trace(shapes, context.ToTarget(rect.X, rect.Y), unit, color, context.Painter);
-                break;
-            case PixelPicture pixels:
-                context.Painter.DrawPixels(pixels, context.ToTarget(graphic.DrawRect), color);
-                break;
+            context.Painter.DrawPicture(picture, Placement(rect, context), color);
         }
     }
 }

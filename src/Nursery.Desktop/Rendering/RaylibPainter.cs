@@ -61,38 +61,28 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint)
     {
+        TextureRegion region;
         switch (picture)
         {
             case ShapePicture shapes:
                 var drawn = new Vector2(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
-                var texture = _textures.ForShapes(shapes, drawn, _restoreTarget);
-                UseBlend(BlendMode.AlphaPremultiply);
-                Quad(texture, placement, Premultiplied(tint), rowsFromTop: false);
+                region = _textures.ForShapes(shapes, drawn, _restoreTarget);
                 break;
             case PixelPicture pixels:
-                UseBlend(BlendMode.Alpha);
-                Quad(_textures.ForPixels(pixels), placement, tint.ToRaylib(), rowsFromTop: true);
+                region = _textures.ForPixels(pixels);
                 break;
+            default:
+                return;
         }
+
+        UseBlend(region.Premultiplied ? BlendMode.AlphaPremultiply : BlendMode.Alpha);
+        Quad(region, placement, region.Premultiplied ? Premultiplied(tint) : tint.ToRaylib());
     }
 
     public void SetClip(ScreenRect? clip)
     {
         _clip = clip;
         ApplyClip();
-    }
-
-    public void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint)
-    {
-        UseBlend(BlendMode.Alpha);
-        var texture = _textures.ForPixels(picture);
-        Raylib.DrawTexturePro(
-            texture,
-            new Rectangle(0, 0, picture.Width, picture.Height),
-            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height),
-            Vector2.Zero,
-            0f,
-            tint.ToRaylib());
     }
 
     public Vector2 MeasureText(Label label) => _fonts.Measure(label);
@@ -114,32 +104,28 @@ public sealed class RaylibPainter : IPainter, IDisposable
         return new Color(tint.R * a, tint.G * a, tint.B * a, a).ToRaylib();
     }
 
-    // The picture's unit square through the placement, as one quad; texture rows run up from the
-    // bottom for a rasterised picture and down from the top for sent pixels.
-    private static void Quad(Texture2D texture, Matrix3x2 placement, Raylib_cs.Color color, bool rowsFromTop)
+    // The picture's unit square through the placement, as one quad.
+    private static void Quad(TextureRegion region, Matrix3x2 placement, Raylib_cs.Color color)
     {
-        var bottomLeft = Vector2.Transform(Vector2.Zero, placement);
-        var bottomRight = Vector2.Transform(Vector2.UnitX, placement);
-        var topLeft = Vector2.Transform(Vector2.UnitY, placement);
-        var topRight = Vector2.Transform(Vector2.One, placement);
-        var top = rowsFromTop ? 0f : 1f;
-        var bottom = 1f - top;
-
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture.Id);
+        Rlgl.SetTexture(region.Texture.Id);
         Rlgl.Begin(Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
-        Rlgl.TexCoord2f(0f, top);
-        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(0f, bottom);
-        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(1f, bottom);
-        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(1f, top);
-        Rlgl.Vertex2f(topRight.X, topRight.Y);
+        Corner(region, placement, Vector2.UnitY);
+        Corner(region, placement, Vector2.Zero);
+        Corner(region, placement, Vector2.UnitX);
+        Corner(region, placement, Vector2.One);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    private static void Corner(TextureRegion region, Matrix3x2 placement, Vector2 corner)
+    {
+        var uv = region.TextureAt(corner);
+        var at = Vector2.Transform(region.PictureAt(corner), placement);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(at.X, at.Y);
     }
 
     private void UseBlend(BlendMode mode)

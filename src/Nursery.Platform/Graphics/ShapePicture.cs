@@ -13,6 +13,8 @@ public sealed class ShapePicture : Picture
 {
     private readonly List<Shape> _shapes = [];
     private Vector2 _size = new(100f, 100f);
+    private CanvasRect _bounds;
+    private int _boundsVersion = -1;
 
     public ShapePicture()
     {
@@ -30,6 +32,24 @@ public sealed class ShapePicture : Picture
 
     /// <summary>Grows on every change of the shapes or the box.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// What the picture covers, in its own units: the box and every shape, strokes with their width,
+    /// since a shape may reach beyond the box (a curl of hair over the top of a head).
+    /// </summary>
+    public CanvasRect Bounds
+    {
+        get
+        {
+            if (_boundsVersion != Version)
+            {
+                _bounds = MeasureBounds();
+                _boundsVersion = Version;
+            }
+
+            return _bounds;
+        }
+    }
 
     /// <summary>Changes the box the shapes are authored in.</summary>
     public ShapePicture WithSize(float width, float height)
@@ -126,6 +146,20 @@ public sealed class ShapePicture : Picture
             var angle = (startDegrees + ((endDegrees - startDegrees) * i / steps)) * MathF.PI / 180f;
             points[i] = new Vector2(centerX + (radiusX * MathF.Cos(angle)), centerY + (radiusY * MathF.Sin(angle)));
         }
+    }
+
+    private CanvasRect MeasureBounds()
+    {
+        var min = Vector2.Zero;
+        var max = _size;
+        foreach (var shape in _shapes)
+        {
+            var reach = shape.Kind == ShapeKind.Stroke ? new Vector2(shape.Width / 2f) : Vector2.Zero;
+            min = Vector2.Min(min, shape.Bounds.Min - reach);
+            max = Vector2.Max(max, shape.Bounds.Max + reach);
+        }
+
+        return CanvasRect.FromMinMax(min, max);
     }
 
     private static CanvasRect BoundsOf(Vector2[] points)

@@ -27,9 +27,16 @@ public sealed class Label : Graphic
     /// <summary>Whether a text too wide for the rectangle is drawn smaller until it fits, so it never spills over.</summary>
     public bool ShrinkToFit { get; set; } = true;
 
-    /// <summary>The font size at which text <paramref name="width"/> wide at <see cref="FontSize"/> fits <paramref name="rectWidth"/>.</summary>
-    public float FittedFontSize(float width, float rectWidth) =>
-        ShrinkToFit && width > rectWidth && width > 0f ? FontSize * MathF.Max(0f, rectWidth) / width : FontSize;
+    /// <summary>
+    /// The size to draw at: <see cref="FontSize"/> times the element's <paramref name="scale"/>,
+    /// made smaller when the text, <paramref name="width"/> wide at that size, would not fit
+    /// <paramref name="rectWidth"/>.
+    /// </summary>
+    public float FittedFontSize(float width, float rectWidth, float scale = 1f)
+    {
+        var size = FontSize * scale;
+        return ShrinkToFit && width > rectWidth && width > 0f ? size * MathF.Max(0f, rectWidth) / width : size;
+    }
 
     /// <summary>
     /// Where text of <paramref name="textSize"/> starts inside <paramref name="rect"/>: its top-left

@@ -20,9 +20,11 @@ public sealed class SceneRendererTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
+    // The path the window takes with --trace-shapes, and the one that rasterises a picture into its texture.
     [Fact]
-    public void Shapes_are_placed_in_their_rectangle_and_flipped_to_y_down()
+    public void Traced_shapes_are_placed_in_their_rectangle_and_flipped_to_y_down()
     {
+        _renderer.Drawers.Register(new TracedPictureGraphicDrawer());
         Show(scene =>
         {
             var canvas = NewCanvas(scene, "Canvas", 0);
@@ -86,7 +88,7 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
-    public void A_tint_multiplies_shape_colours_and_pixels_fill_the_fitted_rectangle()
+    public void Pictures_fill_their_fitted_rectangle_tinted_by_the_graphic()
     {
         Show(scene =>
         {
@@ -101,10 +103,11 @@ public sealed class SceneRendererTests : IDisposable
             pixels.PreserveAspect = true;
         });
 
+        // Each picture call reads: where the picture's bottom-left, bottom-right and top-left corners land.
         Assert.Equal(
         [
-            "rect (0,980 100x100) r0 #ff800080",
-            "pixels Wide (1000,780 400x200) #ffffffff",
+            "picture White (0,1080) (100,1080) (0,980) #ff800080",
+            "picture Wide (1000,980) (1400,980) (1000,780) #ffffffff",
         ],
             _painter.Calls);
     }
@@ -177,7 +180,7 @@ public sealed class SceneRendererTests : IDisposable
                 new ShapePicture("Box", 1f, 1f).Rect(0f, 0f, 1f, 1f, Red);
         });
 
-        Assert.Equal(["rect (0,972 192x108) r0 #ff0000ff"], _painter.Calls);
+        Assert.Equal(["picture Box (0,1080) (192,1080) (0,972) #ffffffff"], _painter.Calls);
     }
 
     [Fact]

@@ -31,9 +31,6 @@ public sealed class RecordingPainter : IPainter
     public void SetClip(ScreenRect? clip) =>
         Calls.Add(clip is { } rect ? $"clip {F(rect)}" : "clip off");
 
-    public void DrawPixels(PixelPicture picture, ScreenRect rect, Color tint) =>
-        Calls.Add($"pixels {picture.Name} {F(rect)} {H(tint)}");
-
     public Vector2 MeasureText(Label label) => new(label.Text.Length * CharacterWidth, label.FontSize);
 
     public void DrawText(Label label, Vector2 topLeft, float fontSize, Color color) =>

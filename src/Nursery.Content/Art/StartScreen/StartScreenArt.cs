@@ -69,6 +69,37 @@ public static class StartScreenArt
         .Circle(130f, 130f, 128f, Color.White)
         .Circle(130f, 130f, 114f, ring);
 
+    /// <summary>The pastel card behind a newborn's portrait: pink for a girl, blue for a boy, 420 x 420.</summary>
+    public static ShapePicture BabyBackground(string name, Color color, Color spots) => new ShapePicture(name, 420f, 420f)
+        .RoundedRect(0f, 0f, 420f, 410f, 70f, Palette.Shadow)
+        .RoundedRect(0f, 10f, 420f, 410f, 70f, Color.White)
+        .RoundedRect(14f, 24f, 392f, 382f, 58f, color)
+        .Heart(70f, 350f, 22f, spots)
+        .Heart(350f, 90f, 18f, spots)
+        .Circle(360f, 350f, 10f, spots)
+        .Circle(60f, 80f, 8f, spots);
+
+    public static ShapePicture GirlBackground { get; } = BabyBackground("GirlBackground", Palette.Pink.WithAlpha(0.55f), Palette.HotPink.WithAlpha(0.5f));
+
+    public static ShapePicture BoyBackground { get; } = BabyBackground("BoyBackground", Palette.Bonnet, Palette.Lilac.WithAlpha(0.6f));
+
+    /// <summary>The white box a name is typed into, 520 x 130.</summary>
+    public static ShapePicture NameBox { get; } = new ShapePicture("NameBox", 520f, 130f)
+        .RoundedRect(0f, 0f, 520f, 124f, 40f, Palette.Shadow)
+        .RoundedRect(0f, 6f, 520f, 124f, 40f, Palette.Lilac)
+        .RoundedRect(8f, 14f, 504f, 108f, 34f, Color.White);
+
+    /// <summary>A friendly pointing hand, its fingertip at the top middle of a 200 x 260 box.</summary>
+    public static ShapePicture Hand { get; } = new ShapePicture("TutorialHand", 200f, 260f)
+        .RoundedRect(52f, 0f, 110f, 70f, 20f, Palette.Lilac)
+        .RoundedRect(52f, 52f, 110f, 16f, 8f, Color.White.WithAlpha(0.6f))
+        .RoundedRect(40f, 60f, 136f, 120f, 50f, Palette.SkinShade)
+        .RoundedRect(44f, 66f, 128f, 110f, 46f, Palette.Skin)
+        .RoundedRect(80f, 140f, 46f, 120f, 23f, Palette.SkinShade)
+        .RoundedRect(84f, 144f, 38f, 112f, 19f, Palette.Skin)
+        .RoundedRect(92f, 226f, 22f, 22f, 8f, Color.White.WithAlpha(0.8f))
+        .Ellipse(48f, 118f, 24f, 36f, Palette.Skin);
+
     private static ShapePicture Round(string name, Color color) => new ShapePicture(name, 200f, 200f)
         .Circle(100f, 90f, 98f, Palette.Shadow)
         .Circle(100f, 100f, 98f, Color.White)

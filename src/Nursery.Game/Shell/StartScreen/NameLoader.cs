@@ -6,7 +6,8 @@ namespace Nursery.Game.Shell.StartScreen;
 
 /// <summary>
 /// Shows the selected mother's babies' names on two labels, exactly as the player typed them (a
-/// name is never read as markup); with one baby the second name and the "and" are hidden.
+/// name is never read as markup); with one baby the second name and the "and" are hidden, and
+/// before the babies have been named nothing is shown.
 /// </summary>
 public sealed class NameLoader : Component
 {
@@ -25,10 +26,12 @@ public sealed class NameLoader : Component
             return;
         }
 
+        var named = !BabyNames.IsGenerated(babies[0].babyName) || (babies.Count > 1 && !BabyNames.IsGenerated(babies[1].babyName));
         Show(babe1Name, babies[0].babyName);
+        babe1Name?.SceneObject.SetActive(named);
         var twins = babies.Count > 1;
-        andText?.SetActive(twins);
-        babe2Name?.SceneObject.SetActive(twins);
+        andText?.SetActive(twins && named);
+        babe2Name?.SceneObject.SetActive(twins && named);
         if (twins)
         {
             Show(babe2Name, babies[1].babyName);

@@ -97,7 +97,8 @@ public sealed class NamePopUp : Component, IPopUp
             var field = i == 0 ? babe1Name : i == 1 ? babe2Name : null;
             if (field is not null)
             {
-                field.Text = IsGeneratedName(babies[i].babyName) ? string.Empty : babies[i].babyName!;
+                // A placeholder name is not the player's: the field starts empty and shows its hint.
+                field.Text = BabyNames.IsGenerated(babies[i].babyName) ? string.Empty : babies[i].babyName!;
             }
         }
     }
@@ -142,10 +143,6 @@ public sealed class NamePopUp : Component, IPopUp
     }
 
     protected override void OnEnable() => Fill();
-
-    // The names the family is made with ("Baby 0", "Baby 1") are not the player's: the field starts empty and shows its hint.
-    private static bool IsGeneratedName(string? name) =>
-        string.IsNullOrWhiteSpace(name) || (name.StartsWith("Baby ", StringComparison.Ordinal) && int.TryParse(name.AsSpan(5), out _));
 
     private static string? NameIn(TextField? field, string? current)
     {

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Nursery.Content.Art.StartScreen;
+using Nursery.Content.Art.Tools;
+using Nursery.Content.Assets;
+using Nursery.Game.DragAndDrop.Tools;
+using Nursery.Game.Shell.StartScreen;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Objects;
+using Nursery.Platform.UI;
+using static Nursery.Content.Scenes.Common.SceneWidgets;
+
+namespace Nursery.Content.Scenes;
+
+public static partial class BabiesRoom
+{
+    /// <summary>Where the hand shows the first move: up out of the spoon's slot in the tray, then across into the baby's mouth.</summary>
+    public static readonly Vector2[] FirstDragPath = [new(700f, 265f), new(700f, 640f), MouthCentre];
+
+    /// <summary>
+    /// The first lesson of the care room, until a tool has once been used on the baby: a hand pulls
+    /// the ghost of the spoon up out of the tray and carries it to the baby's mouth. Touches pass
+    /// through it to the tray.
+    /// </summary>
+    private static void AddFirstDragTutorial(SceneObject canvas, GameAssets assets)
+    {
+        var tutorial = new SceneObject("FirstDragTutorial", canvas);
+        tutorial.SetActive(false);
+        tutorial.AddComponent<RectTransform>().Stretch();
+        var handler = tutorial.AddComponent<TutorialHandler>();
+        handler._tutorialIDAsset = assets.PopUps.FirstDragTutorial;
+        handler._config = assets.Family.UserData;
+
+        var hand = new SceneObject("Hand", tutorial);
+        var handRect = hand.AddComponent<RectTransform>().Place(Vector2.Zero, FirstDragPath[0], new Vector2(200f, 260f));
+        handRect.Pivot = new Vector2(0.5f, 1f);
+        hand.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        var ghost = Picture(hand, "Spoon", SpoonArt.Picture).Place(new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(220f, 220f));
+        ghost.SceneObject.GetComponent<PictureGraphic>()!.Color = Color.White.WithAlpha(0.6f);
+        Picture(hand, "Finger", StartScreenArt.Hand).Stretch();
+        var motion = hand.AddComponent<TutorialHand>();
+        motion._path.AddRange(FirstDragPath);
+
+        var done = tutorial.AddComponent<ToolActionGameEventListener>();
+        done.description = "The first tool used on the baby ends the lesson";
+        done.Event = ToolEvents.Action;
+        done.Response.Add(handler, static (h, _, _, used) =>
+        {
+            if (used)
+            {
+                h.TutorialCompleted();
+            }
+        });
+        tutorial.SetActive(true);
+    }
+}

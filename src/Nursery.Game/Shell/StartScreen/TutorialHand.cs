@@ -1,0 +1,86 @@
+using System.Numerics;
+using Nursery.Platform.Objects;
+using Nursery.Platform.UI;
+
+namespace Nursery.Game.Shell.StartScreen;
+
+/// <summary>
+/// A hand that shows a move again and again: it fades in at the first point, presses, glides from
+/// point to point (easing in and out of each leg), lets go at the last, fades out and starts over.
+/// Whatever rides along (the ghost of a tool) is a child of the hand.
+/// </summary>
+public sealed class TutorialHand : Component
+{
+    public List<Vector2> _path = [];
+
+    /// <summary>Seconds each leg of the path takes.</summary>
+    public float _legSeconds = 0.9f;
+
+    /// <summary>Seconds of fading in, resting and fading out around the move.</summary>
+    public float _pauseSeconds = 0.5f;
+
+    /// <summary>How much smaller the hand gets while it presses.</summary>
+    public float _pressScale = 0.85f;
+
+    private float _elapsed;
+
+    /// <summary>Seconds one showing of the move lasts, fades included.</summary>
+    public float CycleSeconds => (2f * _pauseSeconds) + (Math.Max(0, _path.Count - 1) * _legSeconds);
+
+    protected override void OnEnable()
+    {
+        _elapsed = 0f;
+        Apply();
+    }
+
+    protected override void Update()
+    {
+        _elapsed += Time.DeltaTime;
+        if (_elapsed >= CycleSeconds)
+        {
+            _elapsed -= CycleSeconds;
+        }
+
+        Apply();
+    }
+
+    private static float Ease(float t) => (1f - MathF.Cos(MathF.PI * Math.Clamp(t, 0f, 1f))) / 2f;
+
+    private void Apply()
+    {
+        if (_path.Count == 0 || GetComponent<RectTransform>() is not { } rect)
+        {
+            return;
+        }
+
+        var moving = _elapsed - _pauseSeconds;
+        var legs = _path.Count - 1;
+        Vector2 at;
+        float alpha;
+        var pressed = moving >= 0f && moving <= legs * _legSeconds;
+        if (moving < 0f)
+        {
+            at = _path[0];
+            alpha = _elapsed / _pauseSeconds;
+        }
+        else if (!pressed)
+        {
+            at = _path[^1];
+            alpha = 1f - ((moving - (legs * _legSeconds)) / _pauseSeconds);
+        }
+        else
+        {
+            var leg = Math.Min(legs - 1, (int)(moving / _legSeconds));
+            at = Vector2.Lerp(_path[leg], _path[leg + 1], Ease((moving - (leg * _legSeconds)) / _legSeconds));
+            alpha = 1f;
+        }
+
+        rect.CanvasPosition = at;
+        var scale = pressed ? _pressScale : 1f;
+        Transform.LocalScale = new Vector3(scale, scale, 1f);
+        if (GetComponent<CanvasGroup>() is { } group)
+        {
+            group.Alpha = Math.Clamp(alpha, 0f, 1f);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Nursery.Content.Scenes;
+using Nursery.Platform.Objects;
+using Nursery.Platform.UI;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Content;
+
+/// <summary>The care room's first lesson in the real game: shown until a tool is first used on the baby, never again after, also after a restart.</summary>
+public sealed class CareRoomTutorialTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("nursery-tutorial-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static SceneObject? Tutorial(RealGame game) => game.Game.Scene.Find("Canvas")!.FindInChildren("FirstDragTutorial");
+
+    [Fact]
+    public void The_hand_shows_the_first_drag_until_a_tool_is_used_on_the_baby_and_never_after_a_restart()
+    {
+        using (var first = new RealGame(_folder, sceneAfterStartup: BabiesRoom.Name))
+        {
+            first.RunUntilShown(BabiesRoom.Name);
+            first.Game.Advance(1.5f);
+            var tutorial = Tutorial(first)!;
+            Assert.True(tutorial.ActiveInHierarchy);
+
+            var hand = tutorial.Find("Hand")!.GetComponent<RectTransform>()!;
+            var seen = new List<System.Numerics.Vector2>();
+            for (var i = 0; i < 180; i++)
+            {
+                first.Game.Frame();
+                seen.Add(hand.CanvasPosition);
+            }
+
+            Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, BabiesRoom.FirstDragPath[0]) < 1f);
+            Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, BabiesRoom.MouthCentre) < 1f);
+
+            var start = BabiesRoom.SlotCentre(1);
+            new PointerDriver(first.Game).Press(start).MoveTo(start with { Y = BabiesRoom.MouthCentre.Y }, frames: 4).MoveTo(BabiesRoom.MouthCentre, frames: 4).Release();
+            Assert.False(tutorial.ActiveSelf);
+        }
+
+        using var second = new RealGame(_folder, sceneAfterStartup: BabiesRoom.Name);
+        second.RunUntilShown(BabiesRoom.Name);
+        second.Game.Frame();
+        Assert.False(Tutorial(second)!.ActiveSelf);
+    }
+}
