@@ -49,48 +49,51 @@ public sealed class ProgramWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_scripted_drag_in_the_care_room_uses_one_tool_on_the_baby_and_carries_another()
+    public void A_scripted_drag_in_the_care_room_uses_one_tool_on_a_twin_and_carries_another()
     {
         var screenshot = Path.Combine(_folder, "care.png");
         var script = Path.Combine(_folder, "care.txt");
-        var spoonShot = Path.Combine(_folder, "spoon.png");
-        File.WriteAllText(script, CareRoomScript + $"\n80 shot {spoonShot}\n");
+        var spongeShot = Path.Combine(_folder, "sponge.png");
+        File.WriteAllText(script, CareRoomScript + $"\n80 shot {spongeShot}\n");
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), RedTwins);
 
         using var screen = VirtualScreen.Open();
         var (exitCode, log) = RunProgram(
-            screen, "--scene", "BabiesRoom", "--script", script, "--frames", "420", "--screenshot", screenshot, "--data-dir", Path.Combine(_folder, "data"));
+            screen, "--scene", "BabiesRoom", "--script", script, "--frames", "420", "--screenshot", screenshot, "--data-dir", data);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{log}");
-        Assert.Contains("Replaying 6 pointer steps", log, StringComparison.Ordinal);
-        Assert.Contains("action MouthTrue", log, StringComparison.Ordinal);
+        Assert.Contains("Replaying 7 pointer steps", log, StringComparison.Ordinal);
+        Assert.Contains("action Babe_1MouthTrue", log, StringComparison.Ordinal);
 
         var image = Raylib.LoadImage(screenshot);
         try
         {
-            // Screen points: y runs down from the top, so the belly at canvas y 480 is at 600.
-            var glow = Count(image, 700, 460, 1220, 740, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
-            Assert.True(glow > 5000, $"Only {glow} pixels of the golden glow around the belly.");
-            var brush = Count(image, 840, 480, 1080, 720, static c => c.R < 150 && c.G < 120 && c.B > 200);
-            Assert.True(brush > 2000, $"Only {brush} pixels of the brush's violet over the belly.");
-            // The tray steps back while the brush is out, so the spoon's orange mash shows paler there;
-            // a tool that is out leaves only a faint picture in its slot, far paler still.
-            var spoon = Count(image, 620, 850, 780, 1010, static c => c.R > 240 && c.G is > 180 and < 215 && c.B is > 110 and < 170 && c.G - c.B > 30);
-            Assert.True(spoon > 600, $"Only {spoon} pixels of the spoon's mash in its slot: it did not come back to the tray.");
+            // Screen points: y runs down from the top, so the second twin's hair at canvas y 875 is at 205.
+            var glow = Count(image, 1120, 60, 1520, 360, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
+            Assert.True(glow > 3000, $"Only {glow} pixels of the golden glow around the second twin's hair.");
+            var brush = Count(image, 1200, 90, 1440, 320, static c => c.R < 150 && c.G < 120 && c.B > 200);
+            Assert.True(brush > 2000, $"Only {brush} pixels of the brush's violet over the hair.");
+
+            // The sponge came back to its slot: yellow there, paler while the tray steps back for the brush.
+            var sponge = Count(image, 360, 850, 520, 1010, static c => c.R > 240 && c.G > 215 && c.B < 190 && c.G - c.B > 50);
+            Assert.True(sponge > 600, $"Only {sponge} pixels of the sponge in its slot: it did not come back to the tray.");
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
 
-        // The shot of script frame 80 shows the spoon held over the mouth, which glows, before the brush is out.
-        Assert.Contains($"Screenshot saved to {spoonShot}.", log, StringComparison.Ordinal);
-        var midDrag = Raylib.LoadImage(spoonShot);
+        // The shot of script frame 80 shows the sponge held over the first twin's mouth, which glows, before the brush is out.
+        Assert.Contains($"Screenshot saved to {spongeShot}.", log, StringComparison.Ordinal);
+        var midDrag = Raylib.LoadImage(spongeShot);
         try
         {
-            var brush = Count(midDrag, 840, 480, 1080, 720, static c => c.R < 150 && c.G < 120 && c.B > 200);
-            Assert.True(brush < 200, $"{brush} pixels of the brush's violet over the belly at frame 80: the shot is not of that frame.");
-            var glow = Count(midDrag, 760, 260, 1160, 510, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
-            Assert.True(glow > 3000, $"Only {glow} pixels of the golden glow around the mouth the spoon is over at frame 80.");
+            var brush = Count(midDrag, 1200, 90, 1440, 320, static c => c.R < 150 && c.G < 120 && c.B > 200);
+            Assert.True(brush < 200, $"{brush} pixels of the brush's violet over the hair at frame 80: the shot is not of that frame.");
+            var glow = Count(midDrag, 440, 330, 770, 550, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
+            Assert.True(glow > 800, $"Only {glow} pixels of the golden glow around the mouth the sponge is over at frame 80.");
         }
         finally
         {
@@ -164,17 +167,24 @@ public sealed class ProgramWindowTests : IDisposable
         }
     }
 
-    // The spoon is pulled up beside the baby, across into its mouth and let go there; then the brush
-    // is pulled straight up onto the belly and held there until the screenshot. The script starts
-    // once the care room is in; the first second leaves the curtain time to open.
+    // The sponge is pulled up beside the first twin, across into her mouth and let go there; then
+    // the brush is pulled up and carried onto the second twin's hair and held there until the
+    // screenshot. The script starts once the care room is in; the first second leaves the curtain
+    // time to open.
     private const string CareRoomScript = """
         # frame  x     y    action
-        60       700   150  down
-        70       700   690  move
-        80       960   690  move
-        82       960   690  up
-        100      960   150  down
-        112      960   480  move
+        60       440   150  down
+        70       440   640  move
+        80       605   640  move
+        82       605   640  up
+        100      700   150  down
+        108      700   420  move
+        120      1320  875  move
+        """;
+
+    // A saved family: the red-haired mother chosen, with a girl and a boy (the other mothers with one baby each).
+    private const string RedTwins = """
+        {"config": "{\"selectedMom\":1,\"motherDatas\":[{\"momRace\":0,\"dressupData\":[],\"babiesData\":[{\"babeID\":\"Babe_1\",\"babyName\":\"Baby 0\",\"babyGender\":0,\"Race\":0}]},{\"momRace\":1,\"dressupData\":[],\"babiesData\":[{\"babeID\":\"Babe_1\",\"babyName\":\"Ana\",\"babyGender\":1,\"Race\":1},{\"babeID\":\"Babe_2\",\"babyName\":\"Leo\",\"babyGender\":0,\"Race\":1}]},{\"momRace\":2,\"dressupData\":[],\"babiesData\":[{\"babeID\":\"Babe_1\",\"babyName\":\"Baby 0\",\"babyGender\":1,\"Race\":2}]}]}"}
         """;
 
     // Canvas points (y up): the age gate's accept button, the tracking window's yes, the red-haired

@@ -1,6 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Nursery.Content;
+using Nursery.Content.Assets;
+using Nursery.Content.Assets.UserData;
 using Nursery.Content.Scenes;
 using Nursery.Desktop;
 using Nursery.Desktop.Rendering;
@@ -12,10 +14,10 @@ namespace Nursery.Bench.Frames;
 
 /// <summary>
 /// The cost of a frame of the care room while a finger carries a tool up and down between the
-/// baby's belly and mouth, entering and leaving both (the glow lights and goes out, the tool events
-/// are raised, the baby bobs): one engine frame, and one walk of the renderer with a painter that
-/// draws nothing, both as the window draws (a picture a call) and tracing every shape of every
-/// picture each frame, as the window first did (<c>--trace-shapes</c>).
+/// first baby's tummy and mouth, entering and leaving both (the glow lights and goes out, the tool
+/// events are raised, the babies breathe and blink): one engine frame, and one walk of the renderer
+/// with a painter that draws nothing, both as the window draws (a picture a call) and tracing every
+/// shape of every picture each frame, as the window first did (<c>--trace-shapes</c>).
 /// </summary>
 [MemoryDiagnoser]
 public class CareRoomFrameBenchmarks
@@ -28,6 +30,8 @@ public class CareRoomFrameBenchmarks
     private NullPainter _painter = null!;
     private string _folder = string.Empty;
     private int _step;
+    private Vector2 _belly;
+    private Vector2 _mouth;
 
     [GlobalSetup]
     public void Setup()
@@ -42,13 +46,16 @@ public class CareRoomFrameBenchmarks
             throw new InvalidOperationException("The care room did not load.");
         }
 
+        var scene = _engine.Scenes.ActiveScene;
+        _belly = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Body"))!.GetComponent<RectTransform>()!.CanvasPosition;
+        _mouth = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
         _input = PointerInput.Of(_engine);
-        var slot = BabiesRoom.SlotCentre(1);
+        var slot = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Spoon));
         _input.Feed(0, slot, pressed: true);
         Tick(1);
         for (var i = 1; i <= 10; i++)
         {
-            _input.Feed(0, Vector2.Lerp(slot, BabiesRoom.BellyCentre, i / 10f), pressed: true);
+            _input.Feed(0, Vector2.Lerp(slot, _belly, i / 10f), pressed: true);
             Tick(1);
         }
 
@@ -86,7 +93,7 @@ public class CareRoomFrameBenchmarks
     {
         _step++;
         var t = (1f - MathF.Cos(_step * MathF.PI / 60f)) / 2f;
-        _input.Feed(0, Vector2.Lerp(BabiesRoom.BellyCentre, BabiesRoom.MouthCentre, t), pressed: true);
+        _input.Feed(0, Vector2.Lerp(_belly, _mouth, t), pressed: true);
         _engine.Tick(Frame);
     }
 

@@ -9,7 +9,10 @@ public static class TitleArt
     /// <summary>The sky from its deeper top to its pale horizon, smoothed by the renderer.</summary>
     public static PixelPicture SkyGradient { get; } = BuildSkyGradient();
 
-    /// <summary>Sun, clouds, hills and flowers over the sky, in a 1920 x 1080 box.</summary>
+    /// <summary>The smiling sun with its rays, in a 370 x 370 box; it stands apart so it can sway.</summary>
+    public static ShapePicture Sun { get; } = BuildSun();
+
+    /// <summary>Clouds, hills and flowers over the sky, in a 1920 x 1080 box.</summary>
     public static ShapePicture Landscape { get; } = BuildLandscape();
 
     /// <summary>The title's card: a cream panel with a pink border, a soft shadow and stars.</summary>
@@ -53,24 +56,29 @@ public static class TitleArt
         return sky;
     }
 
-    private static ShapePicture BuildLandscape()
+    private static ShapePicture BuildSun()
     {
-        var art = new ShapePicture("Landscape", 1920f, 1080f);
-
-        art.Circle(230f, 890f, 148f, Palette.SunGlow);
+        var art = new ShapePicture("Sun", 370f, 370f);
+        var centre = new Vector2(185f, 185f);
+        art.Circle(centre.X, centre.Y, 148f, Palette.SunGlow);
         for (var i = 0; i < 12; i++)
         {
             var angle = i * 30f * MathF.PI / 180f;
             var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            var from = new Vector2(230f, 890f) + (direction * 135f);
-            var to = new Vector2(230f, 890f) + (direction * 175f);
+            var from = centre + (direction * 135f);
+            var to = centre + (direction * 175f);
             art.Line(from.X, from.Y, to.X, to.Y, 16f, Palette.Sun);
         }
 
-        art.Circle(230f, 890f, 110f, Palette.Sun)
-            .Arc(195f, 900f, 14f, 12f, 20f, 160f, 8f, Palette.Coral)
-            .Arc(265f, 900f, 14f, 12f, 20f, 160f, 8f, Palette.Coral)
-            .Arc(230f, 868f, 36f, 26f, 200f, 340f, 9f, Palette.Coral);
+        return art.Circle(centre.X, centre.Y, 110f, Palette.Sun)
+            .Arc(centre.X - 35f, centre.Y + 10f, 14f, 12f, 20f, 160f, 8f, Palette.Coral)
+            .Arc(centre.X + 35f, centre.Y + 10f, 14f, 12f, 20f, 160f, 8f, Palette.Coral)
+            .Arc(centre.X, centre.Y - 22f, 36f, 26f, 200f, 340f, 9f, Palette.Coral);
+    }
+
+    private static ShapePicture BuildLandscape()
+    {
+        var art = new ShapePicture("Landscape", 1920f, 1080f);
 
         Cloud(art, 1700f, 860f, 1.1f);
         Cloud(art, 1560f, 620f, 0.55f);

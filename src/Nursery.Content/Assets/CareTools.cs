@@ -22,20 +22,22 @@ public static class CareTools
     public static readonly ToolIDAsset Comb = SharedAsset.Create<ToolIDAsset>("Comb");
     public static readonly ToolIDAsset Cream = SharedAsset.Create<ToolIDAsset>("Cream");
     public static readonly ToolIDAsset Pacifier = SharedAsset.Create<ToolIDAsset>("Pacifier");
+    public static readonly ToolIDAsset Wipes = SharedAsset.Create<ToolIDAsset>("Wipes");
 
     /// <summary>Every tool of the care room's tray, left to right.</summary>
     public static IReadOnlyList<CareTool> Tray { get; } =
     [
         new(Sponge, SpongeArt.Picture, Palette.Lemon),
-        new(Spoon, SpoonArt.Picture, Palette.Pink),
         new(Brush, BrushArt.Picture, Palette.Lilac),
-        new(Thermometer, ThermometerArt.Picture, Palette.Coral),
         new(Diaper, DiaperArt.Picture, Palette.Mint),
+        new(Wipes, WipesArt.Picture, Palette.Lilac),
+        new(Cream, CreamArt.Picture, Palette.Pink),
+        new(Spoon, SpoonArt.Picture, Palette.Pink),
         new(Bottle, BottleArt.Picture, Palette.HotPink),
-        new(Duck, DuckArt.Picture, Palette.Lemon),
-        new(Comb, CombArt.Picture, Palette.Mint),
-        new(Cream, CreamArt.Picture, Palette.Lilac),
         new(Pacifier, PacifierArt.Picture, Palette.Coral),
+        new(Comb, CombArt.Picture, Palette.Mint),
+        new(Duck, DuckArt.Picture, Palette.Lemon),
+        new(Thermometer, ThermometerArt.Picture, Palette.Coral),
     ];
 }
 

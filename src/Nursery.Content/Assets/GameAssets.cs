@@ -26,6 +26,7 @@ public sealed class GameAssets
     {
         Family = new UserDataAssets(States);
         Activities = new ActivityAssets(Family);
+        Characters = new CharacterAssets(Activities.BabiesRuntime);
         Ids = new IdAssetListAsset
         {
             Name = "IdAssetList",
@@ -39,6 +40,9 @@ public sealed class GameAssets
     public StateAssets States { get; } = new();
 
     public UserDataAssets Family { get; }
+
+    /// <summary>The babies' body parts, care properties, their events and the babies' runtime data.</summary>
+    public CharacterAssets Characters { get; }
 
     /// <summary>The sound and music events and the sound channels.</summary>
     public GameSounds Sounds { get; } = new();

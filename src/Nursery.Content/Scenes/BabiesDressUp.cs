@@ -2,6 +2,7 @@ using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Art.Garments;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Content.Sounds;
@@ -35,7 +36,8 @@ public static class BabiesDressUp
     {
         var assets = GameAssets.Of(scene.Engine);
         FamilyScene.Backdrop(scene, DressUpArt.BabiesRoom);
-        FamilyScene.Add(scene, FamilyFeet, FamilyScale, withBabies: true);
+        var family = FamilyScene.Add(scene, FamilyFeet, FamilyScale, withBabies: true);
+        family.OnFinishedLoadingUEvt.Add(family.SceneObject, static f => FamilyDressing.HideCareBibs(f));
 
         var canvas = SceneWidgets.Canvas(scene, "Canvas").SceneObject;
         var carried = new SceneObject("Carried", canvas);

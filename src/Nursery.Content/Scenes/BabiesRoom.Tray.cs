@@ -32,23 +32,38 @@ public static partial class BabiesRoom
     /// <summary>How big a tool is while it is carried, and the part of it that has to reach a body part.</summary>
     public const float CarriedSize = 230f;
 
-    public const float CarriedHitSize = 130f;
+    public const float CarriedHitSize = 100f;
 
     /// <summary>A tool comes out of the tray only when pulled upwards, towards the baby; other swipes scroll the tray.</summary>
     public const DragDirection PullDirections = DragDirection.UP | DragDirection.UPLEFT | DragDirection.UPRIGHT;
 
     private const float GhostAlpha = 0.3f;
 
-    private const float PageButtonSize = 140f;
+    /// <summary>The page arrows are big enough for a small finger.</summary>
+    public const float PageButtonSize = 170f;
 
     /// <summary>The tray's last page, counted from 0.</summary>
     private static int LastPage => (CareTools.Tray.Count - 1) / ToolsPerPage;
+
+    /// <summary>Where a tool sits in the tray, counted from 0.</summary>
+    public static int SlotOf(ToolIDAsset tool)
+    {
+        for (var i = 0; i < CareTools.Tray.Count; i++)
+        {
+            if (CareTools.Tray[i].Id == tool)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 
     /// <summary>Where the middle of a tool's slot is on the canvas, with the tray on its first page.</summary>
     public static Vector2 SlotCentre(int index) =>
         new(TrayCentre.X - (ViewSize.X / 2f) + (SlotPitch / 2f) + (index * SlotPitch), TrayCentre.Y);
 
-    private static void BuildTray(SceneObject tray, SceneObject carried, Animator baby)
+    private static void BuildTray(SceneObject tray, SceneObject carried, IReadOnlyList<DragAndDropTarget> parts)
     {
         tray.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0f, TrayCentre.Y), TraySize);
         var panel = tray.AddComponent<PictureGraphic>();
@@ -80,30 +95,16 @@ public static partial class BabiesRoom
         var traySounds = sounds.Receiver(tray);
         scroll.OnPageChanged.Add(traySounds, static (r, _) => r.PlaySound(SoundIds.PageTurn));
 
+        // The tray steps back while a tool is out, so the babies have the stage; the babies' own
+        // rule tables say what each tool does.
         var controller = tray.AddComponent<UIController>();
-        controller.animator = baby;
-
-        // The room has no camera to move; the tray takes its part and steps back while a tool is out.
-        controller.cameraAnimator = trayAnimator;
+        controller.animator = trayAnimator;
         controller.toolScroll = scroll;
-
-        // Every tool makes the baby happy wherever it is used, mouth or belly.
-        var mouth = baby.SceneObject.Find("Mouth")!.GetComponent<DragAndDropTarget>();
-        var belly = baby.SceneObject.Find("Belly")!.GetComponent<DragAndDropTarget>();
         for (var i = 0; i < CareTools.Tray.Count; i++)
         {
             var tool = CareTools.Tray[i];
-            ToolSlot(content.SceneObject, carried, tool, i, traySounds);
-            controller.toolTriggerDatas.Add(new ToolTriggerData { toolIdAsset = tool.Id, trigger = CareRoomAnimations.Curious, camTrigger = CareRoomAnimations.ToolOut });
-            controller.toolTriggerActions.Add(new ToolAction
-            {
-                toolIdAsset = tool.Id,
-                MultiActions =
-                [
-                    new MultiAction { Target = mouth, actionIn = CareRoomAnimations.MouthUsed, actionOut = CareRoomAnimations.TriggerOut },
-                    new MultiAction { Target = belly, actionIn = CareRoomAnimations.BellyUsed, actionOut = CareRoomAnimations.TriggerOut },
-                ],
-            });
+            ToolSlot(content.SceneObject, carried, tool, i, traySounds, parts);
+            controller.toolTriggerDatas.Add(new ToolTriggerData { toolIdAsset = tool.Id, trigger = CareRoomAnimations.ToolOut });
         }
 
         var selection = tray.AddComponent<ToolActionGameEventListener>();
@@ -111,16 +112,9 @@ public static partial class BabiesRoom
         selection.Event = ToolEvents.Selected;
         selection.Response.Add(controller, static (c, tool, target, selected) => c.ReceivedSelectEvent(tool, target, selected));
         var action = tray.AddComponent<ToolActionGameEventListener>();
-        action.description = "A tool used on the baby or dropped on nothing";
+        action.description = "A tool used on a baby or dropped on nothing";
         action.Event = ToolEvents.Action;
         action.Response.Add(controller, static (c, tool, target, used) => c.ReceivedToolIDActionEvent(tool, target, used));
-        action.Response.Add(traySounds, static (r, _, target, used) =>
-        {
-            if (used && target is not null)
-            {
-                r.PlaySound(SoundIds.Sparkle);
-            }
-        });
     }
 
     /// <summary>A round arrow at one end of the tray that turns its page; shown only while there is a page that way.</summary>
@@ -138,7 +132,7 @@ public static partial class BabiesRoom
     /// tool as carried, hidden until a drag takes it out. While it is out the slot keeps a faint
     /// picture of it; once the drag ends, however it ends, the tool goes back and the slot pops.
     /// </summary>
-    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, int index, PlaySoundReceiver sounds)
+    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, int index, PlaySoundReceiver sounds, IReadOnlyList<DragAndDropTarget> parts)
     {
         var slot = new SceneObject("Slot" + tool.Id.Name, content);
         slot.AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2((SlotPitch / 2f) + (index * SlotPitch), 0f), new Vector2(SlotSize, SlotSize));
@@ -178,6 +172,11 @@ public static partial class BabiesRoom
         source.ToolId = tool.Id;
         source.Object = dragged;
         source.DirectionConstrait = PullDirections;
+
+        // A tool over two parts at once (the hair and the face) is used on the one that comes first.
+        // Care tools are for the babies' body parts only, not for the garment targets standing over them.
+        source.MaxOverlapCount = 3;
+        source.UsableTargets.AddRange(parts);
         source.SelectedToolEvt = ToolEvents.Selected;
         source.DragOverToolEvt = ToolEvents.DragOver;
         source.ActionToolEvt = ToolEvents.Action;

@@ -13,16 +13,21 @@ namespace Nursery.Content.Scenes;
 
 public static partial class BabiesRoom
 {
-    /// <summary>Where the hand shows the first move: up out of the spoon's slot in the tray, then across into the baby's mouth.</summary>
-    public static readonly Vector2[] FirstDragPath = [new(700f, 265f), new(700f, 640f), MouthCentre];
+    /// <summary>Where the hand shows the first move: up out of the sponge's slot in the tray, then across into the first baby's mouth.</summary>
+    public static Vector2[] FirstDragPath(Vector2 mouth)
+    {
+        var slot = SlotCentre(SlotOf(CareTools.Sponge));
+        return [slot with { Y = slot.Y + 115f }, slot with { Y = mouth.Y }, mouth];
+    }
 
     /// <summary>
-    /// The first lesson of the care room, until a tool has once been used on the baby: a hand pulls
-    /// the ghost of the spoon up out of the tray and carries it to the baby's mouth. Touches pass
-    /// through it to the tray.
+    /// The first lesson of the care room, until a tool has once been used on a baby: a hand pulls
+    /// the ghost of the sponge up out of the tray and carries it to the first baby's mouth. Touches
+    /// pass through it to the tray.
     /// </summary>
-    private static void AddFirstDragTutorial(SceneObject canvas, GameAssets assets)
+    private static void AddFirstDragTutorial(SceneObject canvas, GameAssets assets, Vector2 mouth)
     {
+        var path = FirstDragPath(mouth);
         var tutorial = new SceneObject("FirstDragTutorial", canvas);
         tutorial.SetActive(false);
         tutorial.AddComponent<RectTransform>().Stretch();
@@ -31,17 +36,17 @@ public static partial class BabiesRoom
         handler._config = assets.Family.UserData;
 
         var hand = new SceneObject("Hand", tutorial);
-        var handRect = hand.AddComponent<RectTransform>().Place(Vector2.Zero, FirstDragPath[0], new Vector2(200f, 260f));
+        var handRect = hand.AddComponent<RectTransform>().Place(Vector2.Zero, path[0], new Vector2(200f, 260f));
         handRect.Pivot = new Vector2(0.5f, 1f);
         hand.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var ghost = Picture(hand, "Spoon", SpoonArt.Picture).Place(new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(220f, 220f));
+        var ghost = Picture(hand, "Sponge", SpongeArt.Picture).Place(new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(220f, 220f));
         ghost.SceneObject.GetComponent<PictureGraphic>()!.Color = Color.White.WithAlpha(0.6f);
         Picture(hand, "Finger", StartScreenArt.Hand).Stretch();
         var motion = hand.AddComponent<TutorialHand>();
-        motion._path.AddRange(FirstDragPath);
+        motion._path.AddRange(path);
 
         var done = tutorial.AddComponent<ToolActionGameEventListener>();
-        done.description = "The first tool used on the baby ends the lesson";
+        done.description = "The first tool used on a baby ends the lesson";
         done.Event = ToolEvents.Action;
         done.Response.Add(handler, static (h, _, _, used) =>
         {

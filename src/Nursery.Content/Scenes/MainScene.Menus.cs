@@ -21,7 +21,8 @@ public static partial class MainScene
     /// <summary>
     /// The start screen's own controls and pop-ups: the language button, the selected mother's
     /// portrait with her babies' names (a tap chooses another mother), and the pop-ups of the first
-    /// start (age gate, tracking question, choice of mother, naming), run by the start-game flow.
+    /// start (age gate, tracking question, choice of mother, naming), run by the start-game flow;
+    /// and the gear of the parents' corner.
     /// </summary>
     private static void BuildMenus(Scene scene, SceneObject canvas, GameAssets assets)
     {
@@ -39,7 +40,12 @@ public static partial class MainScene
         var tracking = TrackingPanel.Add(manager, popUps.Tracking);
         MomChoicePanel.Add(manager, assets);
         NamingPanel.Add(manager, assets, assets.States.BabiesRoom);
+        ParentsPanel.Add(manager, assets, choice);
         PopUpPanels.Finish(manager);
+
+        // The parents' corner is small and out of the way, behind its own age question.
+        PopUpPanels.Round(canvas, "ParentsButton", StartScreenArt.Gear, new Vector2(1f, 1f), new Vector2(-510f, -95f), 130f)
+            .OnClick.Add(Show(canvas, assets, popUps.ParentsGate), static c => c.Raise());
 
         var flow = scene.CreateObject("StartGame");
         flow.SetActive(false);
@@ -82,7 +88,7 @@ public static partial class MainScene
         loader.babe1Name = NameLabel(names.SceneObject, "Babe1Name", new Vector2(0f, 0f), TextAnchor.MiddleRight);
         loader.babe2Name = NameLabel(names.SceneObject, "Babe2Name", new Vector2(1f, 0f), TextAnchor.MiddleLeft);
         var and = LocalizedText(names.SceneObject, "And", TextKeys.NamingAnd, 40f, Palette.Violet);
-        and.SizeDelta = new Vector2(-360f, 0f);
+        and.SizeDelta = new Vector2(-330f, 0f);
         loader.andText = and.SceneObject;
 
         // The names change when the naming pop-up is confirmed; the icon and the labels look again then.
@@ -98,7 +104,7 @@ public static partial class MainScene
         rect.AnchorMin = anchor with { Y = 0f };
         rect.AnchorMax = anchor with { Y = 1f };
         rect.Pivot = anchor with { Y = 0.5f };
-        rect.SizeDelta = new Vector2(180f, 0f);
+        rect.SizeDelta = new Vector2(160f, 0f);
         var label = rect.SceneObject.AddComponent<Label>();
         label.FontSize = 44f;
         label.Color = Palette.Violet;

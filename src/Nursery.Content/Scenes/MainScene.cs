@@ -54,7 +54,7 @@ public static partial class MainScene
 
         Picture(canvasObject, "Pram", BabyArt.Pram)
             .Place(new Vector2(0f, 0f), new Vector2(140f, 160f), new Vector2(250f, 212f));
-        Picture(canvasObject, "Balloons", TitleArt.Balloons)
+        var balloons = Picture(canvasObject, "Balloons", TitleArt.Balloons)
             .Place(new Vector2(1f, 0f), new Vector2(-130f, 300f), new Vector2(200f, 338f));
 
         var rooms = new (string Name, Picture Face, Picture Icon, StateIDAsset State)[]
@@ -66,13 +66,17 @@ public static partial class MainScene
             ("ClinicButton", MenuArt.ClinicButton, ClinicToolArt.Stethoscope, states.Clinic),
             ("KitchenButton", MenuArt.KitchenButton, BlenderArt.Tool, states.Kitchen),
         };
+        var buttons = new List<Platform.Objects.SceneObject>();
         for (var i = 0; i < rooms.Length; i++)
         {
             var (name, face, icon, state) = rooms[i];
             var x = (i - ((rooms.Length - 1) / 2f)) * ButtonSpacing;
             var button = StateButton.Add(canvasObject, name, face, icon, states, state);
             button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(RowButtonSize, RowButtonSize));
+            buttons.Add(button.SceneObject);
         }
+
+        Idle(canvasObject, balloons.SceneObject, buttons);
 
         assets.Sounds.Music(scene, SoundIds.MusicPlay);
         BuildMenus(scene, canvasObject, assets);

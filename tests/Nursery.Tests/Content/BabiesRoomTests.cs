@@ -1,10 +1,11 @@
 using System.Numerics;
-using Nursery.Content;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.Characters;
 using Nursery.Content.Scenes;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Game.Shell.States;
+using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
 using Nursery.Platform.UI;
@@ -12,19 +13,19 @@ using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
 
-/// <summary>The care room played through the pointer: tools pulled out of the tray onto the baby and let go.</summary>
+/// <summary>The care room's tray played through the pointer: tools pulled out onto the babies and let go, pages turned.</summary>
 public sealed class BabiesRoomTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    private readonly CareRoom _room = new(Race.BLACK, [BabyGender.FEMALE, BabyGender.MALE]);
+    private readonly TestGame _game;
     private readonly PointerDriver _pointer;
     private readonly List<string> _events = [];
     private readonly List<(ToolActionGameEventHandle Handle, Action<ToolIDAsset?, DragAndDropTarget?, bool> Listener)> _handles = [];
 
     public BabiesRoomTests()
     {
-        GameContent.Install(_game.Engine, _game.DataDirectory);
-        _game.LoadScene(BabiesRoom.Name);
-        _pointer = new PointerDriver(_game);
+        _game = _room.Game;
+        _pointer = _room.Pointer;
         Listen(ToolEvents.Selected, "selected");
         Listen(ToolEvents.DragOver, "over");
         Listen(ToolEvents.Action, "action");
@@ -37,67 +38,50 @@ public sealed class BabiesRoomTests : IDisposable
             handle.RemoveEventListener(listener);
         }
 
-        _game.Dispose();
-    }
-
-    public static TheoryData<int, string, string> Uses => new()
-    {
-        { 1, "Mouth", "MouthHappy" },
-        { 0, "Belly", "BellyHappy" },
-        { 4, "Belly", "BellyHappy" },
-    };
-
-    [Theory]
-    [MemberData(nameof(Uses))]
-    public void A_tool_dropped_on_a_body_part_is_used_there_and_the_baby_is_happy_about_it(int slot, string part, string happyState)
-    {
-        var tool = CareTools.Tray[slot].Id.Name;
-        var at = part == "Mouth" ? BabiesRoom.MouthCentre : BabiesRoom.BellyCentre;
-
-        // Straight up out of the tray beside the baby, then across onto the part, past no other part.
-        var start = BabiesRoom.SlotCentre(slot);
-        _pointer.Press(start).MoveTo(start with { Y = at.Y }, frames: 4).MoveTo(at, frames: 4);
-
-        Assert.True(Carried(tool).ActiveInHierarchy, "The tool is not carried.");
-        Assert.Equal(at, Carried(tool).GetComponent<RectTransform>()!.CanvasPosition);
-        Assert.True(Glow(part).ActiveInHierarchy, "The body part under the tool is not lit.");
-        Assert.False(Glow(Other(part)).ActiveInHierarchy);
-
-        _pointer.Release();
-
-        Assert.Equal(
-            [$"selected {tool} True", $"over {tool} {part} True", $"action {tool} {part} True", $"over {tool} {part} False", $"selected {tool} False"],
-            _events);
-        Assert.False(Glow(part).ActiveInHierarchy, "The body part stays lit after the drop.");
-        AssertBackInTray(slot, tool);
-
-        _game.Advance(0.3f);
-        Assert.Equal(happyState, BabyAnimator.CurrentState?.Name);
-        Assert.True(Sparkles(part).Color.A > 0.5f, "No sparkles where the tool was used.");
-
-        _game.Advance(1.5f);
-        Assert.Equal("Idle", BabyAnimator.CurrentState?.Name);
+        _room.Dispose();
     }
 
     [Fact]
-    public void A_tool_let_go_away_from_the_baby_goes_back_to_its_slot_and_the_baby_carries_on()
+    public void A_tool_carried_onto_a_body_part_lights_it_and_dropped_there_raises_the_tool_events_and_goes_back()
     {
-        var tool = CareTools.Tray[3].Id.Name;
-        var start = BabiesRoom.SlotCentre(3);
+        var slot = BabiesRoom.SlotOf(CareTools.Brush);
+        var tool = CareTools.Brush.Name;
+        var hair = _room.Part(_room.First, "Hair");
+        var target = BabiesRoom.PartPath(_room.First, "Hair").Split('/')[^1];
 
-        _pointer.Press(start).MoveTo(start with { Y = BabiesRoom.MouthCentre.Y }, frames: 4).MoveTo(BabiesRoom.MouthCentre, frames: 4).MoveTo(1500f, 950f, frames: 4);
+        var start = BabiesRoom.SlotCentre(slot);
+        _pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3).MoveTo(hair, frames: 6);
 
-        Assert.False(Glow("Mouth").ActiveInHierarchy, "The mouth stays lit after the tool moved away.");
-        Assert.Equal("Curious", BabyAnimator.CurrentState?.Name);
+        Assert.True(Carried(tool).ActiveInHierarchy, "The tool is not carried.");
+        Assert.Equal(hair, Carried(tool).GetComponent<RectTransform>()!.CanvasPosition);
+        Assert.True(Glow(_room.First, "Hair").ActiveInHierarchy, "The body part under the tool is not lit: " + string.Join(", ", _events));
+        Assert.False(Glow(_room.Second, "Hair").ActiveInHierarchy);
 
         _pointer.Release();
-        _game.Advance(0.5f);
 
         Assert.Equal(
-            [$"selected {tool} True", $"over {tool} Mouth True", $"over {tool} Mouth False", $"action {tool} False", $"selected {tool} False"],
-            _events);
-        AssertBackInTray(3, tool);
-        Assert.Equal("Idle", BabyAnimator.CurrentState?.Name);
+            [$"selected {tool} True", $"over {tool} {target} True", $"action {tool} {target} True", $"over {tool} {target} False", $"selected {tool} False"],
+            _events.Where(e => !e.StartsWith("over", StringComparison.Ordinal) || e.Contains(target, StringComparison.Ordinal)));
+        Assert.False(Glow(_room.First, "Hair").ActiveInHierarchy, "The body part stays lit after the drop.");
+        AssertBackInTray(slot, tool);
+
+        _game.Advance(0.3f);
+        Assert.True(Sparkles(_room.First, "Hair").Color.A > 0.5f, "No sparkles where the tool was used.");
+    }
+
+    [Fact]
+    public void A_tool_let_go_away_from_the_babies_goes_back_to_its_slot_and_changes_nothing()
+    {
+        var slot = BabiesRoom.SlotOf(CareTools.Sponge);
+        var tool = CareTools.Sponge.Name;
+        var start = BabiesRoom.SlotCentre(slot);
+
+        _pointer.Press(start).MoveTo(start with { Y = 950f }, frames: 4).MoveTo(960f, 950f, frames: 4).Release();
+        _game.Advance(0.5f);
+
+        Assert.Equal([$"selected {tool} True", $"action {tool} False", $"selected {tool} False"], _events.Where(static e => !e.StartsWith("over", StringComparison.Ordinal)));
+        AssertBackInTray(slot, tool);
+        Assert.Same(_room.State(_room.First, CharacterTemplates.IdleState), _room.Current(_room.First));
     }
 
     [Fact]
@@ -131,10 +115,11 @@ public sealed class BabiesRoomTests : IDisposable
 
         // The second page's first tool now sits where the first tool was, and comes out upwards.
         var sixth = CareTools.Tray[BabiesRoom.ToolsPerPage].Id.Name;
-        _pointer.Press(BabiesRoom.SlotCentre(0)).MoveTo(BabiesRoom.MouthCentre, frames: 6);
+        var mouth = _room.Part(_room.First, "Mouth");
+        _pointer.Press(BabiesRoom.SlotCentre(0)).MoveTo(BabiesRoom.SlotCentre(0) with { Y = 500f }, frames: 3).MoveTo(mouth, frames: 6);
         Assert.True(Carried(sixth).ActiveInHierarchy, $"The {sixth} did not come out of the second page.");
         _pointer.Release();
-        Assert.Contains($"action {sixth} Mouth True", _events);
+        Assert.Contains($"action {sixth} {_room.First}Mouth True", _events);
     }
 
     [Fact]
@@ -145,14 +130,22 @@ public sealed class BabiesRoomTests : IDisposable
         var next = _game.Scene.Find("Canvas/Tray/Next")!;
         Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
 
-        _pointer.Click(next.GetComponent<RectTransform>()!.CanvasPosition);
-        _game.Advance(0.5f);
-        Assert.Equal(1, scroll.CurrentPage);
-        Assert.Equal((true, false), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
+        var last = (CareTools.Tray.Count - 1) / BabiesRoom.ToolsPerPage;
+        for (var page = 1; page <= last; page++)
+        {
+            _pointer.Click(next.GetComponent<RectTransform>()!.CanvasPosition);
+            _game.Advance(0.5f);
+            Assert.Equal(page, scroll.CurrentPage);
+            Assert.Equal((true, page < last), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
+        }
 
-        _pointer.Click(previous.GetComponent<RectTransform>()!.CanvasPosition);
-        _game.Advance(0.5f);
-        Assert.Equal(0, scroll.CurrentPage);
+        for (var page = last - 1; page >= 0; page--)
+        {
+            _pointer.Click(previous.GetComponent<RectTransform>()!.CanvasPosition);
+            _game.Advance(0.5f);
+            Assert.Equal(page, scroll.CurrentPage);
+        }
+
         Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
         Assert.Empty(_events);
     }
@@ -219,10 +212,9 @@ public sealed class BabiesRoomTests : IDisposable
 
         // 1280 x 720 is the smallest window the game opens with: a slot must still be 48 pixels or more there.
         Assert.True(BabiesRoom.SlotSize * 720f / 1080f >= 48f);
+        Assert.True(BabiesRoom.PageButtonSize >= 160f);
         Assert.Empty(_game.Errors);
     }
-
-    private Animator BabyAnimator => _game.Scene.Find("Canvas/Baby")!.GetComponent<Animator>()!;
 
     private static bool IsBelow(SceneObject obj, SceneObject ancestor)
     {
@@ -237,13 +229,11 @@ public sealed class BabiesRoomTests : IDisposable
         return false;
     }
 
-    private static string Other(string part) => part == "Mouth" ? "Belly" : "Mouth";
-
     private SceneObject Carried(string tool) => _game.Scene.Find("Canvas/Carried/" + tool)!;
 
-    private SceneObject Glow(string part) => _game.Scene.Find($"Canvas/Baby/{part}/Glow")!;
+    private SceneObject Glow(string baby, string part) => _game.Scene.Find(BabiesRoom.PartPath(baby, part) + "/Glow")!;
 
-    private PictureGraphic Sparkles(string part) => _game.Scene.Find($"Canvas/Baby/{part}/Sparkles")!.GetComponent<PictureGraphic>()!;
+    private PictureGraphic Sparkles(string baby, string part) => _game.Scene.Find(BabiesRoom.PartPath(baby, part) + "/Sparkles")!.GetComponent<PictureGraphic>()!;
 
     private void AssertBackInTray(int slot, string tool)
     {

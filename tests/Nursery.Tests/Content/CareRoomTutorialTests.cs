@@ -1,3 +1,5 @@
+using Nursery.Content.Assets;
+using Nursery.Content.Assets.UserData;
 using Nursery.Content.Scenes;
 using Nursery.Platform.Objects;
 using Nursery.Platform.UI;
@@ -5,7 +7,7 @@ using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
 
-/// <summary>The care room's first lesson in the real game: shown until a tool is first used on the baby, never again after, also after a restart.</summary>
+/// <summary>The care room's first lesson in the real game: shown until a tool is first used on a baby, never again after, also after a restart.</summary>
 public sealed class CareRoomTutorialTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-tutorial-").FullName;
@@ -32,11 +34,13 @@ public sealed class CareRoomTutorialTests : IDisposable
                 seen.Add(hand.CanvasPosition);
             }
 
-            Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, BabiesRoom.FirstDragPath[0]) < 1f);
-            Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, BabiesRoom.MouthCentre) < 1f);
+            var mouth = first.Game.Scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
+            var path = BabiesRoom.FirstDragPath(mouth);
+            Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, path[0]) < 1f);
+            Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, mouth) < 1f);
 
-            var start = BabiesRoom.SlotCentre(1);
-            new PointerDriver(first.Game).Press(start).MoveTo(start with { Y = BabiesRoom.MouthCentre.Y }, frames: 4).MoveTo(BabiesRoom.MouthCentre, frames: 4).Release();
+            var start = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Sponge));
+            new PointerDriver(first.Game).Press(start).MoveTo(start with { Y = mouth.Y }, frames: 4).MoveTo(mouth, frames: 4).Release();
             Assert.False(tutorial.ActiveSelf);
         }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Nursery.Content.Art.Characters;
 using Nursery.Content.Assets.Characters;
+using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Scenes;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.DressUp.Babies;
@@ -8,6 +10,7 @@ using Nursery.Game.DressUp.Garments;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
+using Nursery.Platform.Skeletons;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
@@ -92,6 +95,10 @@ public sealed class DressUpRoomsTests : IDisposable
         {
             var (left, right) = Babies(game);
             var rightHat = right.GetPart(ClothingPart.HAT)!.savedData;
+
+            // The care room's bib is off, so that the bodysuit shows.
+            var skeleton = left.SceneObject.Parent!.GetComponent<SkeletonRenderer>()!.Skeleton!;
+            Assert.All((string[])[BabySlots.BibDownBoy, BabySlots.BibDownGirl], slot => Assert.Equal(0f, skeleton.FindSlot(slot)!.Color.A));
             var pointer = new PointerDriver(game.Game);
 
             // On the way to the left baby the bonnet passes over the mother and the right baby.
@@ -114,6 +121,25 @@ public sealed class DressUpRoomsTests : IDisposable
         again.Game.Frames(2);
         Assert.False(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
         Assert.False(rightAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBabiesWearInTheKitchenWhatTheyWereDressedInAndTheirGarmentsTakeNoTools()
+    {
+        using (var game = Open(BabiesDressUp.Name))
+        {
+            Pull(new PointerDriver(game.Game), BabyIndex(game, "Baby_Bonnet_Flowers"), LeftBaby);
+            game.Game.Frames(5);
+        }
+
+        using var kitchen = Open(Kitchen.Name);
+        var (left, right) = Babies(kitchen);
+        var hat = left.GetPart(ClothingPart.HAT)!;
+        Assert.True(hat.partObject!.ActiveSelf);
+        Assert.Equal(CatalogueAssets.PieceKey("Baby_Bonnet_Flowers", ClothingPart.HAT), ((SkeletonSlotPicture)hat.img!).Picture?.Name);
+        Assert.False(left.TakesDrops);
+        Assert.False(right.TakesDrops);
+        Assert.Empty(kitchen.Game.Errors);
     }
 
     private RealGame Open(string scene)

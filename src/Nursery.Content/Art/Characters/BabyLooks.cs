@@ -59,7 +59,11 @@ public static class BabyLooks
 
     public static AnimatorController RightController { get; } = CharacterMotion.Controller("BabyRightMoods", BabySkeleton.Right, FaceSlots, Moods, Happy, No);
 
-    internal static void AddAnimations(SkeletonAuthor a)
+    /// <summary>
+    /// The baby skeleton's animations. <paramref name="idleSeconds"/> sets the pace of breathing and
+    /// blinking, so that twins side by side do not breathe and blink as one.
+    /// </summary>
+    internal static void AddAnimations(SkeletonAuthor a, float idleSeconds)
     {
         var body = a.BoneIndex(BodyBone);
         var hips = a.BoneIndex(HipsBone);
@@ -69,12 +73,13 @@ public static class BabyLooks
         var eyes = a.SlotIndex(Eyes);
         var mouth = a.SlotIndex(Mouth);
 
-        a.Data.AddAnimation(new SkeletonAnimation(IdleAnimation, 3f)
-            .Add(Breath(body, 3f, 1.03f))
-            .Add(new BoneRotationTimeline(head, (0f, 0f), (1.5f, 2.5f), (3f, 0f)))
-            .Add(new BoneRotationTimeline(armL, (0f, 0f), (1.5f, -4f), (3f, 0f)))
-            .Add(new BoneRotationTimeline(armR, (0f, 0f), (1.5f, 4f), (3f, 0f)))
-            .Add(Blink(eyes, 2.4f)));
+        var half = idleSeconds / 2f;
+        a.Data.AddAnimation(new SkeletonAnimation(IdleAnimation, idleSeconds)
+            .Add(Breath(body, idleSeconds, 1.03f))
+            .Add(new BoneRotationTimeline(head, (0f, 0f), (half, 2.5f), (idleSeconds, 0f)))
+            .Add(new BoneRotationTimeline(armL, (0f, 0f), (half, -4f), (idleSeconds, 0f)))
+            .Add(new BoneRotationTimeline(armR, (0f, 0f), (half, 4f), (idleSeconds, 0f)))
+            .Add(Blink(eyes, idleSeconds * 0.8f)));
 
         a.Data.AddAnimation(new SkeletonAnimation(EatingAnimation, 1.2f)
             .Add(Breath(body, 1.2f, 1.02f))

@@ -173,13 +173,13 @@ internal static class BabyPictures
 
     /// <summary>A boy's hair: a soft cap of hair with a curl on top.</summary>
     public static ShapePicture BoyHair(string name, Complexion c) => Cap(new ShapePicture(name, HeadBoxWidth, HeadBoxHeight), 192f, 182f, 28f, 152f, c.Hair)
-        .Circle(Cx - 90f, Cy + 128f, 30f, c.Hair).Circle(Cx - 30f, Cy + 118f, 30f, c.Hair).Circle(Cx + 30f, Cy + 118f, 30f, c.Hair).Circle(Cx + 90f, Cy + 128f, 30f, c.Hair)
+        .Circle(Cx - 100f, Cy + 84f, 34f, c.Hair).Circle(Cx - 36f, Cy + 74f, 34f, c.Hair).Circle(Cx + 30f, Cy + 74f, 34f, c.Hair).Circle(Cx + 96f, Cy + 84f, 34f, c.Hair)
         .Arc(Cx + 10f, Cy + 196f, 26f, 22f, 200f, 470f, 14f, c.Hair)
         .Arc(Cx - 40f, Cy + 150f, 60f, 24f, 40f, 120f, 8f, c.HairShade);
 
     /// <summary>A girl's hair: a fringe and two little bunches.</summary>
     public static ShapePicture GirlHair(string name, Complexion c) => Cap(new ShapePicture(name, HeadBoxWidth, HeadBoxHeight), 194f, 184f, 22f, 158f, c.Hair)
-        .Circle(Cx - 80f, Cy + 124f, 34f, c.Hair).Circle(Cx, Cy + 114f, 34f, c.Hair).Circle(Cx + 80f, Cy + 124f, 34f, c.Hair)
+        .Circle(Cx - 96f, Cy + 80f, 36f, c.Hair).Circle(Cx - 30f, Cy + 68f, 36f, c.Hair).Circle(Cx + 36f, Cy + 68f, 36f, c.Hair).Circle(Cx + 100f, Cy + 80f, 36f, c.Hair)
         .Circle(34f, Cy + 70f, 36f, c.Hair).Circle(HeadBoxWidth - 34f, Cy + 70f, 36f, c.Hair)
         .Circle(34f, Cy + 70f, 16f, c.HairShade).Circle(HeadBoxWidth - 34f, Cy + 70f, 16f, c.HairShade)
         .Arc(Cx - 40f, Cy + 150f, 60f, 24f, 40f, 120f, 8f, c.HairShade);
@@ -245,10 +245,10 @@ internal static class BabyPictures
     /// <summary>A bib lying on the chest.</summary>
     public static ShapePicture BibDown(string name, Color main, bool heart)
     {
-        var bib = new ShapePicture(name, 200f, 170f)
-            .Ellipse(100f, 80f, 96f, 80f, main)
-            .Arc(100f, 80f, 86f, 70f, 0f, 360f, 6f, Color.White.WithAlpha(0.7f));
-        return heart ? bib.Heart(100f, 76f, 28f, Color.White) : bib.Star(100f, 76f, 30f, Color.White);
+        var bib = new ShapePicture(name, 170f, 140f)
+            .Ellipse(85f, 70f, 82f, 68f, main)
+            .Arc(85f, 70f, 72f, 58f, 0f, 360f, 6f, Color.White.WithAlpha(0.7f));
+        return heart ? bib.Heart(85f, 66f, 24f, Color.White) : bib.Star(85f, 66f, 26f, Color.White);
     }
 
     /// <summary>The bib lifted to the chin to wipe the mouth.</summary>

@@ -59,15 +59,22 @@ public static class BabySkeleton
             .Bone(HairBone, HeadBone, 0f, 120f)
             .Bone("arm_l", BodyBone, -128f, 205f, towardsRight ? -135f : -22f)
             .Bone("arm_r", BodyBone, 128f, 205f, towardsRight ? 22f : 135f)
-            .Bone("leg_l", HipsBone, -88f, 10f)
-            .Bone("leg_r", HipsBone, 88f, 10f);
+            .Bone("leg_l", HipsBone, -125f, -15f, -14f)
+            .Bone("leg_r", HipsBone, 125f, -15f, 14f);
 
         author.Slot("shadow", "root", "shadow")
             .Slot("arm_l", "arm_l", "arm")
             .Slot("arm_r", "arm_r", "arm")
             .Slot("torso", BodyBone, "torso")
             .Slot(BodyDirt, BodyBone, BodyDirt, alpha: 0f)
-            .Slot(DiaperOpenBoy, HipsBone, "diaper_open", alpha: 0f)
+            .Slot("shirt", BodyBone, "shirt");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.TOP);
+        author.Slot("leg_l", "leg_l", "leg")
+            .Slot("leg_r", "leg_r", "leg");
+        BabyGarmentSlots.AddSlot(author, ClothingPart.SHOES);
+
+        // The diaper is what needs seeing most, so it sits in front of the legs; rompers go over it.
+        author.Slot(DiaperOpenBoy, HipsBone, "diaper_open", alpha: 0f)
             .Slot(DiaperOpenGirl, HipsBone, "diaper_open", alpha: 0f)
             .Slot(DiaperFresh, HipsBone, DiaperFresh, alpha: 0f)
             .Slot(DiaperPee, HipsBone, DiaperPee, alpha: 0f)
@@ -77,11 +84,6 @@ public static class BabySkeleton
             .Slot(DiaperClosedGirl, HipsBone, "diaper_closed")
             .Slot(DiaperDirty, HipsBone, DiaperDirty, alpha: 0f);
         BabyGarmentSlots.AddSlot(author, ClothingPart.BOTTOM);
-        author.Slot("shirt", BodyBone, "shirt");
-        BabyGarmentSlots.AddSlot(author, ClothingPart.TOP);
-        author.Slot("leg_l", "leg_l", "leg")
-            .Slot("leg_r", "leg_r", "leg");
-        BabyGarmentSlots.AddSlot(author, ClothingPart.SHOES);
         author.Slot(BibDownBoy, BodyBone, "bib_down")
             .Slot(BibDownGirl, BodyBone, "bib_down");
         BabyGarmentSlots.AddSlot(author, ClothingPart.NECK);
@@ -112,7 +114,7 @@ public static class BabySkeleton
             AddFamily(author, family, look, faceSkin);
         }
 
-        BabyLooks.AddAnimations(author);
+        BabyLooks.AddAnimations(author, idleSeconds: towardsRight ? 3f : 3.6f);
         return author.Data;
     }
 
@@ -140,7 +142,7 @@ public static class BabySkeleton
         a.Attach(skin, MouthFood, MouthFood, BabyPictures.MouthFood("BabyMouthFood"), 0f, 0f);
         a.Attach(skin, Pacifier, Pacifier, BabyPictures.Pacifier("BabyPacifier"), 0f, -5f);
         a.Attach(skin, Tears, Tears, BabyPictures.Tears("BabyTears"), 0f, -70f);
-        a.Attach(skin, SleepZ, SleepZ, BabyPictures.SleepZ("BabySleepZ"), 190f, 150f);
+        a.Attach(skin, SleepZ, SleepZ, BabyPictures.SleepZ("BabySleepZ"), 250f, 240f);
         BabyGarmentSlots.Attach(a, skin);
     }
 
@@ -154,8 +156,8 @@ public static class BabySkeleton
             a.Attach(body, "arm_l", "arm", BabyPictures.Arm(bodyName + "Arm", c), 0f, -55f);
             a.Attach(body, "arm_r", "arm", BabyPictures.Arm(bodyName + "Arm", c), 0f, -55f);
             a.Attach(body, "torso", "torso", BabyPictures.Torso(bodyName + "Torso", c), 0f, 100f);
-            a.Attach(body, "leg_l", "leg", BabyPictures.Leg(bodyName + "Leg", c), 0f, 20f);
-            a.Attach(body, "leg_r", "leg", BabyPictures.Leg(bodyName + "Leg", c), 0f, 20f);
+            a.Attach(body, "leg_l", "leg", BabyPictures.Leg(bodyName + "Leg", c), 0f, 0f);
+            a.Attach(body, "leg_r", "leg", BabyPictures.Leg(bodyName + "Leg", c), 0f, 0f);
             a.Attach(body, "ears", "ears", BabyPictures.Ears(bodyName + "Ears", c), 0f, 120f);
             a.Attach(body, "head", "head", BabyPictures.Head(bodyName + "Head", c), 0f, 120f);
             if (!faceSkin)
@@ -192,7 +194,7 @@ public static class BabySkeleton
 
         a.Attach(skin, boy ? DiaperOpenBoy : DiaperOpenGirl, "diaper_open", BabyPictures.DiaperOpen(prefix + "DiaperOpen", shade), 0f, 10f);
         a.Attach(skin, boy ? DiaperClosedBoy : DiaperClosedGirl, "diaper_closed", BabyPictures.DiaperClosed(prefix + "DiaperClosed", shade), 0f, 30f);
-        a.Attach(skin, boy ? BibDownBoy : BibDownGirl, "bib_down", BabyPictures.BibDown(prefix + "BibDown", main, heart: !boy), 0f, 150f);
+        a.Attach(skin, boy ? BibDownBoy : BibDownGirl, "bib_down", BabyPictures.BibDown(prefix + "BibDown", main, heart: !boy), 0f, 178f);
         a.Attach(skin, boy ? BibUpBoy : BibUpGirl, "bib_up", BabyPictures.BibUp(prefix + "BibUp", shade), 0f, 285f);
     }
 }

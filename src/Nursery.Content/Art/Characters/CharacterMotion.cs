@@ -52,6 +52,13 @@ internal static class CharacterMotion
             return;
         }
 
+        // A looping mood's clip starts over on every loop; its skeleton animation is looping already,
+        // and starting it again would only make a new track entry each time round.
+        if (loop && renderer.AnimationState?.GetCurrent(0) is { Loop: true } current && current.Animation.Name == animation)
+        {
+            return;
+        }
+
         skeleton.SetBonesToSetupPose();
         foreach (var name in faceSlots)
         {

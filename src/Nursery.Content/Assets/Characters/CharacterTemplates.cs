@@ -16,7 +16,7 @@ namespace Nursery.Content.Assets.Characters;
 /// moods of its animation controller, and a combined skin that takes its skin names from the saved
 /// family. The baby on the left is the first twin, the baby on the right the second.
 /// </summary>
-public static class CharacterTemplates
+public static partial class CharacterTemplates
 {
     public const string MomBase = "Mama";
     public const string BabeBase = "Bebe";
@@ -103,6 +103,7 @@ public static class CharacterTemplates
         skin.BabeID = twin;
         skin.IsBabe = true;
         skin.LoadFromDataAsset = true;
+        BabyCharacter(template, twin, template.GetComponent<SkeletonRenderer>()!, template.GetComponent<Animator>()!, assets);
         FamilyDressing.DressBaby(template, twin, assets);
         return template;
     }

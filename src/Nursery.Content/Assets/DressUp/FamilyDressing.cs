@@ -94,6 +94,10 @@ public static class FamilyDressing
         anchor.Offset = new Vector2(0f, height * SkeletonAuthor.Unit);
         anchor.BaseSize = area;
         var target = obj.AddComponent<T>();
+
+        // Only the dressing rooms take garment drops; elsewhere the character's own drop targets
+        // (a mouth, a belly) must get the tools.
+        target.TakesDrops = false;
         target.Size = area;
         target.DataAsset = assets.Family.UserData;
         target.DressEvt.Event = assets.Catalogue.Dress;
@@ -105,6 +109,47 @@ public static class FamilyDressing
         naming.Target = target;
         naming.Asset = named;
         return target;
+    }
+
+    /// <summary>Lets every garment target of a placed family take drops: the dressing rooms call it once the family is dressed.</summary>
+    public static void TakeDrops(SceneObject family)
+    {
+        var targets = new List<DragAndDropClothingTarget>();
+        family.GetComponentsInChildren(targets, includeInactive: true);
+        foreach (var target in targets)
+        {
+            target.TakesDrops = true;
+        }
+    }
+
+    /// <summary>
+    /// Takes the care room's bibs off the babies of a placed family, so that the bodysuits they are
+    /// dressed in show; the wardrobe has bibs of its own.
+    /// </summary>
+    public static void HideCareBibs(SceneObject family)
+    {
+        var renderers = new List<SkeletonRenderer>();
+        family.GetComponentsInChildren(renderers);
+        foreach (var renderer in renderers)
+        {
+            foreach (var slot in (ReadOnlySpan<string>)[BabySlots.BibDownBoy, BabySlots.BibDownGirl])
+            {
+                if (renderer.Skeleton?.FindSlot(slot) is { } bib)
+                {
+                    bib.Color = bib.Color.WithAlpha(0f);
+                }
+            }
+        }
+    }
+
+    /// <summary>Starts a placed character dressing from the saved outfit, as it was left in any room.</summary>
+    public static void StartDressing(SceneObject character)
+    {
+        if (character.GetComponentInChildren<IClothingInitializer>(includeInactive: true) is { } starter)
+        {
+            starter.ResetToDefault(false);
+            starter.InitializeClothing();
+        }
     }
 
     private static void Starter(SceneObject template, GameAssets assets, IClothingInitializable target)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.Characters;
+using Nursery.Content.Assets.DressUp;
 using Nursery.Game.DressUp.Family;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
@@ -44,6 +45,7 @@ public static class FamilyScene
         family.motherArmName = CharacterTemplates.MotherArm;
         family.babesPositionsNames = [.. CharacterTemplates.BabyPoints];
         family.ResetClothingToDefault = false;
+        family.OnFinishedLoadingUEvt.Add(obj, static o => FamilyDressing.TakeDrops(o));
         foreach (var race in CharacterTemplates.Races)
         {
             family.FileNamesMom.Add(new FamilyInitializer.TemplateFileName { race = race, raceString = CharacterTemplates.MomRaceString(race) });

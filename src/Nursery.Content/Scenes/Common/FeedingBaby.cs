@@ -44,12 +44,17 @@ public static class FeedingBaby
         var data = a.BabiesRuntime;
         baby.SetActive(false);
         var moods = baby.GetComponent<Animator>();
-        var actor = baby.AddComponent<FSMBase>();
+        // The baby's template may already make it a character; its machine then takes the feeding states.
+        var actor = baby.GetComponent<FSMBase>() ?? baby.AddComponent<FSMBase>();
         actor.CharacterID = id;
         actor.AutoInit = true;
-        var machine = baby.AddComponent<LogicAnimStatePlugin>();
-        machine.Anim = moods;
-        actor.RegisterPlugin(machine);
+        if (baby.GetComponent<LogicAnimStatePlugin>() is not { } machine)
+        {
+            machine = baby.AddComponent<LogicAnimStatePlugin>();
+            machine.Anim = moods;
+            actor.RegisterPlugin(machine);
+        }
+
         var caller = baby.AddComponent<BabyRuntimeDataCaller>();
         caller.DataAsset = data;
         caller.Actor = actor;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.Characters;
+using Nursery.Content.Assets.DressUp;
 using Nursery.Game.Characters.Identity;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
@@ -59,6 +60,9 @@ public static class SavedFamily
         var copy = SceneObject.Instantiate(made, parent);
         copy.Transform.LocalPosition = new Vector3(at, 0f);
         copy.Transform.LocalScale = new Vector3(scale, scale, 1f);
+
+        // Whoever was dressed in another room wears the same here.
+        FamilyDressing.StartDressing(copy);
         return copy;
     }
 }

@@ -54,6 +54,19 @@ public sealed class UiAgeGate : Component
 
     public void AllowToMoveEventReciver() => isAllowedToMove = true;
 
+    /// <summary>Puts the wheel on <paramref name="year"/> (kept between the first year and this one), when it is at rest.</summary>
+    public void ShowYear(int year)
+    {
+        // Before the gate's first frame it knows no year yet; it starts at its own year then.
+        if (!isAllowedToMove || ageRotation is null || currentYear < minYear)
+        {
+            return;
+        }
+
+        ageYear = Math.Clamp(year, minYear, currentYear);
+        ageRotation.Init(ageYear, minYear, currentYear);
+    }
+
     public void Accept()
     {
         if (isAllowedToMove && ageEvent.Count > 0)

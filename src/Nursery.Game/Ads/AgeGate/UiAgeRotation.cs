@@ -27,7 +27,10 @@ public sealed class UiAgeRotation : Component
 
     public int howManyMoveElementFinished;
 
-    /// <summary>Takes each label's pose as its slot's rest pose and shows the years around <paramref name="age"/>.</summary>
+    /// <summary>
+    /// Takes each label's pose as its slot's rest pose and shows the years around
+    /// <paramref name="age"/>, wrapped the way the steps wrap them (after the last year comes the first).
+    /// </summary>
     public void Init(int age, int min, int max)
     {
         elementsData.Clear();
@@ -41,7 +44,7 @@ public sealed class UiAgeRotation : Component
                 element.Transform.LocalScale);
             elementsData.Add(pose);
             element.SetInitValues(pose);
-            SetYear(element, age + p - 2);
+            SetYear(element, Wrap(age + p - 2, min, max));
         }
 
         minYear = min;
@@ -71,6 +74,17 @@ public sealed class UiAgeRotation : Component
             howManyMoveElementFinished = 0;
             allowToMoveEvent.Invoke();
         }
+    }
+
+    private static int Wrap(int year, int min, int max)
+    {
+        var span = max - min + 1;
+        if (span <= 0)
+        {
+            return year;
+        }
+
+        return year > max ? year - span : year < min ? year + span : year;
     }
 
     private static void SetYear(ElementUiAgeRotation element, int year)

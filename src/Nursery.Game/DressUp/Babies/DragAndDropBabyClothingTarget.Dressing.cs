@@ -51,6 +51,7 @@ public partial class DragAndDropBabyClothingTarget
 
         yield return null;
         _isInitializing = false;
+        _dressedFromSave = true;
     }
 
     private IEnumerator DressAndKeep(ClothingDataAsset garment)

@@ -66,7 +66,7 @@ public partial class DragAndDropBabyClothingTarget : DragAndDropClothingTarget
 
     public override bool Accepts(ClothingDataAsset garment) => garment is DressBabesDataAsset;
 
-    public override void DoInitialization()
+    protected override void InitializeCharacter()
     {
         Log.Info("dressed up", this);
 
@@ -108,8 +108,9 @@ public partial class DragAndDropBabyClothingTarget : DragAndDropClothingTarget
     {
         base.HandleOnDisable();
 
-        // Leaving before the saved outfit is back on would store a half-dressed baby over it.
-        if (!_isInitializing)
+        // Leaving before the saved outfit is back on, or without ever putting it on, would store a
+        // half-dressed baby over it; what the player changed is stored already.
+        if (_dressedFromSave && !_isInitializing)
         {
             KeepOutfit();
         }

@@ -18,6 +18,10 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
     private readonly Action<DragAndDropTarget?, DragAndDropClothingSource?> _onDress;
     private readonly Action<List<ClothingPart>?> _onRemove;
     private readonly ResponseList _onDressedEvt = new();
+    private bool _takesDrops = true;
+
+    [NonSerialized]
+    private bool _initializeWhenEnabled;
 
     protected DragAndDropClothingTarget()
     {
@@ -27,6 +31,14 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
 
     /// <summary>Whether a garment is being put on right now.</summary>
     protected bool _isInitializing;
+
+    /// <summary>
+    /// Whether the saved outfit has been put back on, so that what the character wears is worth
+    /// storing when it leaves: a character that never dressed from the save would store bare slots
+    /// over the saved outfit.
+    /// </summary>
+    [NonSerialized]
+    protected bool _dressedFromSave;
 
     public DressGameEventHandle DressEvt
     {
@@ -52,11 +64,54 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
     /// <summary>Invoked when a garment dropped here starts going on: the character's happy reaction.</summary>
     public ResponseList OnDressedEvt => _onDressedEvt;
 
+    /// <summary>
+    /// Whether garments can be dropped here. A character shown in a care room still dresses itself
+    /// from the saved outfit, but takes no drops there, so the room's tools find their own targets.
+    /// </summary>
+    public bool TakesDrops
+    {
+        get => _takesDrops;
+        set
+        {
+            if (_takesDrops == value)
+            {
+                return;
+            }
+
+            _takesDrops = value;
+            if (IsActiveAndEnabled)
+            {
+                if (value)
+                {
+                    DragAndDropTargets.Instance?.Register(this);
+                }
+                else if (DragAndDropTargets.Exists)
+                {
+                    DragAndDropTargets.Instance!.Unregister(this);
+                }
+            }
+        }
+    }
+
     /// <summary>Whether this character wears garments of that kind; a baby's bonnet dropped on the mother is not put on.</summary>
     public virtual bool Accepts(ClothingDataAsset garment) => true;
 
-    /// <summary>Dresses the character from the saved outfit.</summary>
-    public abstract void DoInitialization();
+    /// <summary>
+    /// Dresses the character from the saved outfit. A character that is not running yet (placed
+    /// while its room is being built) starts when it is first enabled, so that the dressing is not
+    /// cut off before it began; it counts as dressing meanwhile.
+    /// </summary>
+    public void DoInitialization()
+    {
+        _isInitializing = true;
+        if (!IsActiveAndEnabled)
+        {
+            _initializeWhenEnabled = true;
+            return;
+        }
+
+        InitializeCharacter();
+    }
 
     /// <summary>The dress event: puts the garment on when the event names this target.</summary>
     public void HandleDressUp(DragAndDropTarget? target, DragAndDropClothingSource? source)
@@ -68,9 +123,8 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
         }
     }
 
-    protected virtual void InitializeCharacter()
-    {
-    }
+    /// <summary>Starts putting the saved outfit back on; the character is running.</summary>
+    protected abstract void InitializeCharacter();
 
     protected virtual void HandleDressUp(ClothingDataAsset garment)
     {
@@ -80,10 +134,27 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
     {
     }
 
+    protected override void OnEnable()
+    {
+        if (_takesDrops)
+        {
+            base.OnEnable();
+        }
+        else
+        {
+            HandleOnEnable();
+        }
+    }
+
     protected override void HandleOnEnable()
     {
         _dressEvt.AddEventListener(_onDress);
         _removeEvt.AddEventListener(_onRemove);
+        if (_initializeWhenEnabled)
+        {
+            _initializeWhenEnabled = false;
+            InitializeCharacter();
+        }
     }
 
     protected override void HandleOnDisable()

@@ -47,6 +47,7 @@ public partial class DragAndDropMotherClothingTarget
         }
 
         _isInitializing = false;
+        _dressedFromSave = true;
     }
 
     private IEnumerator DressAndKeep(ClothingDataAsset garment)

@@ -55,8 +55,6 @@ public partial class DragAndDropMotherClothingTarget : DragAndDropClothingTarget
 
     public override bool Accepts(ClothingDataAsset garment) => garment is DressMotherDataAsset;
 
-    public override void DoInitialization() => InitializeCharacter();
-
     protected override void InitializeCharacter()
     {
         Log.Info("dressed up", this);
@@ -101,8 +99,9 @@ public partial class DragAndDropMotherClothingTarget : DragAndDropClothingTarget
     {
         base.HandleOnDisable();
 
-        // Leaving before the saved outfit is back on would store a half-dressed mother over it.
-        if (!_isInitializing)
+        // Leaving before the saved outfit is back on, or without ever putting it on, would store a
+        // half-dressed mother over it; what the player changed is stored already.
+        if (_dressedFromSave && !_isInitializing)
         {
             StoreOutfit();
         }

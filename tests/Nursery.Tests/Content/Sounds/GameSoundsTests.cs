@@ -1,4 +1,6 @@
 using System.Numerics;
+using Nursery.Content.Assets;
+using Nursery.Content.Assets.UserData;
 using Nursery.Content.Scenes;
 using Nursery.Content.Sounds;
 using Nursery.Platform.UI;
@@ -33,6 +35,9 @@ public sealed class GameSoundsTests : IDisposable
 
     private Vector2 CanvasCentre(string path) =>
         _game.Game.Scene.Find(path)!.GetComponent<RectTransform>()!.CanvasRect.Center;
+
+    private static Vector2 CanvasCentreIn(RealGame game, string path) =>
+        game.Game.Scene.Find(path)!.GetComponent<RectTransform>()!.CanvasRect.Center;
 
     private bool Heard(string clip) => _audio.PlayedNames.Contains(clip);
 
@@ -72,8 +77,9 @@ public sealed class GameSoundsTests : IDisposable
         pointer.Click(BabiesRoom.SlotCentre(2));
         Assert.Equal(["tap"], audio.PlayedNames.Skip(before));
 
-        var start = BabiesRoom.SlotCentre(1);
-        pointer.Press(start).MoveTo(start with { Y = BabiesRoom.MouthCentre.Y }, frames: 4).MoveTo(BabiesRoom.MouthCentre, frames: 4);
+        var start = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Brush));
+        var hair = CanvasCentreIn(room, BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Hair"));
+        pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3).MoveTo(hair, frames: 6);
         Assert.Equal("pop", audio.PlayedNames.Last());
         pointer.Release();
         Assert.Equal("sparkle", audio.PlayedNames.Last());

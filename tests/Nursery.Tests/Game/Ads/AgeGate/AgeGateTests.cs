@@ -86,6 +86,12 @@ public sealed class AgeGateTests : IDisposable
         Step(static g => g.PreviousYear());
         Assert.Equal(2023, _gate.ageYear);
         Assert.Equal(["2022", "2023", "2024"], Shown());
+
+        // Put straight on a year at either end, the wheel wraps its neighbours the same way.
+        _gate.ShowYear(2024);
+        Assert.Equal(["2023", "2024", "1900"], Shown());
+        _gate.ShowYear(1900);
+        Assert.Equal(["2024", "1900", "1901"], Shown());
     }
 
     [Fact]

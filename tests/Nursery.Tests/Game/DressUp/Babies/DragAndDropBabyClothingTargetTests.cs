@@ -113,6 +113,23 @@ public sealed class DragAndDropBabyClothingTargetTests
         Assert.Equal(before, room.Preferences.GetString(TNS2UserDataAsset.ConfigKey));
     }
 
+    [Fact]
+    public void ABabyToldToDressBeforeItRunsDressesOnceItIsEnabled()
+    {
+        using var room = new DressUpRoom();
+        var baby = room.MakeBaby(room.LeftTwin);
+        baby.SceneObject.SetActive(false);
+
+        baby.DoInitialization();
+        Assert.True(baby.IsInitializing);
+        room.Game.Frames(3);
+        baby.SceneObject.SetActive(true);
+        room.Game.Frames(4);
+
+        Assert.Equal([ClothingPart.TOP], Shown(baby));
+        Assert.False(baby.IsInitializing);
+    }
+
     private static List<ClothingPart> Shown(DragAndDropBabyClothingTarget baby) =>
         [.. baby.Slots.Where(static s => s.partObject!.ActiveSelf).Select(static s => s.part)];
 }

@@ -230,6 +230,22 @@ public sealed class DragAndDropMotherClothingTargetTests
         Assert.Equal(["happy"], reactions);
     }
 
+    [Fact]
+    public void AMotherThatTakesNoDropsIsPassedOverUntilSheDoes()
+    {
+        using var room = new DressUpRoom();
+        var mother = room.MakeMother();
+        mother.TakesDrops = false;
+        var crown = room.Button<DragAndDropMotherClothingSource>(room.Crown);
+
+        room.DragOnto(crown, mother);
+        Assert.Null(Drawn(mother, ClothingPart.HAT));
+
+        mother.TakesDrops = true;
+        room.DragOnto(crown, mother);
+        Assert.Same(room.PictureOf("Pieces/Crown"), Drawn(mother, ClothingPart.HAT));
+    }
+
     /// <summary>Copies the data folder of a room that is closing, as a restart finds it.</summary>
     private static void CopyData(string from, out string to)
     {

@@ -1,0 +1,132 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Nursery.Content;
+using Nursery.Content.Scenes;
+using Nursery.Desktop.Rendering;
+using Nursery.Platform;
+using Nursery.Platform.Input;
+using Nursery.Platform.UI;
+
+namespace Nursery.Bench.Frames;
+
+/// <summary>
+/// The cost of a frame of each activity room while a finger carries something to and fro across
+/// the place it is used, entering and leaving it: a food over the mother in the cravings room, the
+/// stethoscope gliding onto the mother's chest and off in the clinic, a food over the blender's jar
+/// with the blender on the table in the kitchen. One engine frame, and one walk of the renderer
+/// with a painter that draws nothing.
+/// </summary>
+[MemoryDiagnoser]
+public class ActivityRoomFrameBenchmarks
+{
+    private const float Frame = 1f / 60f;
+    private Engine _engine = null!;
+    private PointerInput _input = null!;
+    private SceneRenderer _renderer = null!;
+    private NullPainter _painter = null!;
+    private string _folder = string.Empty;
+    private Vector2 _from;
+    private Vector2 _to;
+    private int _step;
+
+    [Params(Cravings.Name, Clinic.Name, Kitchen.Name)]
+    public string Room { get; set; } = Cravings.Name;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _engine = new Engine(1);
+        _folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
+        GameContent.Install(_engine, _folder);
+        _engine.Scenes.LoadSceneAsync(Room);
+        Tick(5);
+        if (_engine.Scenes.ActiveScene.Name != Room)
+        {
+            throw new InvalidOperationException($"The room {Room} did not load.");
+        }
+
+        _input = PointerInput.Of(_engine);
+        Vector2 start;
+        switch (Room)
+        {
+            case Clinic.Name:
+                start = Clinic.SlotAt(Clinic.Stethoscope);
+                (_from, _to) = (new Vector2(1000f, 700f), Clinic.Places[Clinic.Stethoscope].Centre);
+                break;
+            case Kitchen.Name:
+                Drag(Kitchen.BlenderToolAt, Kitchen.TableAt);
+                Tick(60);
+                start = Kitchen.FoodAt(0);
+                (_from, _to) = (new Vector2(1500f, 800f), new Vector2(1000f, 660f));
+                break;
+            default:
+                start = Cravings.FoodAt(0);
+                (_from, _to) = (new Vector2(1100f, 500f), Cravings.MotherCentre);
+                break;
+        }
+
+        _input.Feed(0, start, pressed: true);
+        Tick(1);
+        for (var i = 1; i <= 10; i++)
+        {
+            _input.Feed(0, Vector2.Lerp(start, _from, i / 10f), pressed: true);
+            Tick(1);
+        }
+
+        _renderer = new SceneRenderer(Canvas.DefaultReferenceResolution);
+        _painter = new NullPainter();
+
+        // Several trips, so that every path of the frame has run once before measuring.
+        for (var i = 0; i < 600; i++)
+        {
+            CarryFrame();
+            _renderer.Draw(_engine, _painter);
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _engine.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>One frame of the carried thing on its way to and fro; a trip takes two seconds.</summary>
+    [Benchmark]
+    public void CarryFrame()
+    {
+        _step++;
+        var t = (1f - MathF.Cos(_step * MathF.PI / 60f)) / 2f;
+        _input.Feed(0, Vector2.Lerp(_from, _to, t), pressed: true);
+        _engine.Tick(Frame);
+    }
+
+    [Benchmark]
+    public int RendererWalk()
+    {
+        _renderer.Draw(_engine, _painter);
+        return _painter.Calls;
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        _input.Feed(0, from, pressed: true);
+        Tick(1);
+        for (var i = 1; i <= 10; i++)
+        {
+            _input.Feed(0, Vector2.Lerp(from, to, i / 10f), pressed: true);
+            Tick(1);
+        }
+
+        _input.Feed(0, to, pressed: false);
+        Tick(1);
+    }
+
+    private void Tick(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _engine.Tick(Frame);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Nursery.Content.Art;
+using Nursery.Content.Art.StartScreen;
+using Nursery.Content.Assets;
+using Nursery.Content.Texts;
+using Nursery.Game.Shell.Localization;
+using Nursery.Game.Shell.PopUps;
+using Nursery.Game.Shell.StartScreen;
+using Nursery.Platform.Graphics;
+using Nursery.Platform.Objects;
+using Nursery.Platform.UI;
+using static Nursery.Content.Scenes.Common.SceneWidgets;
+
+namespace Nursery.Content.Scenes.StartScreen;
+
+/// <summary>
+/// The parents' corner, behind an age question that starts at this year and lets in those of 18
+/// or more: the language, and starting a new family after a confirmation.
+/// </summary>
+public static class ParentsPanel
+{
+    public const int AdultAge = 18;
+
+    public static void Add(PopUpsManager manager, GameAssets assets, LanguageChoice language)
+    {
+        var popUps = assets.PopUps;
+        var gate = AgeGatePanel.Add(manager, popUps.ParentsGate, TextKeys.ParentsQuestion);
+        gate.allowedAge = AdultAge;
+        gate.SceneObject.AddComponent<ParentsGate>()._gate = gate;
+        var enter = Caller(gate.SceneObject, assets.PopUps.ShowPopUp, popUps.Parents);
+        var leave = Caller(gate.SceneObject, assets.PopUps.HidePopUp, popUps.ParentsGate);
+        gate.ageEvent.Add(enter, static (c, allowed) =>
+        {
+            if (allowed)
+            {
+                c.Raise();
+            }
+        });
+        gate.ageEvent.Add(leave, static (c, allowed) =>
+        {
+            if (!allowed)
+            {
+                c.Raise();
+            }
+        });
+        Close(gate.SceneObject, assets, popUps.ParentsGate, AgeGatePanel.Size);
+
+        var size = new Vector2(1300f, 820f);
+        var card = PopUpPanels.Card(manager, popUps.Parents, size);
+        PopUpPanels.Heading(card, TextKeys.ParentsTitle, -110f);
+        var caption = new SceneObject("LanguageCaption", card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 110f), new Vector2(900f, 90f));
+        LocalizedText(caption.SceneObject, "Text", TextKeys.ParentsLanguage, 56f, Palette.Violet.WithAlpha(0.85f));
+        LanguagePill(card, "Spanish", "Español", new Vector2(-240f, -10f)).OnClick.Add(language, static l => l.Choose(TextTables.Spanish));
+        LanguagePill(card, "English", "English", new Vector2(240f, -10f)).OnClick.Add(language, static l => l.Choose(TextTables.English));
+        PopUpPanels.Pill(card, "NewFamily", StartScreenArt.NoPill, TextKeys.ParentsNewFamily, new Vector2(0f, -230f), new Vector2(560f, 150f))
+            .OnClick.Add(Caller(card, assets.PopUps.ShowPopUp, popUps.NewFamily), static c => c.Raise());
+        Close(card, assets, popUps.Parents, size);
+
+        var confirm = PopUpPanels.Card(manager, popUps.NewFamily, new Vector2(1300f, 700f));
+        var question = new SceneObject("Question", confirm).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 110f), new Vector2(1150f, 260f));
+        LocalizedText(question.SceneObject, "Text", TextKeys.ParentsNewFamilyQuestion, 58f, Palette.Violet);
+        var reset = confirm.AddComponent<FamilyReset>();
+        reset._userData = assets.Family.UserData;
+        var yes = PopUpPanels.Pill(confirm, "Yes", StartScreenArt.YesPill, TextKeys.Yes, new Vector2(-260f, -190f));
+        yes.OnClick.Add(reset, static r => r.StartNewFamily());
+        yes.OnClick.Add(Caller(confirm, assets.PopUps.ShowPopUp, popUps.MomChoice), static c => c.Raise());
+        PopUpPanels.Pill(confirm, "No", StartScreenArt.NoPill, TextKeys.No, new Vector2(260f, -190f))
+            .OnClick.Add(Caller(confirm, assets.PopUps.ShowPopUp, popUps.Parents), static c => c.Raise());
+    }
+
+    private static Button LanguagePill(SceneObject card, string name, string text, Vector2 at)
+    {
+        var rect = Picture(card, name, StartScreenArt.LanguagePill, raycastTarget: true).Place(new Vector2(0.5f, 0.5f), at, new Vector2(420f, 140f));
+        Text(rect.SceneObject, "Caption", text, 56f, Color.White).SizeDelta = new Vector2(-60f, -20f);
+        return PopUpPanels.Tapping(rect.SceneObject);
+    }
+
+    private static void Close(SceneObject card, GameAssets assets, PopUpIDAsset id, Vector2 size) =>
+        PopUpPanels.Round(card, "Close", StartScreenArt.Cross, new Vector2(0.5f, 0.5f), (size / 2f) - new Vector2(70f, 70f), 130f)
+            .OnClick.Add(Caller(card, assets.PopUps.HidePopUp, id), static c => c.Raise());
+
+    private static PopUpGameEventCaller Caller(SceneObject obj, PopUpGameEvent evt, PopUpIDAsset id)
+    {
+        var caller = new SceneObject("Raise" + evt.Name + id.name, obj).AddComponent<PopUpGameEventCaller>();
+        caller.Event = evt;
+        caller.arg0 = id;
+        return caller;
+    }
+}
