@@ -19,6 +19,7 @@ public sealed unsafe class FontCache : IDisposable
     private const float SpacingPerSize = 0.02f;
 
     private readonly ConditionalWeakTable<Label, EncodedText> _texts = [];
+    private readonly ConditionalWeakTable<string, EncodedText> _runs = [];
     private Font _font;
     private bool _ownsFont;
 
@@ -75,6 +76,32 @@ public sealed unsafe class FontCache : IDisposable
         }
     }
 
+    /// <summary>The size of a run of marked-up text at <paramref name="fontSize"/>; runs keep their encoding, so a steady label costs nothing.</summary>
+    public Vector2 Measure(string run, float fontSize)
+    {
+        var text = For(run);
+        if (text.MeasuredFontSize != fontSize)
+        {
+            fixed (byte* p = text.Bytes)
+            {
+                text.MeasuredSize = Raylib.MeasureTextEx(_font, (sbyte*)p, fontSize, fontSize * SpacingPerSize);
+            }
+
+            text.MeasuredFontSize = fontSize;
+        }
+
+        return text.MeasuredSize;
+    }
+
+    public void Draw(string run, Vector2 topLeft, float fontSize, Raylib_cs.Color color)
+    {
+        var text = For(run);
+        fixed (byte* p = text.Bytes)
+        {
+            Raylib.DrawTextEx(_font, (sbyte*)p, topLeft, fontSize, fontSize * SpacingPerSize, color);
+        }
+    }
+
     public void Dispose()
     {
         if (_ownsFont)
@@ -119,6 +146,18 @@ public sealed unsafe class FontCache : IDisposable
 
         text = new EncodedText(current, Encode(current));
         _texts.AddOrUpdate(label, text);
+        return text;
+    }
+
+    private EncodedText For(string run)
+    {
+        if (_runs.TryGetValue(run, out var text))
+        {
+            return text;
+        }
+
+        text = new EncodedText(run, Encode(run));
+        _runs.AddOrUpdate(run, text);
         return text;
     }
 

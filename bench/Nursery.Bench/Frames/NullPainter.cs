@@ -26,4 +26,8 @@ public sealed class NullPainter : IPainter
     public Vector2 MeasureText(Label label) => new(label.Text.Length * label.FontSize * 0.6f, label.FontSize);
 
     public void DrawText(Label label, Vector2 topLeft, float fontSize, Color color) => Calls++;
+
+    public Vector2 MeasureRun(string text, float fontSize) => new(text.Length * fontSize * 0.6f, fontSize);
+
+    public void DrawRun(string text, Vector2 topLeft, float fontSize, Color color) => Calls++;
 }

@@ -25,4 +25,10 @@ public interface IPainter : IShapePainter
 
     /// <summary>Draws the label's text with its top-left corner at <paramref name="topLeft"/>.</summary>
     void DrawText(Label label, Vector2 topLeft, float fontSize, Color color);
+
+    /// <summary>The size of one run of an authored label's marked-up text at <paramref name="fontSize"/>, in canvas units.</summary>
+    Vector2 MeasureRun(string text, float fontSize);
+
+    /// <summary>Draws one run of marked-up text with its top-left corner at <paramref name="topLeft"/>.</summary>
+    void DrawRun(string text, Vector2 topLeft, float fontSize, Color color);
 }

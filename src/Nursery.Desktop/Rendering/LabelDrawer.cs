@@ -2,8 +2,11 @@ using Nursery.Platform.UI;
 
 namespace Nursery.Desktop.Rendering;
 
-/// <summary>Draws a label's text, placed in its rectangle by its alignment and made smaller when it would not fit.</summary>
-public sealed class LabelDrawer : ComponentDrawer<Label>
+/// <summary>
+/// Draws a label's text, placed in its rectangle by its alignment and made smaller when it would not
+/// fit; an authored label marked as rich text is drawn run by run with its colours, bold and sizes.
+/// </summary>
+public sealed partial class LabelDrawer : ComponentDrawer<Label>
 {
     protected override void Draw(Label label, DrawContext context)
     {
@@ -17,6 +20,12 @@ public sealed class LabelDrawer : ComponentDrawer<Label>
         var scale = rect.CanvasScale.Y;
         if (scale <= 0f)
         {
+            return;
+        }
+
+        if (label.RichText)
+        {
+            DrawRich(label, rect, scale, color, context);
             return;
         }
 

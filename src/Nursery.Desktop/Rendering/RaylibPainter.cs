@@ -100,6 +100,14 @@ public sealed class RaylibPainter : IPainter, IDisposable
         _fonts.Draw(label, topLeft, fontSize, color.ToRaylib());
     }
 
+    public Vector2 MeasureRun(string text, float fontSize) => _fonts.Measure(text, fontSize);
+
+    public void DrawRun(string text, Vector2 topLeft, float fontSize, Color color)
+    {
+        UseBlend(BlendMode.Alpha);
+        _fonts.Draw(text, topLeft, fontSize, color.ToRaylib());
+    }
+
     /// <summary>Ends the frame's drawing in the usual blend mode, so that what follows draws as raylib expects.</summary>
     public void EndFrame() => UseBlend(BlendMode.Alpha);
 

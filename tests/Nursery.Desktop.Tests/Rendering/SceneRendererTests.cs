@@ -145,6 +145,31 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_rich_label_is_drawn_run_by_run_and_a_plain_one_shows_its_marks_as_written()
+    {
+        const string Text = "<color=#ff0000>Ana</color> y <b>Leo</b>";
+        Show(scene =>
+        {
+            var canvas = NewCanvas(scene, "Canvas", 0);
+            var rich = Element<Label>(canvas, "Rich", new Vector2(100f, 100f), new Vector2(400f, 200f));
+            (rich.Text, rich.FontSize, rich.RichText, rich.Alignment) = (Text, 40f, true, TextAnchor.UpperLeft);
+            var plain = Element<Label>(canvas, "Plain", new Vector2(100f, 500f), new Vector2(400f, 200f));
+            (plain.Text, plain.FontSize, plain.Alignment) = (Text, 40f, TextAnchor.UpperLeft);
+        });
+
+        // Runs of 10 units a letter at size 40, side by side from the rectangle's top-left corner (y down: 780); bold is drawn twice.
+        Assert.Equal(
+        [
+            "run 'Ana' at (100,780) size 40 #ff0000ff",
+            "run ' y ' at (130,780) size 40 #ffffffff",
+            "run 'Leo' at (160,780) size 40 #ffffffff",
+            "run 'Leo' at (161.4,780) size 40 #ffffffff",
+            $"text '{Text}' at (100,380) size 40 #ffffffff",
+        ],
+            _painter.Calls);
+    }
+
+    [Fact]
     public void Labels_are_aligned_inside_their_rectangle()
     {
         Show(scene =>

@@ -36,6 +36,11 @@ public sealed class RecordingPainter : IPainter
     public void DrawText(Label label, Vector2 topLeft, float fontSize, Color color) =>
         Calls.Add($"text '{label.Text}' at {F(topLeft)} size {fontSize:0.##} {H(color)}");
 
+    public Vector2 MeasureRun(string text, float fontSize) => new(text.Length * CharacterWidth * fontSize / 40f, fontSize);
+
+    public void DrawRun(string text, Vector2 topLeft, float fontSize, Color color) =>
+        Calls.Add($"run '{text}' at {F(topLeft)} size {fontSize:0.##} {H(color)}");
+
     private static string F(Vector2 v) => $"({v.X:0.##},{v.Y:0.##})";
 
     private static string F(ScreenRect r) => $"({r.X:0.##},{r.Y:0.##} {r.Width:0.##}x{r.Height:0.##})";

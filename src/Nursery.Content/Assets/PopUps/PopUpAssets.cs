@@ -16,7 +16,9 @@ public sealed class PopUpAssets
 
     public PopUpIDAsset MomChoice { get; } = SharedAsset.Create<PopUpIDAsset>("MomChoicePopUp");
 
-    public PopUpIDAsset Naming { get; } = SharedAsset.Create<PopUpIDAsset>("NamingPopUp");
+    public const string NamingName = "NamingPopUp";
+
+    public PopUpIDAsset Naming { get; } = SharedAsset.Create<PopUpIDAsset>(NamingName);
 
     public PopUpIDAsset ParentsGate { get; } = SharedAsset.Create<PopUpIDAsset>("ParentsGatePopUp");
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Art.StartScreen;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.PopUps;
 using Nursery.Content.Sounds;
 using Nursery.Game.Shell.PopUps;
 using Nursery.Platform.Graphics;
@@ -35,6 +36,22 @@ public static class PopUpPanels
         var dimmer = canvas.AddComponent<PopUpBackdrop>();
         dimmer._manager = manager;
         dimmer._backdrop = backdrop;
+
+        // Every card that is asked for chimes as it comes up; naming the babies is a little party.
+        var sounds = assets.Sounds;
+        var voice = sounds.Receiver(canvas, sounds.Interface);
+        var chime = canvas.AddComponent<PopUpGameEventListener>();
+        chime.Event = assets.PopUps.ShowPopUp;
+        chime.Response.Add(voice, static (v, _) => v.PlaySound(SoundIds.Chime));
+        var cheer = canvas.AddComponent<PopUpGameEventListener>();
+        cheer.Event = assets.PopUps.ShowPopUp;
+        cheer.Response.Add(voice, static (v, id) =>
+        {
+            if (id?.name == PopUpAssets.NamingName)
+            {
+                v.PlaySound(SoundIds.Cheer);
+            }
+        });
         return manager;
     }
 
