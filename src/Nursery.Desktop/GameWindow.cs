@@ -32,6 +32,7 @@ public sealed class GameWindow : IDisposable
     private readonly ScreenMetrics _screen = new();
     private readonly FontCache _fonts = new();
     private readonly DesktopPointer _pointer = new();
+    private readonly Stopwatch _startUpClock = Stopwatch.StartNew();
     private readonly SceneRenderer _renderer = new(CanvasSize);
     private RaylibPainter? _painter;
     private FrameMeter? _meter;
@@ -85,9 +86,14 @@ public sealed class GameWindow : IDisposable
 
         var frames = 0;
         var startScreenShown = false;
+        _startUpClock.Restart();
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
         {
-            RunFrame(_engine);
+            if (!RunFrame(_engine))
+            {
+                continue;
+            }
+
             frames++;
 
             // The frame that finishes loading a scene draws it too, so this is its first drawn frame.
@@ -126,8 +132,21 @@ public sealed class GameWindow : IDisposable
         Log.RemoveSink(_console);
     }
 
-    private void RunFrame(Engine engine)
+    /// <summary>Runs one frame; false for a start-up frame, which ticks the engine but draws nothing.</summary>
+    private bool RunFrame(Engine engine)
     {
+        // The start-up scene shows nothing: its frames only tick, so that the software renderer's
+        // full-window drawing (tens of milliseconds a frame) does not hold back the start screen.
+        // A short sleep leaves the processor to the start-up work on other threads.
+        if (engine.Scenes.ActiveScene.Name == Splash.Name)
+        {
+            Thread.Sleep(1);
+            engine.Tick((float)_startUpClock.Elapsed.TotalSeconds);
+            _startUpClock.Restart();
+            Raylib.PollInputEvents();
+            return false;
+        }
+
         _meter?.BeginFrame();
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
@@ -179,6 +198,7 @@ public sealed class GameWindow : IDisposable
             Raylib_cs.Color.White);
         _meter?.EndDraw(_painter.Textures.Rasterised);
         Raylib.EndDrawing();
+        return true;
     }
 
     private bool OpenWindow()

@@ -167,6 +167,10 @@ public static class RecordJson
         return merge;
     }
 
+    // The merge options mark the members that hold records; those of a class are shared objects.
+    private static bool IsNestedClassRecord(JsonPropertyInfo property) =>
+        property.ObjectCreationHandling == JsonObjectCreationHandling.Populate && !property.PropertyType.IsValueType;
+
     /// <summary>A copy of the record whose nested class records are copies too, so that reading into it leaves the live record alone.</summary>
     private static object CopyOf(object source, JsonTypeInfo info)
     {
@@ -179,7 +183,7 @@ public static class RecordJson
             }
 
             var value = get(source);
-            if (value is not null && !value.GetType().IsValueType && RecordContract.IsRecord(value.GetType()))
+            if (value is not null && IsNestedClassRecord(property))
             {
                 value = CopyOf(value, info.Options.GetTypeInfo(value.GetType()));
             }
@@ -201,8 +205,7 @@ public static class RecordJson
             }
 
             var value = get(source);
-            if (value is not null && !value.GetType().IsValueType && RecordContract.IsRecord(value.GetType())
-                && get(target) is { } live && live.GetType() == value.GetType())
+            if (value is not null && IsNestedClassRecord(property) && get(target) is { } live && live.GetType() == value.GetType())
             {
                 CopyInto(value, live, info.Options.GetTypeInfo(value.GetType()));
                 continue;
