@@ -127,8 +127,8 @@ public sealed class ProgramWindowTests : IDisposable
             var red = document.RootElement.GetProperty("motherDatas").EnumerateArray().Single(m => m.GetProperty("momRace").GetInt32() == 1);
             var names = red.GetProperty("babiesData").EnumerateArray().Select(b => b.GetProperty("babyName").GetString()).ToList();
 
-            // One start in twenty makes a single baby: the second box is hidden, so both names go into the first, up to its limit.
-            Assert.Equal(names.Count == 2 ? ["Lucía", "<b>Íñigo</b>"] : ["Lucía<b>Íñig"], names);
+            // One start in twenty makes a single baby: the second box is hidden, so the tap there only lets go of the first.
+            Assert.Equal(names.Count == 2 ? ["Lucía", "<b>Íñigo</b>"] : ["Lucía"], names);
         }
 
         // The naming card: the two frames' pink and blue behind the red-haired twins.

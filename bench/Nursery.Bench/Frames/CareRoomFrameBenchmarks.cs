@@ -47,10 +47,13 @@ public class CareRoomFrameBenchmarks
         }
 
         var scene = _engine.Scenes.ActiveScene;
+
+        // Steady frames: the needs that come back every few seconds (a mood change each) are held.
+        scene.Find("Needs")!.SetActive(false);
         _belly = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Body"))!.GetComponent<RectTransform>()!.CanvasPosition;
         _mouth = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
         _input = PointerInput.Of(_engine);
-        var slot = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Spoon));
+        var slot = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Sponge));
         _input.Feed(0, slot, pressed: true);
         Tick(1);
         for (var i = 1; i <= 10; i++)
@@ -59,9 +62,9 @@ public class CareRoomFrameBenchmarks
             Tick(1);
         }
 
-        if (_engine.Scenes.ActiveScene.Find("Canvas/Carried/Spoon") is not { ActiveInHierarchy: true })
+        if (_engine.Scenes.ActiveScene.Find("Canvas/Carried/Sponge") is not { ActiveInHierarchy: true })
         {
-            throw new InvalidOperationException("The spoon was not pulled out of the tray.");
+            throw new InvalidOperationException("The sponge was not pulled out of the tray.");
         }
 
         _renderer = new SceneRenderer(Canvas.DefaultReferenceResolution);

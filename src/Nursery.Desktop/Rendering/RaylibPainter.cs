@@ -8,7 +8,9 @@ namespace Nursery.Desktop.Rendering;
 
 /// <summary>
 /// Paints with raylib: shapes as triangle fans and thick lines, pictures as textured quads from
-/// <see cref="PictureTextures"/>, labels through the font cache. Drawing happens inside the texture
+/// <see cref="PictureTextures"/>, labels through the font cache. Everything but text blends with
+/// premultiplied colours, as the rasterised pictures hold them, so that a frame of pictures and
+/// plain rectangles never changes blend mode (each change sends what is queued to the driver). Drawing happens inside the texture
 /// mode of <see cref="Target"/>, which the painter brings back after rasterising a picture. Scratch
 /// buffers and textures are kept between frames.
 /// </summary>
@@ -37,26 +39,26 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     public void FillEllipse(Vector2 center, Vector2 radii, Color color)
     {
-        UseBlend(BlendMode.Alpha);
-        _shapes.FillEllipse(center, radii, color);
+        UseBlend(BlendMode.AlphaPremultiply);
+        _shapes.FillEllipse(center, radii, PremultipliedColor(color));
     }
 
     public void FillRoundedRect(ScreenRect rect, float radius, Color color)
     {
-        UseBlend(BlendMode.Alpha);
-        _shapes.FillRoundedRect(rect, radius, color);
+        UseBlend(BlendMode.AlphaPremultiply);
+        _shapes.FillRoundedRect(rect, radius, PremultipliedColor(color));
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
-        UseBlend(BlendMode.Alpha);
-        _shapes.FillPolygon(points, color);
+        UseBlend(BlendMode.AlphaPremultiply);
+        _shapes.FillPolygon(points, PremultipliedColor(color));
     }
 
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color)
     {
-        UseBlend(BlendMode.Alpha);
-        _shapes.Stroke(points, width, color);
+        UseBlend(BlendMode.AlphaPremultiply);
+        _shapes.Stroke(points, width, PremultipliedColor(color));
     }
 
     public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint)
@@ -73,6 +75,11 @@ public sealed class RaylibPainter : IPainter, IDisposable
                 break;
             default:
                 return;
+        }
+
+        if (OffTarget(region, placement))
+        {
+            return;
         }
 
         UseBlend(region.Premultiplied ? BlendMode.AlphaPremultiply : BlendMode.Alpha);
@@ -106,10 +113,24 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     public void Dispose() => _textures.Dispose();
 
-    private static Raylib_cs.Color Premultiplied(Color tint)
+    private static Raylib_cs.Color Premultiplied(Color tint) => PremultipliedColor(tint).ToRaylib();
+
+    private static Color PremultipliedColor(Color color)
     {
-        var a = Math.Clamp(tint.A, 0f, 1f);
-        return new Color(tint.R * a, tint.G * a, tint.B * a, a).ToRaylib();
+        var a = Math.Clamp(color.A, 0f, 1f);
+        return new Color(color.R * a, color.G * a, color.B * a, a);
+    }
+
+    // A picture wholly outside the target (a curtain drawn aside) would still cost the driver its setup.
+    private bool OffTarget(TextureRegion region, Matrix3x2 placement)
+    {
+        var a = Vector2.Transform(region.PictureAt(Vector2.Zero), placement);
+        var b = Vector2.Transform(region.PictureAt(Vector2.UnitX), placement);
+        var c = Vector2.Transform(region.PictureAt(Vector2.UnitY), placement);
+        var d = Vector2.Transform(region.PictureAt(Vector2.One), placement);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return max.X <= 0f || max.Y <= 0f || min.X >= Target.Texture.Width || min.Y >= Target.Texture.Height;
     }
 
     // The picture's unit square through the placement, as one quad.

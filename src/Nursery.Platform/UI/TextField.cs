@@ -6,8 +6,8 @@ namespace Nursery.Platform.UI;
 
 /// <summary>
 /// A box the player types into: a tap gives it the keyboard; letters (accented ones and ñ too) go in
-/// at the caret, Backspace and Delete remove, the arrows, Home and End move the caret, Enter or
-/// Escape let go of the keyboard. The text never grows past <see cref="CharacterLimit"/>. It is
+/// at the caret, Backspace and Delete remove, the arrows, Home and End move the caret, Enter,
+/// Escape or a touch anywhere else let go of the keyboard. The text never grows past <see cref="CharacterLimit"/>. It is
 /// shown on its label exactly as typed, never read as markup; while empty, the placeholder shows.
 /// </summary>
 public sealed class TextField : Component, IPointerClickHandler
@@ -20,6 +20,7 @@ public sealed class TextField : Component, IPointerClickHandler
     private string _shown = string.Empty;
     private string _shownWithCaret = string.Empty;
     private bool _dirty = true;
+    private bool[] _wasPressed = new bool[4];
 
     /// <summary>The label the text is shown on.</summary>
     public Label? TextComponent { get; set; }
@@ -93,6 +94,11 @@ public sealed class TextField : Component, IPointerClickHandler
 
     protected override void Update()
     {
+        if (IsFocused && TouchedElsewhere())
+        {
+            KeyboardInput.Of(Engine).Blur(this);
+        }
+
         if (!IsFocused)
         {
             Refresh();
@@ -112,6 +118,43 @@ public sealed class TextField : Component, IPointerClickHandler
         }
 
         Refresh();
+    }
+
+    // A finger or button that went down this frame on something that is not this field (or on nothing).
+    private bool TouchedElsewhere()
+    {
+        var pointers = PointerInput.Of(Engine).Pointers;
+        if (_wasPressed.Length < pointers.Count)
+        {
+            Array.Resize(ref _wasPressed, Math.Max(pointers.Count, _wasPressed.Length * 2));
+        }
+
+        var elsewhere = false;
+        for (var i = 0; i < pointers.Count; i++)
+        {
+            var pointer = pointers[i];
+            if (pointer.Pressed && !_wasPressed[i] && !IsSelfOrChild(pointer.RawPointerPress ?? pointer.Hit))
+            {
+                elsewhere = true;
+            }
+
+            _wasPressed[i] = pointer.Pressed;
+        }
+
+        return elsewhere;
+    }
+
+    private bool IsSelfOrChild(SceneObject? obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (o == SceneObject)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool CanType(int codepoint) =>

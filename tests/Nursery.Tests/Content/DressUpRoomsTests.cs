@@ -77,14 +77,16 @@ public sealed class DressUpRoomsTests : IDisposable
         var locked = MotherIndex(game, "Mom_Top_Stars");
         var before = Mother(game).GetPart(ClothingPart.TOP)?.savedData;
 
+        var button = Named(game, "Mom_Top_Stars").GetComponent<Animator>()!;
         Pull(pointer, locked, MotherBody);
-        game.Game.Frames(5);
+        Assert.Equal("Shake", button.CurrentState?.Name);
+        game.Game.Frames(40);
         Assert.Same(before, Mother(game).GetPart(ClothingPart.TOP)?.savedData);
+        Assert.Equal("Still", button.CurrentState?.Name);
 
         pointer.Click(Wardrobe.ButtonCentre(locked));
         game.Game.Frame();
-        var button = Named(game, "Mom_Top_Stars");
-        Assert.Equal("Shake", button.GetComponent<Animator>()!.CurrentState?.Name);
+        Assert.Equal("Shake", button.CurrentState?.Name);
         Assert.Same(game.Assets.Catalogue.MotherGarment("Mom_Top_Stars"), game.Assets.Catalogue.UnlockInfo.item);
     }
 

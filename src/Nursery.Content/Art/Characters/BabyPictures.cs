@@ -13,7 +13,8 @@ internal static class BabyPictures
     private static readonly Color Eye = Color.FromHex("#3d2a24");
     private static readonly Color Mouth = Color.FromHex("#e0566f");
     private static readonly Color Tongue = Color.FromHex("#ff9fae");
-    private static readonly Color Mud = Color.FromHex("#8a6242").WithAlpha(0.8f);
+    private static readonly Color Mud = Color.FromHex("#6b4428");
+    private static readonly Color MudRim = Color.FromHex("#d8b48a");
     private static readonly Color Puree = Color.FromHex("#ff9a3c").WithAlpha(0.9f);
     private static readonly Color Tear = Color.FromHex("#8fd3ff");
     private static readonly Color DiaperWhite = Color.FromHex("#fdfcff");
@@ -127,14 +128,14 @@ internal static class BabyPictures
         .Circle(96f, 16f, 13f, Puree).Circle(170f, 40f, 10f, Puree);
 
     public static ShapePicture FaceDirt(string name) => new ShapePicture(name, HeadBoxWidth, HeadBoxHeight)
-        .Ellipse(Cx - 120f, Cy - 50f, 34f, 22f, Mud).Circle(Cx - 92f, Cy - 66f, 12f, Mud)
-        .Ellipse(Cx + 118f, Cy - 30f, 30f, 20f, Mud).Circle(Cx + 96f, Cy - 12f, 10f, Mud)
-        .Ellipse(Cx + 30f, Cy + 110f, 36f, 18f, Mud).Circle(Cx - 10f, Cy + 120f, 10f, Mud);
+        .Splat(Cx - 120f, Cy - 50f, 34f, 22f).Splat(Cx - 90f, Cy - 70f, 12f, 12f)
+        .Splat(Cx + 118f, Cy - 30f, 30f, 20f).Splat(Cx + 96f, Cy - 10f, 10f, 10f)
+        .Splat(Cx + 30f, Cy + 110f, 36f, 18f).Splat(Cx - 14f, Cy + 118f, 10f, 10f);
 
     public static ShapePicture BodyDirt(string name) => new ShapePicture(name, 260f, 230f)
-        .Ellipse(70f, 150f, 34f, 24f, Mud).Circle(100f, 170f, 12f, Mud)
-        .Ellipse(190f, 90f, 36f, 22f, Mud).Circle(160f, 70f, 11f, Mud)
-        .Circle(210f, 180f, 14f, Mud);
+        .Splat(70f, 150f, 34f, 24f).Splat(102f, 172f, 12f, 12f)
+        .Splat(190f, 90f, 36f, 22f).Splat(158f, 68f, 11f, 11f)
+        .Splat(210f, 180f, 14f, 14f);
 
     public static ShapePicture Tears(string name) => new ShapePicture(name, 300f, 150f)
         .Ellipse(30f, 100f, 16f, 24f, Tear).Ellipse(36f, 40f, 12f, 18f, Tear)
@@ -269,4 +270,8 @@ internal static class BabyPictures
 
         return picture.Polygon(color, points);
     }
+
+    /// <summary>A blob of mud with a pale rim, so that it reads on every complexion.</summary>
+    private static ShapePicture Splat(this ShapePicture picture, float x, float y, float radiusX, float radiusY) =>
+        picture.Ellipse(x, y, radiusX + 5f, radiusY + 5f, MudRim).Ellipse(x, y, radiusX, radiusY, Mud);
 }

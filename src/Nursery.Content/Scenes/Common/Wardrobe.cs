@@ -162,6 +162,8 @@ public static class Wardrobe
         source.OnDragEndedEvt.Add(visual, static (v, _) => v.Transform.LocalScale = Vector3.One);
         source.OnRewardEvt.Add(animator, static a => a.SetTrigger(DressUpAnimations.Shake));
         source.OnRewardEvt.Add(sounds, static s => s.PlaySound(SoundIds.NoNo));
+        source.OnLockedDragEvt.Add(animator, static a => a.SetTrigger(DressUpAnimations.Shake));
+        source.OnLockedDragEvt.Add(sounds, static s => s.PlaySound(SoundIds.NoNo));
         template.AddComponent<Button>().OnClick.Add(source, static s => s.PressedButton());
         return source;
     }

@@ -18,6 +18,7 @@ public class DragAndDropClothingSource : DragAndDropElementSource
 {
     private DressGameEvent? _dressEvt;
     private readonly ResponseList _onRewardEvt = new();
+    private readonly ResponseList _onLockedDragEvt = new();
     private PictureGraphic? _img;
     private ClothingDataAsset? _data;
     private AssetHandle<Picture>? _thumbnailHandle;
@@ -33,6 +34,9 @@ public class DragAndDropClothingSource : DragAndDropElementSource
 
     /// <summary>Invoked when the button is pressed while it waits for a rewarded advert.</summary>
     public ResponseList OnRewardEvt => _onRewardEvt;
+
+    /// <summary>Invoked when the player tries to pull out a garment that waits for an advert: it shakes, and the touch still scrolls the tray.</summary>
+    public ResponseList OnLockedDragEvt => _onLockedDragEvt;
 
     /// <summary>Shows the garment's thumbnail.</summary>
     public PictureGraphic? Img
@@ -66,6 +70,16 @@ public class DragAndDropClothingSource : DragAndDropElementSource
     /// <summary>No drag while the garment waits for a rewarded advert: the touch goes to the tray.</summary>
     public override bool CheckDragAllowed(PointerEventData eventData) =>
         Locked == LockType.UNLOCKED && base.CheckDragAllowed(eventData);
+
+    public override void OnBeginDrag(PointerEventData eventData)
+    {
+        if (Locked != LockType.UNLOCKED && !IsOtherPointer(eventData))
+        {
+            _onLockedDragEvt.Invoke();
+        }
+
+        base.OnBeginDrag(eventData);
+    }
 
     /// <summary>Wired to the button's press: records the garment for the reward offer and opens it when locked.</summary>
     public void PressedButton()

@@ -107,6 +107,21 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
+    public void A_touch_elsewhere_lets_go_of_the_keyboard_and_a_touch_on_the_field_keeps_it()
+    {
+        var mouse = new PointerDriver(_game);
+        mouse.Click(new Vector2(300, 150));
+        mouse.Click(new Vector2(320, 160));
+        Assert.True(_field.IsFocused);
+
+        mouse.Click(new Vector2(1500, 900));
+        Type("x");
+
+        Assert.False(_field.IsFocused);
+        Assert.Equal(string.Empty, _field.Text);
+    }
+
+    [Fact]
     public void The_caret_blinks_on_the_label_while_the_field_has_the_keyboard()
     {
         _field.Focus();

@@ -24,12 +24,15 @@ public sealed class DragAndDropClothingSourceTests
         {
             button.unlockInfoAsset = unlock;
             button.OnRewardEvt.Add(offers, static o => o.Add("offer"));
+            button.OnLockedDragEvt.Add(offers, static o => o.Add("shake"));
             button.SceneObject.AddComponent<Button>().OnClick.Add(button, static b => b.PressedButton());
         }
 
         room.DragOnto(tiara, mother);
         Assert.Null(DressUpRoom.Drawn(mother, ClothingPart.HAT));
         Assert.DoesNotContain(room.Room.Journal, static j => j.StartsWith("started", StringComparison.Ordinal));
+        Assert.Equal(["shake"], offers);
+        offers.Clear();
 
         room.Room.Pointer.Click(crown.WorldPosition);
         Assert.Same(room.Crown, unlock.item);
