@@ -86,7 +86,6 @@ public sealed class NamingTests : IDisposable
         var popUp = PopUp();
 
         Assert.Equal("¡Has tenido una niña!\nElige su nombre:", popUp.babesText!.Text);
-        Assert.StartsWith("¡Has tenido un ", popUp.babesText.Text, StringComparison.Ordinal);
         Assert.False(popUp.marco2!.ActiveSelf);
         Assert.False(popUp.text2!.ActiveSelf);
         Assert.False(popUp.textAnd2!.ActiveSelf);
