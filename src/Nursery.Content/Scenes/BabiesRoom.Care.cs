@@ -60,7 +60,7 @@ public static partial class BabiesRoom
         Rule(rules, CareTools.Sponge, c.Mouth, parts, happy, voice, static v => v.PlaySound(SoundIds.Squish)).Add(bib, static b => b.Raise());
         Rule(rules, CareTools.Brush, c.Hair, parts, happy, voice, static v => v.PlaySound(SoundIds.Sparkle)).Add(hair, static h => h.Raise(0));
         Rule(rules, CareTools.Comb, c.Hair, parts, happy, voice, static v => v.PlaySound(SoundIds.Sparkle)).Add(hair, static h => h.Raise(0));
-        Rule(rules, CareTools.Spoon, c.Mouth, parts, states[CharacterTemplates.ChewState], voice, static v => v.PlaySound(SoundIds.Mmm)).Add(food, static f => f.Raise(1));
+        SpoonRules(rules, machine, parts, assets, voice, food);
         Rule(rules, CareTools.Bottle, c.Mouth, parts, states[CharacterTemplates.ChewState], voice, static v => v.PlaySound(SoundIds.Mmm));
         Rule(rules, CareTools.Pacifier, c.Mouth, parts, states[CharacterTemplates.CalmState], voice, static v => v.PlaySound(SoundIds.Pop));
         Rule(rules, CareTools.Thermometer, c.Mouth, parts, states[CharacterTemplates.SayAhState], voice, static v => v.PlaySound(SoundIds.Pop));
@@ -70,7 +70,8 @@ public static partial class BabiesRoom
         rules.AddRule(CareTools.Cream, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseCream());
 
         Tap(baby, partsLayer, actor, happy);
-        return new CareBaby([.. parts.Values.Select(static p => p.GetComponent<CharDragAndDropTarget>()!)], parts[c.Mouth].GetComponent<RectTransform>()!.CanvasPosition, states[CharacterTemplates.CryState], diaper, dirtFace, dirtBody, food, hair);
+        var mouth = parts[c.Mouth];
+        return new CareBaby([.. parts.Values.Select(static p => p.GetComponent<CharDragAndDropTarget>()!)], mouth.GetComponent<RectTransform>()!.CanvasPosition, mouth.GetComponent<CharDragAndDropTarget>()!, machine, states[CharacterTemplates.CryState], diaper, dirtFace, dirtBody, food, hair);
     }
 
     /// <summary>
@@ -154,5 +155,5 @@ public static partial class BabiesRoom
     private static readonly int MessiestHair = Art.Characters.BabySlots.MessyHair.Length;
 
     /// <summary>What the room keeps of one baby: its body parts (where its mouth is), and the levers its needs pull.</summary>
-    private sealed record CareBaby(IReadOnlyList<CharDragAndDropTarget> Parts, System.Numerics.Vector2 Mouth, LogicState Cry, DiaperChange Diaper, BabyPartEventsCaller DirtFace, BabyPartEventsCaller DirtBody, BabyPartEventsCaller Food, BabyPartEventsCaller Hair);
+    private sealed record CareBaby(IReadOnlyList<CharDragAndDropTarget> Parts, System.Numerics.Vector2 Mouth, CharDragAndDropTarget MouthTarget, LogicAnimStatePlugin Machine, LogicState Cry, DiaperChange Diaper, BabyPartEventsCaller DirtFace, BabyPartEventsCaller DirtBody, BabyPartEventsCaller Food, BabyPartEventsCaller Hair);
 }

@@ -18,7 +18,7 @@ namespace Nursery.Content.Scenes;
 /// up, and dropping it there does that tool's own thing: the sponge washes mud off and wipes the
 /// mouth with the bib lifted, brush and comb tidy messy hair, a fresh diaper opens a dirty one and
 /// closes it again once the wipes and the cream have done their part, the pacifier calms a crying
-/// baby, spoon and bottle get chewed. A tap on a baby gets a giggle. Now and then a baby needs
+/// baby, the spoon dipped on the plate feeds an open mouth, the bottle gets chewed. A tap on a baby gets a giggle. Now and then a baby needs
 /// something again. The home button top left goes back to the start screen.
 /// </summary>
 public static partial class BabiesRoom
@@ -56,6 +56,7 @@ public static partial class BabiesRoom
         var carried = new SceneObject("Carried", canvasObject);
         carried.AddComponent<RectTransform>().Stretch();
         BuildTray(tray, carried, [.. babies.SelectMany(static b => b.Parts)]);
+        AddFeeding(canvasObject, tray, carried, assets, babies);
         AddNeeds(scene, babies);
         if (babies.Count > 0)
         {

@@ -94,7 +94,7 @@ public sealed class BabiesRoomCareTests
         { "Sponge", "Mouth", BabySlots.MouthFood, BabySlots.MouthFood, 0f, CharacterTemplates.HappyState },
         { "Brush", "Hair", BabySlots.MessyHair[2], BabySlots.MessyHair[0], 0f, CharacterTemplates.HappyState },
         { "Comb", "Hair", BabySlots.MessyHair[2], BabySlots.MessyHair[2], 0f, CharacterTemplates.HappyState },
-        { "Spoon", "Mouth", string.Empty, BabySlots.MouthFood, 1f, CharacterTemplates.ChewState },
+        { "Spoon", "Mouth", string.Empty, BabySlots.MouthFood, 0f, CharacterTemplates.IdleState },
         { "Pacifier", "Mouth", string.Empty, BabySlots.Pacifier, 1f, CharacterTemplates.CalmState },
         { "Thermometer", "Mouth", string.Empty, BabySlots.Mouth, 1f, CharacterTemplates.SayAhState },
         { "Duck", "Body", string.Empty, BabySlots.BodyDirt, 0f, CharacterTemplates.HappyState },

@@ -188,6 +188,7 @@ public sealed class BabiesRoomTests : IDisposable
     {
         var canvas = _game.Scene.Find("Canvas")!;
         var content = canvas.Find("Tray/ToolScroll/Content")!;
+        var carried = canvas.Find("Carried")!;
         var view = canvas.Find("Tray/ToolScroll")!.GetComponent<RectTransform>()!.CanvasRect;
         var pictures = new List<PictureGraphic>();
         canvas.GetComponentsInChildren(pictures, includeInactive: true);
@@ -198,7 +199,8 @@ public sealed class BabiesRoomTests : IDisposable
             Assert.NotNull(picture.Picture);
             var rect = picture.DrawRect;
             Assert.True(rect.Width > 0 && rect.Height > 0, $"{picture.Name} has no area.");
-            if (picture.SceneObject.Parent!.Name == "Carried")
+            // A carried tool (and the food on it) is wherever the finger takes it.
+            if (IsBelow(picture.SceneObject, carried))
             {
                 continue;
             }

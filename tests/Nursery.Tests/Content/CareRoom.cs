@@ -66,6 +66,14 @@ internal sealed class CareRoom : IDisposable
     /// <summary>Pulls the tool up out of the tray (turning to its page first), carries it onto the part and lets go.</summary>
     public void Use(ToolIDAsset tool, string baby, string part)
     {
+        PullOut(tool);
+        Pointer.MoveTo(Part(baby, part), frames: 6).Release();
+        Game.Frames(2);
+    }
+
+    /// <summary>Pulls the tool up out of the tray, turning to its page first, and keeps holding it.</summary>
+    public void PullOut(ToolIDAsset tool)
+    {
         var slot = BabiesRoom.SlotOf(tool);
         var page = slot / BabiesRoom.ToolsPerPage;
         var scroll = Game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
@@ -77,9 +85,7 @@ internal sealed class CareRoom : IDisposable
         }
 
         var start = BabiesRoom.SlotCentre(slot - (page * BabiesRoom.ToolsPerPage));
-        var at = Part(baby, part);
-        Pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3).MoveTo(at, frames: 6).Release();
-        Game.Frames(2);
+        Pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3);
     }
 
     public void Dispose() => Game.Dispose();
