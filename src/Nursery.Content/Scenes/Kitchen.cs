@@ -109,7 +109,10 @@ public static partial class Kitchen
         foreach (var (baby, id) in babies)
         {
             var channel = id == assets.Family.FirstTwin ? sounds.FirstBaby : sounds.SecondBaby;
-            mouthTargets.Add(FeedingBaby.Add(baby, id, mouths, assets, channel).Mouth);
+            if (FeedingBaby.Add(baby, id, mouths, assets, channel) is { } fed)
+            {
+                mouthTargets.Add(fed.Mouth);
+            }
         }
 
         var tableTop = Picture(canvas, "Table", Table).Place(Vector2.Zero, TableAt, TableSize);

@@ -198,6 +198,8 @@ public sealed unsafe class PictureTextures : IDisposable
         var index = _ownTextures.FindIndex(t => t.Texture.Id == texture.Id);
         if (index >= 0)
         {
+            // Quads of this frame queued from the old texture are drawn before it goes.
+            Rlgl.DrawRenderBatchActive();
             Raylib.UnloadRenderTexture(_ownTextures[index]);
             _ownTextures.RemoveAt(index);
         }

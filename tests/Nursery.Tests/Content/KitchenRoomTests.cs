@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.Characters;
 using Nursery.Content.Scenes;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Activities.Cravings;
@@ -64,15 +65,17 @@ public sealed class KitchenRoomTests : IDisposable
         Assert.True(_assets.BabiesRuntime.spoonFilled);
         Assert.Equal(4, _assets.BabiesRuntime.foodLevel);
         var first = Babies.Single(b => b.SceneObject.GetComponent<Nursery.Game.Characters.Actor.FSMBase>()!.CharacterID == GameAssets.Of(_game.Engine).Family.FirstTwin);
-        Assert.Equal("OpenMouth", first.State!.Name);
+        Assert.Same(first.States[CharacterTemplates.OpenMouthState], first.State);
         var mouth = FeedingBaby.MouthOnCanvas(first.SceneObject);
         _pointer.MoveTo(mouth, frames: 8).Release();
         _game.Frames(2);
         Assert.False(_assets.BabiesRuntime.spoonFilled);
-        Assert.Equal("Chew", first.State!.Name);
-        Assert.All(Babies.Where(b => b != first), static b => Assert.NotEqual("Chew", b.State!.Name));
-        _game.Advance(FeedingBaby.ChewSeconds + 0.1f);
-        Assert.Equal("Yummy", first.State!.Name);
+        Assert.Same(first.States[CharacterTemplates.ChewState], first.State);
+        Assert.All(Babies.Where(b => b != first), static b => Assert.NotSame(b.States[CharacterTemplates.ChewState], b.State));
+        _game.Advance(CharacterTemplates.ChewSeconds + 0.1f);
+        Assert.Same(first.States[CharacterTemplates.HappyState], first.State);
+        _game.Advance(CharacterTemplates.HappySeconds + 0.1f);
+        Assert.Same(first.States[CharacterTemplates.WaitFoodState], first.State);
         Assert.Empty(_game.Errors);
     }
 

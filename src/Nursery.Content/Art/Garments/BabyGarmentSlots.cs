@@ -20,7 +20,7 @@ public static class BabyGarmentSlots
         (ClothingPart.TOP, "ropa_top", BabySlots.BodyBone, 0f, 150f, 400f, 330f),
         (ClothingPart.SHOES, "ropa_shoes", BabySlots.HipsBone, 0f, -10f, 380f, 150f),
         (ClothingPart.NECK, "ropa_neck", BabySlots.BodyBone, 0f, 165f, 240f, 220f),
-        (ClothingPart.HAT, "ropa_hat", BabySlots.HeadBone, 0f, 150f, 400f, 400f),
+        (ClothingPart.HAT, "ropa_hat", BabySlots.HeadBone, 0f, 182f, 520f, 520f),
     ];
 
     private static readonly Dictionary<(SkeletonData Skeleton, ClothingPart Part), Material> Materials = [];

@@ -17,7 +17,7 @@ namespace Nursery.Game.Shell.StartScreen;
 /// </summary>
 public sealed class NamePopUp : Component, IPopUp
 {
-    /// <summary>The heading's key for a single baby, boy or girl; the Spanish texts read "¡Has tenido un niño!\nElige su nombre:" and "...niña...".</summary>
+    /// <summary>The heading's key for a single baby, boy or girl; the Spanish texts read "¡Has tenido un niño!\nElige su nombre:" and "¡Has tenido una niña!…".</summary>
     public const string OneBoyKey = "naming.oneBoy";
     public const string OneGirlKey = "naming.oneGirl";
     public const string TwinsKey = "naming.twins";
@@ -62,9 +62,9 @@ public sealed class NamePopUp : Component, IPopUp
 
     public TextField? babe2Name;
 
-    /// <summary>The heading for a single baby, as the game has always written it.</summary>
+    /// <summary>The Spanish heading for a single baby, used when no language table answers; the article agrees with the baby.</summary>
     public static string SingleBabyHeading(BabyGender gender) =>
-        "¡Has tenido un " + (gender == BabyGender.FEMALE ? "niña" : "niño") + "!\nElige su nombre:";
+        "¡Has tenido " + (gender == BabyGender.FEMALE ? "una niña" : "un niño") + "!\nElige su nombre:";
 
     public void OnShow()
     {

@@ -85,8 +85,7 @@ public sealed class NamingTests : IDisposable
 
         var popUp = PopUp();
 
-        Assert.Equal("¡Has tenido un niña!\nElige su nombre:", popUp.babesText!.Text);
-        Assert.StartsWith("¡Has tenido un ", popUp.babesText.Text, StringComparison.Ordinal);
+        Assert.Equal("¡Has tenido una niña!\nElige su nombre:", popUp.babesText!.Text);
         Assert.False(popUp.marco2!.ActiveSelf);
         Assert.False(popUp.text2!.ActiveSelf);
         Assert.False(popUp.textAnd2!.ActiveSelf);
