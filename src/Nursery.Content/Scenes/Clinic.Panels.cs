@@ -24,7 +24,7 @@ public static partial class Clinic
     public static readonly Vector2 ScreenAt = new(1500f, 640f);
 
     /// <summary>Where the cuff's gauge stands, beside the bulb.</summary>
-    public static readonly Vector2 GaugeAt = new(1240f, 520f);
+    public static readonly Vector2 GaugeAt = new(970f, 560f);
 
     private static ClinicPanels Panels(SceneObject canvas, GameAssets assets, PlaySoundReceiver things, Animator? moods)
     {

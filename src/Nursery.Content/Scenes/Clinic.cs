@@ -63,7 +63,7 @@ public static partial class Clinic
     public static Vector2 SlotAt(int index) => new(1080f + (index * 190f), 130f);
 
     /// <summary>The bulb that pumps the cuff up, while the cuff is on her arm.</summary>
-    public static readonly Vector2 BulbAt = new(1070f, 330f);
+    public static readonly Vector2 BulbAt = new(1140f, 330f);
 
     public static readonly Vector2 FeverBarAt = new(1500f, 990f);
 
