@@ -40,6 +40,9 @@ public sealed class GameSounds
 
     public AudioChannelAsset Mother { get; } = Channel("MotherChannel", 0f);
 
+    /// <summary>The grown-ups' sound and music levels, on the players once <see cref="AddPlayers"/> has made them.</summary>
+    public AudioVolumes? Volumes { get; private set; }
+
     /// <summary>Adds a receiver to an object: response lists call its <c>PlaySound</c> with a sound's name.</summary>
     public PlaySoundReceiver Receiver(SceneObject obj, AudioChannelAsset? channel = null)
     {
@@ -102,6 +105,12 @@ public sealed class GameSounds
         {
             musicHandler.Clips.Add(new ClipData { id = id, clip = clip });
         }
+
+        var volumes = root.AddComponent<AudioVolumes>();
+        volumes._sounds = handler;
+        volumes._music = musicHandler;
+        volumes._defaultMusicLevel = (int)MathF.Round(MusicVolume * AudioVolumes.MaxLevel);
+        Volumes = volumes;
     }
 
     private static AudioSource MusicSource(SceneObject parent, string name)

@@ -1,15 +1,18 @@
 using Nursery.Content.Scenes;
 using Nursery.Content.Scenes.StartScreen;
+using Nursery.Content.Sounds;
 using Nursery.Game.Ads.AgeGate;
+using Nursery.Game.Shell.Audio;
 using Nursery.Game.Shell.PopUps;
 using Nursery.Game.Shell.StartScreen;
+using Nursery.Platform.Logging;
 using Nursery.Platform.Preferences;
 using Nursery.Platform.UI;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
 
-/// <summary>The parents' corner of the real start screen: behind its age question, the language and a new family.</summary>
+/// <summary>The parents' corner of the real start screen: behind its age question, the language, the sound and music levels and a new family.</summary>
 public sealed class ParentsCornerTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-parents-").FullName;
@@ -94,5 +97,80 @@ public sealed class ParentsCornerTests : IDisposable
         Assert.Equal(next, PopUps(game).CurrentPopUp?.name);
         Assert.Equal(renewed, userData.GetMotherBabies()![0].babyName != "Lola");
         Assert.Equal(renewed, !game.Preferences.GetString("config").Contains("Lola", StringComparison.Ordinal));
+    }
+
+    // The start screen's music once its fade-in is over, as a recording output hears it.
+    private static RecordingAudio.VoiceState MusicHeard(RealGame game, RecordingAudio audio)
+    {
+        game.RunUntilShown(MainScene.Name);
+        game.RunUntil(() => audio.PlayedNames.Contains("music.play"), "the start screen's music");
+        game.Game.Advance(GameSounds.CrossfadeSeconds + 0.1f);
+        var music = audio.Played.Last(p => p.Clip.Name == "music.play");
+        Assert.True(audio.IsPlaying(music.Voice));
+        return audio.Voice(music.Voice);
+    }
+
+    private static void Press(RealGame game, string row, string button) =>
+        new PointerDriver(game.Game).Click(game.Game.Scene.Find("PopUps")!.Find("ParentsPopUp/" + row)!.Get<RectTransform>(button).CanvasRect.Center);
+
+    [Fact]
+    public void The_sound_and_music_levels_change_what_plays_at_once_and_are_heard_again_after_a_restart()
+    {
+        using (var game = new RealGame(_folder))
+        {
+            var audio = new RecordingAudio();
+            game.Game.Engine.AddModule(audio);
+            Assert.Equal(GameSounds.MusicVolume, MusicHeard(game, audio).Volume, 0.001f);
+            PopUps(game).HandleShowPopUp(game.Assets.PopUps.Parents);
+            Settle(game);
+            var bar = game.Game.Scene.Find("PopUps")!.Find("ParentsPopUp/MusicVolume")!.Get<Slider>("Bar");
+            Assert.Equal(55f, bar.Value);
+
+            Press(game, "MusicVolume", "Louder");
+            Press(game, "MusicVolume", "Louder");
+            var music = audio.Played.Last(p => p.Clip.Name == "music.play");
+            Assert.Equal(0.75f, audio.Voice(music.Voice).Volume, 0.001f);
+            Assert.Equal(75f, bar.Value);
+
+            Press(game, "SoundVolume", "Quieter");
+            Press(game, "SoundVolume", "Quieter");
+            Press(game, "SoundVolume", "Quieter");
+            Assert.Equal(0.7f, audio.Played.Last(p => p.Clip.Name == "tap").Volume, 0.001f);
+        }
+
+        var saved = new PreferenceStore(_folder);
+        Assert.Equal((75, 70), (saved.GetInt(AudioVolumes.MusicVolumeKey), saved.GetInt(AudioVolumes.SoundVolumeKey)));
+
+        using var again = new RealGame(_folder);
+        var heard = new RecordingAudio();
+        again.Game.Engine.AddModule(heard);
+        Assert.Equal(0.75f, MusicHeard(again, heard).Volume, 0.001f);
+        new PointerDriver(again.Game).Click(again.Game.Scene.Find("Canvas")!.Get<RectTransform>("ParentsButton").CanvasRect.Center);
+        Assert.Equal(0.7f, heard.Played.Last(p => p.Clip.Name == "tap").Volume, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(null, 250)]
+    [InlineData(null, -5)]
+    [InlineData("loud", 0)]
+    public void A_saved_music_level_that_is_no_level_falls_back_to_the_default_with_a_warning(string? text, int number)
+    {
+        var preferences = new PreferenceStore(_folder);
+        if (text is null)
+        {
+            preferences.SetInt(AudioVolumes.MusicVolumeKey, number);
+        }
+        else
+        {
+            preferences.SetString(AudioVolumes.MusicVolumeKey, text);
+        }
+
+        preferences.Save();
+        using var game = new RealGame(_folder);
+        var audio = new RecordingAudio();
+        game.Game.Engine.AddModule(audio);
+
+        Assert.Equal(GameSounds.MusicVolume, MusicHeard(game, audio).Volume, 0.001f);
+        Assert.Contains(game.Game.LogSink.Messages(LogLevel.Warning), m => m.Contains(AudioVolumes.MusicVolumeKey, StringComparison.Ordinal));
     }
 }

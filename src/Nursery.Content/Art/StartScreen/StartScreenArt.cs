@@ -63,6 +63,26 @@ public static class StartScreenArt
         .Line(64f, 64f, 136f, 136f, 22f, Color.White)
         .Line(64f, 136f, 136f, 64f, 22f, Color.White);
 
+    /// <summary>A round button with a white minus, 200 x 200: quieter.</summary>
+    public static ShapePicture Minus { get; } = Round("Minus", Palette.Lilac)
+        .Line(58f, 100f, 142f, 100f, 24f, Color.White);
+
+    /// <summary>A round button with a white plus, 200 x 200: louder.</summary>
+    public static ShapePicture Plus { get; } = Round("Plus", Palette.Mint)
+        .Line(58f, 100f, 142f, 100f, 24f, Color.White)
+        .Line(100f, 58f, 100f, 142f, 24f, Color.White);
+
+    /// <summary>The track of a volume bar, 440 x 90: a white rim round a pale groove.</summary>
+    public static ShapePicture VolumeTrack { get; } = new ShapePicture("VolumeTrack", 440f, 90f)
+        .RoundedRect(0f, 0f, 440f, 86f, 43f, Palette.Shadow)
+        .RoundedRect(0f, 4f, 440f, 86f, 43f, Color.White)
+        .RoundedRect(12f, 16f, 416f, 62f, 31f, Palette.Lilac.WithAlpha(0.35f));
+
+    /// <summary>The fill of a volume bar, stretched to the level.</summary>
+    public static ShapePicture VolumeFill { get; } = new ShapePicture("VolumeFill", 100f, 62f)
+        .RoundedRect(0f, 0f, 100f, 62f, 31f, Palette.Violet)
+        .RoundedRect(14f, 38f, 60f, 12f, 6f, Color.White.WithAlpha(0.35f));
+
     /// <summary>The round frame a mother's portrait sits in, 260 x 260.</summary>
     public static ShapePicture PortraitFrame(string name, Color ring) => new ShapePicture(name, 260f, 260f)
         .Circle(130f, 120f, 128f, Palette.Shadow)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Art.StartScreen;
 using Nursery.Content.Assets;
+using Nursery.Content.Sounds;
 using Nursery.Content.Texts;
 using Nursery.Game.Shell.Localization;
 using Nursery.Game.Shell.PopUps;
@@ -15,7 +16,7 @@ namespace Nursery.Content.Scenes.StartScreen;
 
 /// <summary>
 /// The parents' corner, behind an age question that starts at this year and lets in those of 18
-/// or more: the language, and starting a new family after a confirmation.
+/// or more: the language, the sound and music levels, and starting a new family after a confirmation.
 /// </summary>
 public static class ParentsPanel
 {
@@ -45,14 +46,16 @@ public static class ParentsPanel
         });
         Close(gate.SceneObject, assets, popUps.ParentsGate, AgeGatePanel.Size);
 
-        var size = new Vector2(1300f, 820f);
+        var size = new Vector2(1300f, 1000f);
         var card = PopUpPanels.Card(manager, popUps.Parents, size);
         PopUpPanels.Heading(card, TextKeys.ParentsTitle, -110f);
-        var caption = new SceneObject("LanguageCaption", card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 110f), new Vector2(900f, 90f));
+        var caption = new SceneObject("LanguageCaption", card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 275f), new Vector2(900f, 90f));
         LocalizedText(caption.SceneObject, "Text", TextKeys.ParentsLanguage, 56f, Palette.Violet.WithAlpha(0.85f));
-        LanguagePill(card, "Spanish", "Español", new Vector2(-240f, -10f)).OnClick.Add(language, static l => l.Choose(TextTables.Spanish));
-        LanguagePill(card, "English", "English", new Vector2(240f, -10f)).OnClick.Add(language, static l => l.Choose(TextTables.English));
-        PopUpPanels.Pill(card, "NewFamily", StartScreenArt.NoPill, TextKeys.ParentsNewFamily, new Vector2(0f, -230f), new Vector2(560f, 150f))
+        LanguagePill(card, "Spanish", "Español", new Vector2(-240f, 160f)).OnClick.Add(language, static l => l.Choose(TextTables.Spanish));
+        LanguagePill(card, "English", "English", new Vector2(240f, 160f)).OnClick.Add(language, static l => l.Choose(TextTables.English));
+        VolumeRow(card, "SoundVolume", TextKeys.ParentsSound, assets, music: false, y: 5f);
+        VolumeRow(card, "MusicVolume", TextKeys.ParentsMusic, assets, music: true, y: -145f);
+        PopUpPanels.Pill(card, "NewFamily", StartScreenArt.NoPill, TextKeys.ParentsNewFamily, new Vector2(0f, -340f), new Vector2(560f, 150f))
             .OnClick.Add(Caller(card, assets.PopUps.ShowPopUp, popUps.NewFamily), static c => c.Raise());
         Close(card, assets, popUps.Parents, size);
 
@@ -66,6 +69,37 @@ public static class ParentsPanel
         yes.OnClick.Add(Caller(confirm, assets.PopUps.ShowPopUp, popUps.MomChoice), static c => c.Raise());
         PopUpPanels.Pill(confirm, "No", StartScreenArt.NoPill, TextKeys.No, new Vector2(260f, -190f))
             .OnClick.Add(Caller(confirm, assets.PopUps.ShowPopUp, popUps.Parents), static c => c.Raise());
+    }
+
+    // A caption, then quieter, the level's bar and louder.
+    private static void VolumeRow(SceneObject card, string name, string key, GameAssets assets, bool music, float y)
+    {
+        var row = new SceneObject(name, card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(1160f, 130f)).SceneObject;
+        var caption = new SceneObject("CaptionBox", row).AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2(170f, 0f), new Vector2(330f, 100f));
+        LocalizedText(caption.SceneObject, "Caption", key, 56f, Palette.Violet.WithAlpha(0.85f));
+
+        var track = Picture(row, "Bar", StartScreenArt.VolumeTrack, preserveAspect: false).Place(new Vector2(0.5f, 0.5f), new Vector2(190f, 0f), new Vector2(440f, 90f));
+        var area = new SceneObject("FillArea", track.SceneObject);
+        area.AddComponent<RectTransform>().Stretch().SizeDelta = new Vector2(-24f, -28f);
+        var slider = track.SceneObject.AddComponent<Slider>();
+        slider.FillRect = Picture(area, "Fill", StartScreenArt.VolumeFill, preserveAspect: false);
+
+        var control = row.AddComponent<VolumeControl>();
+        control._volumes = assets.Sounds.Volumes;
+        control._music = music;
+        control._bar = slider;
+        Press(row, "Quieter", StartScreenArt.Minus, -110f, control, static c => c.Quieter());
+        Press(row, "Louder", StartScreenArt.Plus, 490f, control, static c => c.Louder());
+    }
+
+    // The level changes before the tap plays, so the tap is heard at the new level.
+    private static void Press(SceneObject row, string name, Picture face, float x, VolumeControl control, Action<VolumeControl> change)
+    {
+        var obj = Picture(row, name, face, raycastTarget: true).Place(new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(120f, 120f)).SceneObject;
+        var button = obj.AddComponent<Button>();
+        button.OnClick.Add(control, change);
+        var sounds = GameAssets.Of(obj.Engine).Sounds;
+        button.OnClick.Add(sounds.Receiver(obj, sounds.Interface), static r => r.PlaySound(SoundIds.Tap));
     }
 
     private static Button LanguagePill(SceneObject card, string name, string text, Vector2 at)

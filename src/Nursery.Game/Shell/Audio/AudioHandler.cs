@@ -25,6 +25,7 @@ public partial class AudioHandler : SoundsHandlerBase
     private readonly Dictionary<IDAsset, AudioSource> _channels = [];
     private readonly Action<string, IDAsset?> _playSound;
     private bool _debugLogs;
+    private float _volume = 1f;
 
     public AudioHandler() => _playSound = PlaySound;
 
@@ -41,6 +42,26 @@ public partial class AudioHandler : SoundsHandlerBase
     {
         get => _debugLogs;
         set => _debugLogs = value;
+    }
+
+    /// <summary>
+    /// How loud every sound effect is, from 0 to 1: set on every source of the pool at once, so a
+    /// sound playing now changes too; sources added later are copies of the first and keep it.
+    /// </summary>
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            foreach (var source in _sfxSource)
+            {
+                if (EngineObject.IsLive(source))
+                {
+                    source.Volume = _volume;
+                }
+            }
+        }
     }
 
     /// <summary>Plays a sound by name, on a channel when the sound honours channels.</summary>

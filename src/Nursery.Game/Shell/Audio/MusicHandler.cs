@@ -3,6 +3,7 @@ using Nursery.Game.Framework.Events;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Audio;
 using Nursery.Platform.Logging;
+using Nursery.Platform.Objects;
 using Nursery.Platform.Timing;
 
 namespace Nursery.Game.Shell.Audio;
@@ -59,11 +60,21 @@ public class MusicHandler : SoundsHandlerBase
         set => _crossfadeCurve = value;
     }
 
-    /// <summary>The music's full volume.</summary>
+    /// <summary>
+    /// The music's full volume. A change is heard at once in the music playing; during a fade the
+    /// fade follows it from its next frame.
+    /// </summary>
     public float Volume
     {
         get => _volume;
-        set => _volume = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            if (_crossfade is null && currentAudioSource is { } current && EngineObject.IsLive(current) && current.IsPlaying)
+            {
+                SetVolume(current, 1f);
+            }
+        }
     }
 
     public bool isDoingCrossfade => _crossfade is not null;
