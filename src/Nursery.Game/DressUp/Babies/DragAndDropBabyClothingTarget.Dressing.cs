@@ -57,7 +57,7 @@ public partial class DragAndDropBabyClothingTarget
     private IEnumerator DressAndKeep(ClothingDataAsset garment)
     {
         yield return Dress(garment, true);
-        KeepOutfit();
+        StoreOutfit();
     }
 
     /// <summary>Puts every piece of a garment into the baby's slot for it, one after the other.</summary>

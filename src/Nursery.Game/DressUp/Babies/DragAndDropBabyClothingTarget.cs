@@ -21,10 +21,6 @@ public partial class DragAndDropBabyClothingTarget : DragAndDropClothingTarget
     private DressGameEvent? _finishedDressEvt;
     private TNS2CharacterIDAsset? _charIdAsset;
     private List<ClothingData> _clothingData = [];
-    private readonly Dictionary<Picture, AssetHandle<Picture>> loadedHandles = [];
-
-    // Garments being put on now; several drops can overlap.
-    private int _dressing;
 
     /// <summary>Raised with this target and no garment once the last piece of a garment is on.</summary>
     public DressGameEvent? FinishedDressEvt
@@ -46,9 +42,6 @@ public partial class DragAndDropBabyClothingTarget : DragAndDropClothingTarget
         get => _clothingData;
         set => _clothingData = value;
     }
-
-    /// <summary>True while the saved outfit is being put back on, and from a drop until its garment is on.</summary>
-    public override bool IsInitializing => _isInitializing || _dressing > 0;
 
     /// <summary>The first slot for that body slot, or none.</summary>
     public ClothingData? GetPart(ClothingPart part)
@@ -100,36 +93,12 @@ public partial class DragAndDropBabyClothingTarget : DragAndDropClothingTarget
 
         if (changed)
         {
-            KeepOutfit();
+            StoreOutfit();
         }
-    }
-
-    protected override void HandleOnDisable()
-    {
-        base.HandleOnDisable();
-
-        // Leaving before the saved outfit is back on, or without ever putting it on, would store a
-        // half-dressed baby over it; what the player changed is stored already.
-        if (_dressedFromSave && !_isInitializing)
-        {
-            KeepOutfit();
-        }
-
-        _isInitializing = false;
-        _dressing = 0;
-        foreach (var handle in loadedHandles.Values)
-        {
-            if (handle.IsValid)
-            {
-                handle.Release();
-            }
-        }
-
-        loadedHandles.Clear();
     }
 
     /// <summary>Stores the outfit under the baby's identity; the user data writes it to the preferences.</summary>
-    private void KeepOutfit()
+    protected override void StoreOutfit()
     {
         if (DataAsset is not { } data)
         {

@@ -1,6 +1,8 @@
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.Shell.UserData;
+using Nursery.Platform.Catalogue;
+using Nursery.Platform.Graphics;
 using Nursery.Platform.Responses;
 
 namespace Nursery.Game.DressUp.Garments;
@@ -40,6 +42,12 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
     [NonSerialized]
     protected bool _dressedFromSave;
 
+    /// <summary>The garment pictures the character holds, each with its load handle, released when it leaves.</summary>
+    protected readonly Dictionary<Picture, AssetHandle<Picture>> loadedHandles = [];
+
+    /// <summary>Garments being put on now; several drops can overlap.</summary>
+    protected int _dressing;
+
     public DressGameEventHandle DressEvt
     {
         get => _dressEvt;
@@ -59,7 +67,8 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
         set => _dataAsset = value;
     }
 
-    public virtual bool IsInitializing => _isInitializing;
+    /// <summary>True while the saved outfit is being put back on, and from a drop until its garment is on.</summary>
+    public bool IsInitializing => _isInitializing || _dressing > 0;
 
     /// <summary>Invoked when a garment dropped here starts going on: the character's happy reaction.</summary>
     public ResponseList OnDressedEvt => _onDressedEvt;
@@ -126,6 +135,9 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
     /// <summary>Starts putting the saved outfit back on; the character is running.</summary>
     protected abstract void InitializeCharacter();
 
+    /// <summary>Hands what the character wears to the user data.</summary>
+    protected abstract void StoreOutfit();
+
     protected virtual void HandleDressUp(ClothingDataAsset garment)
     {
     }
@@ -161,6 +173,25 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
     {
         _dressEvt.RemoveEventListener(_onDress);
         _removeEvt.RemoveEventListener(_onRemove);
+
+        // Leaving before the saved outfit is back on, or without ever putting it on, would store a
+        // half-dressed character over it; what the player changed is stored already.
+        if (_dressedFromSave && !_isInitializing)
+        {
+            StoreOutfit();
+        }
+
+        _isInitializing = false;
+        _dressing = 0;
+        foreach (var handle in loadedHandles.Values)
+        {
+            if (handle.IsValid)
+            {
+                handle.Release();
+            }
+        }
+
+        loadedHandles.Clear();
     }
 
     /// <summary>

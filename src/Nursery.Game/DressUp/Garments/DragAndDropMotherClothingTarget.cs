@@ -17,10 +17,6 @@ public partial class DragAndDropMotherClothingTarget : DragAndDropClothingTarget
 {
     private List<ClothingDataMother> _clothingData = [];
     private SkeletonRenderer? _motherSkeleton;
-    private readonly Dictionary<Picture, AssetHandle<Picture>> loadedHandles = [];
-
-    // Garments being put on now; several drops can overlap.
-    private int _dressing;
 
     /// <summary>The mother's garment slots.</summary>
     public List<ClothingDataMother> ClothingData
@@ -35,9 +31,6 @@ public partial class DragAndDropMotherClothingTarget : DragAndDropClothingTarget
         get => _motherSkeleton;
         set => _motherSkeleton = value;
     }
-
-    /// <summary>True while the saved outfit is being put back on, and from a drop until its garment is on.</summary>
-    public override bool IsInitializing => _isInitializing || _dressing > 0;
 
     /// <summary>The first slot for that body slot, or none.</summary>
     public ClothingDataMother? GetPart(ClothingPart part)
@@ -95,32 +88,8 @@ public partial class DragAndDropMotherClothingTarget : DragAndDropClothingTarget
         }
     }
 
-    protected override void HandleOnDisable()
-    {
-        base.HandleOnDisable();
-
-        // Leaving before the saved outfit is back on, or without ever putting it on, would store a
-        // half-dressed mother over it; what the player changed is stored already.
-        if (_dressedFromSave && !_isInitializing)
-        {
-            StoreOutfit();
-        }
-
-        _isInitializing = false;
-        _dressing = 0;
-        foreach (var handle in loadedHandles.Values)
-        {
-            if (handle.IsValid)
-            {
-                handle.Release();
-            }
-        }
-
-        loadedHandles.Clear();
-    }
-
     /// <summary>Hands the outfit to the user data as the selected mother's.</summary>
-    private void StoreOutfit()
+    protected override void StoreOutfit()
     {
         if (DataAsset is not { } data)
         {
