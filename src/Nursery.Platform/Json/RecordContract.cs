@@ -30,7 +30,9 @@ internal static class RecordContract
             return;
         }
 
-        var fields = new List<(JsonPropertyInfo Property, int Depth, int Token)>(info.Properties.Count);
+        // The serializer lists each class's members in the order they are declared; only the classes
+        // are put in order here, base first, keeping that order within each (a stable sort).
+        var fields = new List<(JsonPropertyInfo Property, int Depth, int Index)>(info.Properties.Count);
         foreach (var property in info.Properties)
         {
             if (property.AttributeProvider is not FieldInfo field || field.IsDefined(typeof(NonSerializedAttribute), inherit: false))
@@ -43,10 +45,10 @@ internal static class RecordContract
                 WriteAbsentAsEmpty(property);
             }
 
-            fields.Add((property, InheritanceDepth(field.DeclaringType), field.MetadataToken));
+            fields.Add((property, InheritanceDepth(field.DeclaringType), fields.Count));
         }
 
-        fields.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Token.CompareTo(b.Token));
+        fields.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index));
         info.Properties.Clear();
         for (var i = 0; i < fields.Count; i++)
         {

@@ -94,14 +94,16 @@ internal static class ObjectCloner
         foreach (var field in Fields(type, stopAt))
         {
             var value = field.GetValue(from);
-            if (TryCopy(value, remap, out var copied))
+            if (TryCopy(value, remap, out var copied, field.GetValue(to)))
             {
                 field.SetValue(to, copied);
             }
         }
     }
 
-    private static bool TryCopy(object? value, Func<object?, object?> remap, out object? copied)
+    // A list lands in the list the copy made for itself when it has one of the same kind: making a
+    // list by reflection needs its constructor kept, which a natively compiled build may not keep.
+    private static bool TryCopy(object? value, Func<object?, object?> remap, out object? copied, object? existing = null)
     {
         switch (value)
         {
@@ -124,7 +126,7 @@ internal static class ObjectCloner
                 copied = CopyArray(array, remap);
                 return true;
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                copied = CopyList(list, remap);
+                copied = CopyList(list, remap, existing is IList own && own.GetType() == value.GetType() && !ReferenceEquals(own, value) ? own : null);
                 return true;
             default:
                 if (IsAuthoredRecord(value.GetType()))
@@ -154,9 +156,10 @@ internal static class ObjectCloner
         return copy;
     }
 
-    private static IList CopyList(IList list, Func<object?, object?> remap)
+    private static IList CopyList(IList list, Func<object?, object?> remap, IList? into)
     {
-        var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
+        var copy = into ?? (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
+        copy.Clear();
         foreach (var item in list)
         {
             copy.Add(TryCopy(item, remap, out var element) ? element : null);
