@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json.Serialization.Metadata;
 
@@ -77,6 +78,8 @@ internal static class RecordContract
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = PublishedWhole.Justification)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = PublishedWhole.Justification)]
     private static object? EmptyCollection(Type type)
     {
         if (type.IsArray)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -31,6 +32,8 @@ public static class RecordJson
     /// serializer context, which spares the reflection a first save or load would otherwise cost),
     /// shaped the same way.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = PublishedWhole.Justification)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = PublishedWhole.Justification)]
     public static JsonSerializerOptions CreateOptions(IJsonTypeInfoResolver? resolver = null)
     {
         var options = new JsonSerializerOptions
@@ -131,6 +134,8 @@ public static class RecordJson
     /// the root comes from it instead of a constructor, nested records are populated in place,
     /// everything else (lists, texts, numbers) is replaced.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = PublishedWhole.Justification)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = PublishedWhole.Justification)]
     private static JsonSerializerOptions CreateMergeOptions(JsonSerializerOptions options)
     {
         var source = options.TypeInfoResolver ?? new DefaultJsonTypeInfoResolver();

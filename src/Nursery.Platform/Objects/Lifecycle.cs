@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using Nursery.Platform.Scenes;
 
 namespace Nursery.Platform.Objects;
@@ -407,6 +408,7 @@ internal sealed class Lifecycle
         return write;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = PublishedWhole.Justification)]
     private static bool Overrides(Type type, string method)
     {
         var info = type.GetMethod(

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Responses;
@@ -53,6 +54,7 @@ internal static class ObjectCloner
         return root;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = PublishedWhole.Justification)]
     private static SceneObject CopyTree(SceneObject source, Scene holding, Dictionary<object, object> map)
     {
         var copy = new SceneObject(source.Name, holding);
@@ -103,6 +105,7 @@ internal static class ObjectCloner
 
     // A list lands in the list the copy made for itself when it has one of the same kind: making a
     // list by reflection needs its constructor kept, which a natively compiled build may not keep.
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = PublishedWhole.Justification)]
     private static bool TryCopy(object? value, Func<object?, object?> remap, out object? copied, object? existing = null)
     {
         switch (value)
@@ -142,6 +145,8 @@ internal static class ObjectCloner
         }
     }
 
+    // The array's own type exists, since the array being copied is of it.
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = PublishedWhole.Justification)]
     private static Array CopyArray(Array array, Func<object?, object?> remap)
     {
         var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
@@ -156,6 +161,7 @@ internal static class ObjectCloner
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = PublishedWhole.Justification)]
     private static IList CopyList(IList list, Func<object?, object?> remap, IList? into)
     {
         var copy = into ?? (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
@@ -179,6 +185,8 @@ internal static class ObjectCloner
     private static object? MapValue(object? value, Dictionary<object, object> map) =>
         value is not null && map.TryGetValue(value, out var mapped) ? mapped : value;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = PublishedWhole.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = PublishedWhole.Justification)]
     private static FieldInfo[] Fields(Type type, Type stopAt)
     {
         lock (CacheGate)

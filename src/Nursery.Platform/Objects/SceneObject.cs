@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Nursery.Platform.Scenes;
 
 namespace Nursery.Platform.Objects;
@@ -135,7 +136,7 @@ public sealed class SceneObject : EngineObject
     public T AddComponent<T>()
         where T : Component, new() => (T)AddComponent(new T());
 
-    public Component AddComponent(Type type) =>
+    public Component AddComponent([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor | DynamicallyAccessedMemberTypes.NonPublicConstructors)] Type type) =>
         AddComponent((Component)Activator.CreateInstance(type, nonPublic: true)!);
 
     public T? GetComponent<T>()

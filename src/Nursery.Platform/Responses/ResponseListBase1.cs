@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
 
@@ -18,6 +19,7 @@ public abstract class ResponseListBase<TArgs> : ResponseListBase
 
     public void Clear() => _entries.Clear();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = PublishedWhole.Justification)]
     internal override ResponseListBase CloneRemapped(Func<object?, object?> remap)
     {
         var copy = (ResponseListBase<TArgs>)Activator.CreateInstance(GetType(), nonPublic: true)!;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Nursery.Platform;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
@@ -12,6 +13,7 @@ public abstract partial class Singleton<T>
     // engine made last: the only place the game looks an engine up instead of being handed one.
     private static Engine? Host => Engine.Ambient;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2087", Justification = "Singletons are the game's own components, which the published program keeps whole.")]
     private static T? CreateOnNewSceneObject(bool warn)
     {
         SceneObject obj;
