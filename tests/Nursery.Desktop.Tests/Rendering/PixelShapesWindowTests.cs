@@ -50,6 +50,7 @@ public sealed unsafe class PixelShapesWindowTests
         Raylib.InitWindow(320, 240, "PixelShapes");
         try
         {
+            Assert.True(Raylib.IsWindowReady(), $"No window on display {screen.Display}.");
             var failures = new List<string>();
             foreach (var (picture, scale) in pictures)
             {
