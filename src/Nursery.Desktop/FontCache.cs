@@ -20,30 +20,47 @@ public sealed unsafe class FontCache : IDisposable
 
     private readonly ConditionalWeakTable<Label, EncodedText> _texts = [];
     private readonly ConditionalWeakTable<string, EncodedText> _runs = [];
+    // The space the library leaves round each glyph of an atlas made from a font file.
+    private const int GlyphPadding = 4;
+
+    private Task<PreparedGlyphs?>? _prepared;
     private Font _font;
     private bool _ownsFont;
 
-    /// <summary>Loads the font; call once the window is open.</summary>
+    /// <summary>
+    /// Starts, on a pool thread, the part of loading that needs no window: reading the font file and
+    /// rasterising its glyphs into one atlas picture. The window opens meanwhile.
+    /// </summary>
+    public void PrepareInBackground() => _prepared ??= Task.Run(PrepareGlyphs);
+
+    /// <summary>Loads the font, sending its glyph atlas to a texture; call once the window is open.</summary>
     public void Load()
     {
-        var path = FontLocator.Find();
-        if (path is not null)
+        PrepareInBackground();
+        var glyphs = _prepared!.GetAwaiter().GetResult();
+        if (glyphs is { } g)
         {
-            var codepoints = Codepoints();
-            var pathBytes = Encode(path);
-            fixed (int* cp = codepoints)
-            fixed (byte* p = pathBytes)
+            var texture = Raylib.LoadTextureFromImage(g.Atlas);
+            Raylib.UnloadImage(g.Atlas);
+            _font = new Font
             {
-                _font = Raylib.LoadFontEx((sbyte*)p, BaseSize, cp, codepoints.Length);
-            }
-
-            if (_font.Texture.Id != 0 && _font.GlyphCount > 0)
+                BaseSize = BaseSize,
+                GlyphCount = g.Count,
+                GlyphPadding = GlyphPadding,
+                Texture = texture,
+                Recs = g.Recs,
+                Glyphs = g.Glyphs,
+            };
+            _ownsFont = true;
+            if (texture.Id != 0)
             {
-                _ownsFont = true;
-                Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
-                Log.Info($"Labels use the font {path}.");
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                Log.Info($"Labels use the font {g.Path}.");
                 return;
             }
+
+            Raylib.UnloadFont(_font);
+            _ownsFont = false;
         }
 
         Log.Warning("No font with accented letters was found; labels use the built-in font, which shows only plain letters.");
@@ -129,6 +146,66 @@ public sealed unsafe class FontCache : IDisposable
         return [.. list];
     }
 
+    // The file read and its glyphs rasterised the way the library's own font loading does, minus
+    // the texture; none when there is no font file or it cannot be read.
+    private static PreparedGlyphs? PrepareGlyphs()
+    {
+        if (FontLocator.Find() is not { } path)
+        {
+            return null;
+        }
+
+        var codepoints = Codepoints();
+        var pathBytes = Encode(path);
+        var size = 0;
+        byte* data;
+        fixed (byte* p = pathBytes)
+        {
+            data = Raylib.LoadFileData((sbyte*)p, &size);
+        }
+
+        if (data is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            GlyphInfo* glyphs;
+            fixed (int* cp = codepoints)
+            {
+                glyphs = Raylib.LoadFontData(data, size, BaseSize, cp, codepoints.Length, FontType.Default);
+            }
+
+            if (glyphs is null)
+            {
+                return null;
+            }
+
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 0);
+
+            // The library makes a square atlas of a power of two with room to spare; what lies
+            // below the last glyph is cut off, so there is less to send to the texture.
+            var used = 0f;
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                used = MathF.Max(used, recs[i].Y + recs[i].Height + GlyphPadding);
+            }
+
+            if (used > 0f && used < atlas.Height)
+            {
+                Raylib.ImageCrop(&atlas, new Rectangle(0, 0, atlas.Width, MathF.Ceiling(used)));
+            }
+
+            return new PreparedGlyphs(path, glyphs, recs, codepoints.Length, atlas);
+        }
+        finally
+        {
+            Raylib.UnloadFileData(data);
+        }
+    }
+
     private static byte[] Encode(string text)
     {
         var bytes = new byte[Encoding.UTF8.GetByteCount(text) + 1];
@@ -159,6 +236,19 @@ public sealed unsafe class FontCache : IDisposable
         text = new EncodedText(run, Encode(run));
         _runs.AddOrUpdate(run, text);
         return text;
+    }
+
+    private sealed class PreparedGlyphs(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Raylib_cs.Image atlas)
+    {
+        public string Path { get; } = path;
+
+        public GlyphInfo* Glyphs { get; } = glyphs;
+
+        public Rectangle* Recs { get; } = recs;
+
+        public int Count { get; } = count;
+
+        public Raylib_cs.Image Atlas { get; } = atlas;
     }
 
     private sealed class EncodedText(string text, byte[] bytes)

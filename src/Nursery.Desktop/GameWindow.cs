@@ -10,6 +10,7 @@ using Nursery.Platform.Display;
 using Nursery.Platform.Input;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Preferences;
+using Nursery.Platform.Scenes;
 using Nursery.Platform.UI;
 using Raylib_cs;
 
@@ -22,6 +23,8 @@ namespace Nursery.Desktop;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
+    private const int WindowWidth = 1280;
+    private const int WindowHeight = 720;
     private static readonly Vector2 CanvasSize = Canvas.DefaultReferenceResolution;
     private static readonly Raylib_cs.Color BarColor = new(250, 232, 240, 255);
     private static readonly Raylib_cs.Color CanvasBackground = new(190, 228, 250, 255);
@@ -34,16 +37,26 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopPointer _pointer = new();
     private readonly Stopwatch _startUpClock = Stopwatch.StartNew();
     private readonly SceneRenderer _renderer = new(CanvasSize);
-    private RaylibPainter? _painter;
+    private readonly RaylibPainter _painter;
+    private readonly PicturePlanner _planner;
+    private PreparedPicture[] _prepared = [];
+    private Scene? _drawnScene;
+    private bool _hiddenPending;
     private FrameMeter? _meter;
     private PointerScript? _script;
     private Engine? _engine;
     private RenderTexture2D _canvasTexture;
+    private Vector2 _drawSize;
     private bool _windowOpen;
     private bool _focused = true;
     private bool _minimised;
 
-    public GameWindow(DesktopOptions options) => _options = options;
+    public GameWindow(DesktopOptions options)
+    {
+        _options = options;
+        _painter = new RaylibPainter(_fonts);
+        _planner = new PicturePlanner(_painter.Textures);
+    }
 
     public DesktopPointer Pointer => _pointer;
 
@@ -62,11 +75,31 @@ public sealed class GameWindow : IDisposable
             return 2;
         }
 
+        // The game starts on a worker while the window opens. Until the window is open, the first
+        // frame is planned at the size the window opens at.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        _drawSize = DrawSizeFor(Letterbox.Fit(new Vector2(WindowWidth, WindowHeight), CanvasSize));
+        _renderer.TargetSize = _drawSize;
+        _painter.Textures.TargetSize = _drawSize;
+        var startUp = new StartUpWorker(StartEngine, PrepareFirstFrame);
+        startUp.Begin();
+        _fonts.PrepareInBackground();
         if (!OpenWindow())
         {
+            _engine = startUp.Abandon();
             return 1;
         }
 
+        _engine = startUp.Finish();
+        _painter.Textures.Adopt(_prepared);
+        _prepared = [];
+        if (startUp.FirstFrameTicked)
+        {
+            _drawnScene = _engine.Scenes.ActiveScene;
+            _hiddenPending = true;
+        }
+
+        var drawTicked = startUp.FirstFrameTicked;
         if (_options.TraceShapes)
         {
             _renderer.Drawers.Register(new TracedPictureGraphicDrawer());
@@ -77,23 +110,18 @@ public sealed class GameWindow : IDisposable
             _meter = new FrameMeter { PathName = _options.TraceShapes ? "shapes traced every frame" : "pictures drawn from textures" };
         }
 
-        _engine = new Engine();
-        _engine.AddModule(_audio);
-        _engine.AddModule(_screen);
         ReportScreen();
-        SoundBank.PrepareInBackground();
-        GameContent.Start(_engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
-
         var frames = 0;
         var startScreenShown = false;
         _startUpClock.Restart();
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
         {
-            if (!RunFrame(_engine))
+            if (!RunFrame(_engine, drawTicked))
             {
                 continue;
             }
 
+            drawTicked = false;
             frames++;
 
             // The frame that finishes loading a scene draws it too, so this is its first drawn frame.
@@ -119,7 +147,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _engine?.Dispose();
-        _painter?.Dispose();
+        _painter.Dispose();
         _fonts.Dispose();
         _audio.Dispose();
         if (_windowOpen)
@@ -132,8 +160,60 @@ public sealed class GameWindow : IDisposable
         Log.RemoveSink(_console);
     }
 
-    /// <summary>Runs one frame; false for a start-up frame, which ticks the engine but draws nothing.</summary>
-    private bool RunFrame(Engine engine)
+    // Runs on the start-up worker: the sound device, the engine and the game in it.
+    private Engine StartEngine()
+    {
+        _audio.Open();
+        var engine = new Engine();
+        engine.AddModule(_audio);
+        engine.AddModule(_screen);
+
+        // The window is not open yet: the size it opens at stands in until the first frame reports it.
+        _screen.Report(WindowWidth, WindowHeight);
+        SoundBank.PrepareInBackground();
+        GameContent.Start(engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
+        return engine;
+    }
+
+    // Runs on the start-up worker once the first shown frame is ticked: its pictures are rasterised
+    // while the window is still opening.
+    private void PrepareFirstFrame(Engine engine)
+    {
+        _planner.Clear();
+        _renderer.Draw(engine, _planner);
+        _prepared = _painter.Textures.Rasterise(_planner.Drawn);
+    }
+
+    // A scene's first frame draws many pictures never drawn before: they are rasterised side by
+    // side first, instead of one after another as the frame meets them. The pictures it holds out of
+    // sight are rasterised in the background from the next frame on.
+    private void PrepareNewScene(Engine engine)
+    {
+        var textures = _painter.Textures;
+        textures.AdoptLater();
+        if (ReferenceEquals(engine.Scenes.ActiveScene, _drawnScene))
+        {
+            if (_hiddenPending)
+            {
+                _hiddenPending = false;
+                textures.RasteriseLater(_planner.Hidden);
+            }
+
+            return;
+        }
+
+        _drawnScene = engine.Scenes.ActiveScene;
+        _planner.Clear();
+        _renderer.Draw(engine, _planner);
+        textures.Adopt(textures.Rasterise(_planner.Drawn));
+        _hiddenPending = true;
+    }
+
+    /// <summary>
+    /// Runs one frame; false for a start-up frame, which ticks the engine but draws nothing. A frame
+    /// already ticked (the first one, by the start-up worker) is only drawn.
+    /// </summary>
+    private bool RunFrame(Engine engine, bool ticked)
     {
         // The start-up scene shows nothing: its frames only tick, so that the software renderer's
         // full-window drawing (tens of milliseconds a frame) does not hold back the start screen.
@@ -156,6 +236,42 @@ public sealed class GameWindow : IDisposable
         ReportFocusAndPause(engine);
         ReportScreen();
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+        var scriptFed = !ticked && FeedAndTick(engine, letterbox);
+        _meter?.EndTick();
+        FitCanvasTexture(DrawSizeFor(letterbox));
+
+        PrepareNewScene(engine);
+
+        // Shapes are authored either way round; drawing both faces keeps every one visible.
+        Raylib.BeginTextureMode(_canvasTexture);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.ClearBackground(CanvasBackground);
+        _renderer.Draw(engine, _painter);
+        _painter.EndFrame();
+        Raylib.EndTextureMode();
+        if (scriptFed && _script!.ShotPath is { } shot)
+        {
+            ScreenshotWriter.Save(_canvasTexture, shot);
+        }
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColor);
+        var destination = letterbox.Destination;
+        Raylib.DrawTexturePro(
+            _canvasTexture.Texture,
+            new Rectangle(0, 0, _drawSize.X, -_drawSize.Y),
+            new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
+            Vector2.Zero,
+            0f,
+            Raylib_cs.Color.White);
+        _meter?.EndDraw(_painter.Textures.Rasterised);
+        Raylib.EndDrawing();
+        return true;
+    }
+
+    // Hands the frame's input to the engine and ticks it; whether a script fed the input.
+    private bool FeedAndTick(Engine engine, Letterbox letterbox)
+    {
         DesktopKeyboard.Update(KeyboardInput.Of(engine));
         var scriptFed = false;
         if (_script is null)
@@ -172,40 +288,13 @@ public sealed class GameWindow : IDisposable
         }
 
         engine.Tick(Raylib.GetFrameTime());
-        _meter?.EndTick();
-
-        // Shapes are authored either way round; drawing both faces keeps every one visible.
-        Raylib.BeginTextureMode(_canvasTexture);
-        Rlgl.DisableBackfaceCulling();
-        Raylib.ClearBackground(CanvasBackground);
-        _renderer.Draw(engine, _painter!);
-        _painter!.EndFrame();
-        Raylib.EndTextureMode();
-        if (scriptFed && _script!.ShotPath is { } shot)
-        {
-            ScreenshotWriter.Save(_canvasTexture, shot);
-        }
-
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(BarColor);
-        var destination = letterbox.Destination;
-        Raylib.DrawTexturePro(
-            _canvasTexture.Texture,
-            new Rectangle(0, 0, CanvasSize.X, -CanvasSize.Y),
-            new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
-            Vector2.Zero,
-            0f,
-            Raylib_cs.Color.White);
-        _meter?.EndDraw(_painter.Textures.Rasterised);
-        Raylib.EndDrawing();
-        return true;
+        return scriptFed;
     }
 
     private bool OpenWindow()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(1280, 720, "Nursery");
+        Raylib.InitWindow(WindowWidth, WindowHeight, "Nursery");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The game window could not be opened.");
@@ -217,13 +306,41 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
-        _audio.Open();
         _fonts.Load();
-        _painter = new RaylibPainter(_fonts);
-        _canvasTexture = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
-        Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
-        _painter.Target = _canvasTexture;
+        LoadCanvasTexture(DrawSizeFor(Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize)));
         return true;
+    }
+
+    // The canvas is drawn at the size it is shown at, so that a small window costs the renderer
+    // (and the picture textures) no more than it shows. A run that saves pictures of it draws it at
+    // its full size, so that they come out alike whatever the window.
+    private Vector2 DrawSizeFor(Letterbox letterbox)
+    {
+        if (_options.ScreenshotPath is not null || _script is not null)
+        {
+            return CanvasSize;
+        }
+
+        var shown = letterbox.Destination;
+        return new Vector2(MathF.Max(1f, MathF.Round(shown.Width)), MathF.Max(1f, MathF.Round(shown.Height)));
+    }
+
+    private void FitCanvasTexture(Vector2 size)
+    {
+        if (size != _drawSize)
+        {
+            Raylib.UnloadRenderTexture(_canvasTexture);
+            LoadCanvasTexture(size);
+        }
+    }
+
+    private void LoadCanvasTexture(Vector2 size)
+    {
+        _canvasTexture = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
+        _drawSize = size;
+        _renderer.TargetSize = size;
+        _painter.Target = _canvasTexture;
     }
 
     // Components hear of the window the way a phone game hears of the app: a minimised window is the

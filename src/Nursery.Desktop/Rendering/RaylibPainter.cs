@@ -10,9 +10,9 @@ namespace Nursery.Desktop.Rendering;
 /// Paints with raylib: shapes as triangle fans and thick lines, pictures as textured quads from
 /// <see cref="PictureTextures"/>, labels through the font cache. Everything but text blends with
 /// premultiplied colours, as the rasterised pictures hold them, so that a frame of pictures and
-/// plain rectangles never changes blend mode (each change sends what is queued to the driver). Drawing happens inside the texture
-/// mode of <see cref="Target"/>, which the painter brings back after rasterising a picture. Scratch
-/// buffers and textures are kept between frames.
+/// plain rectangles never changes blend mode (each change sends what is queued to the driver).
+/// Drawing happens inside the texture mode of <see cref="Target"/>. Scratch buffers and textures
+/// are kept between frames.
 /// </summary>
 public sealed class RaylibPainter : IPainter, IDisposable
 {
@@ -21,19 +21,26 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly FontCache _fonts;
     private readonly RaylibShapes _shapes = new();
     private readonly PictureTextures _textures;
-    private readonly Action _restoreTarget;
+    private RenderTexture2D _target;
     private ScreenRect? _clip;
     private BlendMode _blend = BlendMode.Alpha;
 
     public RaylibPainter(FontCache fonts)
     {
         _fonts = fonts;
-        _textures = new PictureTextures(_shapes);
-        _restoreTarget = RestoreTarget;
+        _textures = new PictureTextures();
     }
 
     /// <summary>The texture the frame is drawn into.</summary>
-    public RenderTexture2D Target { get; set; }
+    public RenderTexture2D Target
+    {
+        get => _target;
+        set
+        {
+            _target = value;
+            _textures.TargetSize = new Vector2(value.Texture.Width, value.Texture.Height);
+        }
+    }
 
     public PictureTextures Textures => _textures;
 
@@ -67,19 +74,26 @@ public sealed class RaylibPainter : IPainter, IDisposable
         switch (picture)
         {
             case ShapePicture shapes:
-                var drawn = new Vector2(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
-                region = _textures.ForShapes(shapes, drawn, _restoreTarget);
+                // A picture wholly outside the target (a curtain drawn aside) is not even rasterised.
+                var drawn = PictureTextures.DrawnSize(placement);
+                var (min, max) = _textures.ExtentOf(shapes, drawn);
+                if (_textures.IsOffTarget(min, max, placement))
+                {
+                    return;
+                }
+
+                region = _textures.ForShapes(shapes, drawn);
                 break;
             case PixelPicture pixels:
                 region = _textures.ForPixels(pixels);
+                if (_textures.IsOffTarget(region.ExtentMin, region.ExtentMax, placement))
+                {
+                    return;
+                }
+
                 break;
             default:
                 return;
-        }
-
-        if (OffTarget(region, placement))
-        {
-            return;
         }
 
         UseBlend(region.Premultiplied ? BlendMode.AlphaPremultiply : BlendMode.Alpha);
@@ -119,18 +133,6 @@ public sealed class RaylibPainter : IPainter, IDisposable
     {
         var a = Math.Clamp(color.A, 0f, 1f);
         return new Color(color.R * a, color.G * a, color.B * a, a);
-    }
-
-    // A picture wholly outside the target (a curtain drawn aside) would still cost the driver its setup.
-    private bool OffTarget(TextureRegion region, Matrix3x2 placement)
-    {
-        var a = Vector2.Transform(region.PictureAt(Vector2.Zero), placement);
-        var b = Vector2.Transform(region.PictureAt(Vector2.UnitX), placement);
-        var c = Vector2.Transform(region.PictureAt(Vector2.UnitY), placement);
-        var d = Vector2.Transform(region.PictureAt(Vector2.One), placement);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return max.X <= 0f || max.Y <= 0f || min.X >= Target.Texture.Width || min.Y >= Target.Texture.Height;
     }
 
     // The picture's unit square through the placement, as one quad.
@@ -173,13 +175,6 @@ public sealed class RaylibPainter : IPainter, IDisposable
         {
             Raylib.BeginBlendMode(mode);
         }
-    }
-
-    private void RestoreTarget()
-    {
-        Raylib.BeginTextureMode(Target);
-        _blend = BlendMode.Alpha;
-        ApplyClip();
     }
 
     private void ApplyClip()
