@@ -13,13 +13,15 @@ namespace Nursery.Desktop;
 /// shows has been loaded and ticked once; the work that frame's drawing will need (rasterising its
 /// pictures) is done there too. The main thread then takes the engine over with
 /// <see cref="Finish"/>, and from then on only it ticks the engine. A start-up that takes longer
-/// than <see cref="Patience"/> is handed over as it is, and the main loop goes on with it.
+/// than its patience (<see cref="DefaultPatience"/> unless told) is handed over as it is, and the
+/// main loop goes on with it.
 /// </summary>
-internal sealed class StartUpWorker
+public sealed class StartUpWorker
 {
     /// <summary>How long the worker ticks the start-up before handing it over unfinished.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+    public static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(2);
 
+    private readonly TimeSpan _patience;
     private readonly Func<Engine> _start;
     private readonly Action<Engine> _prepareFirstFrame;
     private readonly Thread _thread;
@@ -29,8 +31,10 @@ internal sealed class StartUpWorker
 
     /// <param name="start">Makes the engine and starts the game in it.</param>
     /// <param name="prepareFirstFrame">Readies what drawing the first shown frame needs, without drawing.</param>
-    public StartUpWorker(Func<Engine> start, Action<Engine> prepareFirstFrame)
+    /// <param name="patience">How long to tick the start-up before handing it over unfinished.</param>
+    public StartUpWorker(Func<Engine> start, Action<Engine> prepareFirstFrame, TimeSpan? patience = null)
     {
+        _patience = patience ?? DefaultPatience;
         _start = start;
         _prepareFirstFrame = prepareFirstFrame;
         _thread = new Thread(Run) { Name = "Start-up", IsBackground = true };
@@ -67,9 +71,9 @@ internal sealed class StartUpWorker
         {
             _engine = _start();
             var engine = _engine;
-            var patience = Stopwatch.StartNew();
+            var waited = Stopwatch.StartNew();
             var frame = Stopwatch.StartNew();
-            while (!_abandoned && !engine.QuitRequested && IsStartingUp(engine) && patience.Elapsed < Patience)
+            while (!_abandoned && !engine.QuitRequested && IsStartingUp(engine) && waited.Elapsed < _patience)
             {
                 // A short sleep leaves the processor to the start-up work on other threads.
                 Thread.Sleep(1);
@@ -84,7 +88,7 @@ internal sealed class StartUpWorker
 
             if (IsStartingUp(engine))
             {
-                Log.Warning($"The start-up was not finished after {Patience.TotalSeconds:F0} s; the window goes on with it.");
+                Log.Warning($"The start-up was not finished after {_patience.TotalSeconds:F1} s; the window goes on with it.");
                 return;
             }
 

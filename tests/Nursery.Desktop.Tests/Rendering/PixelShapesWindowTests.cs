@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Nursery.Content.Art;
 using Nursery.Content.Art.StartScreen;
 using Nursery.Desktop.Rendering;
@@ -42,45 +41,31 @@ public sealed unsafe class PixelShapesWindowTests
             (StartScreenArt.Gear, 1f),
         ];
 
-        using var screen = VirtualScreen.Open();
-        var display = Environment.GetEnvironmentVariable("DISPLAY");
-        Assert.Equal(0, NativeSetEnv("DISPLAY", screen.Display, 1));
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(320, 240, "PixelShapes");
-        try
+        using var window = HiddenWindow.Open();
+        var failures = new List<string>();
+        foreach (var (picture, scale) in pictures)
         {
-            Assert.True(Raylib.IsWindowReady(), $"No window on display {screen.Display}.");
-            var failures = new List<string>();
-            foreach (var (picture, scale) in pictures)
+            var bounds = picture.Bounds;
+            var width = (int)MathF.Ceiling(bounds.Width * scale);
+            var height = (int)MathF.Ceiling(bounds.Height * scale);
+            var unit = new Vector2(width / bounds.Width, height / bounds.Height);
+            var origin = new Vector2(-bounds.X * unit.X, height + (bounds.Y * unit.Y));
+
+            var gl = DrawWithRaylib(picture, origin, unit, width, height);
+            var cpu = new PixelBuffer(width, height);
+            new ShapeTracer().Trace(picture, origin, unit, Color.White, new PixelShapes(cpu));
+
+            var (differing, painted) = Compare(gl, cpu.Pixels);
+            Assert.True(painted > width * height / 10, $"{picture.Name}: only {painted} pixels painted");
+            var line = $"{picture.Name} {width} x {height}: {differing} pixels differ ({100f * differing / (width * height):0.00} %)";
+            _output.WriteLine(line);
+            if (differing > width * height / 100)
             {
-                var bounds = picture.Bounds;
-                var width = (int)MathF.Ceiling(bounds.Width * scale);
-                var height = (int)MathF.Ceiling(bounds.Height * scale);
-                var unit = new Vector2(width / bounds.Width, height / bounds.Height);
-                var origin = new Vector2(-bounds.X * unit.X, height + (bounds.Y * unit.Y));
-
-                var gl = DrawWithRaylib(picture, origin, unit, width, height);
-                var cpu = new PixelBuffer(width, height);
-                new ShapeTracer().Trace(picture, origin, unit, Color.White, new PixelShapes(cpu));
-
-                var (differing, painted) = Compare(gl, cpu.Pixels);
-                Assert.True(painted > width * height / 10, $"{picture.Name}: only {painted} pixels painted");
-                var line = $"{picture.Name} {width} x {height}: {differing} pixels differ ({100f * differing / (width * height):0.00} %)";
-                _output.WriteLine(line);
-                if (differing > width * height / 100)
-                {
-                    failures.Add($"{line}, see {Export(picture.Name, gl, cpu)}");
-                }
+                failures.Add($"{line}, see {Export(picture.Name, gl, cpu)}");
             }
+        }
 
-            Assert.True(failures.Count == 0, string.Join('\n', failures));
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-            _ = display is null ? NativeUnsetEnv("DISPLAY") : NativeSetEnv("DISPLAY", display, 1);
-        }
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
 
     // The texture painter's way, as the picture textures set it up; rows come back bottom first and
@@ -157,9 +142,4 @@ public sealed unsafe class PixelShapesWindowTests
 
     // Raylib's window library reads the display from the process's own environment, which the
     // managed one does not write through to.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int NativeSetEnv(string name, string value, int overwrite);
-
-    [DllImport("libc", EntryPoint = "unsetenv")]
-    private static extern int NativeUnsetEnv(string name);
 }
