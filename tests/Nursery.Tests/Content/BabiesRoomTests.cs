@@ -70,6 +70,46 @@ public sealed class BabiesRoomTests : IDisposable
     }
 
     [Fact]
+    public void Every_part_a_drag_lit_goes_out_when_it_ends_and_the_next_drag_lights_them_again()
+    {
+        // A tool on the hair also reaches the face below it: both light up, the hair takes the drop.
+        _room.PullOut(CareTools.Comb);
+        _pointer.MoveTo(_room.Part(_room.First, "Hair"), frames: 6);
+        Assert.Equal([_room.First + "Hair", _room.First + "Face"], LitParts());
+
+        _pointer.Release();
+        Assert.Empty(LitParts());
+        Assert.Contains($"over {CareTools.Comb.Name} {_room.First}Face False", _events);
+
+        // Carried over the other twin's mouth, then the first twin's hair, then away to nothing.
+        _room.PullOut(CareTools.Brush);
+        _pointer.MoveTo(_room.Part(_room.Second, "Mouth"), frames: 6);
+        Assert.Contains(_room.Second + "Mouth", LitParts());
+        _pointer.MoveTo(_room.Part(_room.First, "Hair"), frames: 6);
+        Assert.Equal([_room.First + "Hair", _room.First + "Face"], LitParts());
+        _pointer.MoveTo(960f, 950f, frames: 4);
+        _game.Advance(0.5f);
+        Assert.Empty(LitParts());
+        _pointer.Release();
+        Assert.Empty(LitParts());
+
+        // Put down while still over the parts, by a tool put down without a release.
+        _room.PullOut(CareTools.Comb);
+        _pointer.MoveTo(_room.Part(_room.Second, "Hair"), frames: 6);
+        Assert.Equal([_room.Second + "Hair", _room.Second + "Face"], LitParts());
+        Carried(CareTools.Comb.Name).GetComponent<DragAndDropObject>()!.ForceEndDrag();
+        Assert.Empty(LitParts());
+        _pointer.Release();
+
+        _room.PullOut(CareTools.Comb);
+        _pointer.MoveTo(_room.Part(_room.Second, "Hair"), frames: 6);
+        Assert.Equal([_room.Second + "Hair", _room.Second + "Face"], LitParts());
+        _pointer.Release();
+        Assert.Empty(LitParts());
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
     public void A_tool_let_go_away_from_the_babies_goes_back_to_its_slot_and_changes_nothing()
     {
         var slot = BabiesRoom.SlotOf(CareTools.Sponge);
@@ -234,6 +274,13 @@ public sealed class BabiesRoomTests : IDisposable
     private SceneObject Carried(string tool) => _game.Scene.Find("Canvas/Carried/" + tool)!;
 
     private SceneObject Glow(string baby, string part) => _game.Scene.Find(BabiesRoom.PartPath(baby, part) + "/Glow")!;
+
+    // The body parts whose glow is on, twin by twin, in the order the parts are laid out.
+    private List<string> LitParts() =>
+        [.. new[] { _room.First, _room.Second }
+            .SelectMany(static b => new[] { "Mouth", "Diaper", "Hair", "Face", "Body" }.Select(p => (Baby: b, Part: p)))
+            .Where(bp => Glow(bp.Baby, bp.Part).ActiveInHierarchy)
+            .Select(static bp => bp.Baby + bp.Part)];
 
     private PictureGraphic Sparkles(string baby, string part) => _game.Scene.Find(BabiesRoom.PartPath(baby, part) + "/Sparkles")!.GetComponent<PictureGraphic>()!;
 

@@ -10,8 +10,8 @@ namespace Nursery.Game.DragAndDrop.Core;
 /// <summary>
 /// The thing the player pulls out of a tray (a tool, a food, a garment): while a drag lasts its pivot
 /// sits under the finger, and on every move it works out which registered drop targets its hit
-/// rectangle overlaps, in priority order, telling its source as it enters and leaves them. The list
-/// outlives the drag: a later drag reports leaving those targets once it has moved away.
+/// rectangle overlaps, in priority order, telling its source as it enters and leaves them. When the
+/// drag ends the source has it leave them all, so every drag starts over no target.
 /// </summary>
 public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
 {

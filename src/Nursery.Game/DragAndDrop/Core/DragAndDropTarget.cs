@@ -34,7 +34,7 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     /// <summary>Invoked when an object starts overlapping this target.</summary>
     public ResponseList<DragAndDropObject> OnDraggedOver => _OnDraggedOver;
 
-    /// <summary>Invoked when an object stops overlapping this target during a drag.</summary>
+    /// <summary>Invoked when an object stops overlapping this target, or its drag ends while over it.</summary>
     public ResponseList<DragAndDropObject> OnDraggedOut => _OnDraggedOut;
 
     /// <summary>Whether the renderer outlines the hit rectangle.</summary>

@@ -46,7 +46,7 @@ public abstract partial class DragAndDropSourceBase : DragAndDropBase, IBeginDra
 
     public ResponseList<DragAndDropObject, DragAndDropTarget> OnDragOverTargetEvt => _OnDragOverTargetEvt;
 
-    /// <summary>The object stopped overlapping a target during the drag.</summary>
+    /// <summary>The object stopped overlapping a target, or its drag ended while over it.</summary>
     public ResponseList<DragAndDropObject, DragAndDropTarget> OnDragOutTargetEvt => _OnDragOutTargetEvt;
 
     /// <summary>How many targets the object may collect before it stops looking for more.</summary>
@@ -145,6 +145,8 @@ public abstract partial class DragAndDropSourceBase : DragAndDropBase, IBeginDra
     /// <summary>
     /// The drag ended over the object's targets. The hooks get the object's first target, read after
     /// the response lists ran: a listener that empties the list leaves the hooks without a target.
+    /// Then the object leaves every target it was over, each told as if the object had moved away,
+    /// so that nothing a target lit for the drag stays lit after it.
     /// </summary>
     public virtual void DropSuccess(DragAndDropObject obj, List<DragAndDropTarget> targets)
     {
@@ -152,26 +154,18 @@ public abstract partial class DragAndDropSourceBase : DragAndDropBase, IBeginDra
         _OnDropSuccessEvt.Invoke(obj, targets);
         _OnDragEndedEvt.Invoke(obj);
         HandleDropSuccessCall(obj, obj.Target);
-        if (targets.Count > 0 && obj.Target is { } first)
-        {
-            HandleDragOutCall(obj, first);
-        }
-
+        obj.ClearTargets();
         HandleDragEndedCall(obj);
     }
 
-    /// <summary>The drag ended over no target. Leaving a target is reported to the hooks only.</summary>
+    /// <summary>The drag ended over no target; any target the object is still counted over is left.</summary>
     public virtual void DropFailed(DragAndDropObject obj)
     {
         _dragging = false;
         _OnDropFailedEvt.Invoke(obj);
         _OnDragEndedEvt.Invoke(obj);
         HandleDropFailedCall(obj);
-        if (obj.Target is { } target)
-        {
-            HandleDragOutCall(obj, target);
-        }
-
+        obj.ClearTargets();
         HandleDragEndedCall(obj);
     }
 

@@ -66,10 +66,11 @@ public class DragAndDropObjectTests
         Assert.Equal(1, source.MaxOverlapCount);
 
         // One jump, so that both are first overlapped by the same notification.
-        room.Drag(source, 600f, 500f, frames: 1);
+        room.Drag(source, 600f, 500f, frames: 1, release: false);
 
         Assert.Equal(2, source.Object!.Targets.Count);
         Assert.Equal(first, source.Object.Target!.Name);
+        room.Pointer.Release();
         Assert.Equal("success " + first + "," + (first == "Left" ? "Right" : "Left"), room.Journal.Single(static e => e.StartsWith("success", StringComparison.Ordinal)));
     }
 
@@ -83,7 +84,7 @@ public class DragAndDropObjectTests
         room.Target("Leg", 700f, 500f);
 
         room.Drag(source, 600f, 500f, frames: 1, release: false);
-        room.Pointer.MoveTo(650f, 500f).Release();
+        room.Pointer.MoveTo(650f, 500f);
 
         Assert.Equal(["Arm"], source.Object!.Targets.Select(static t => t.Name));
     }
@@ -98,40 +99,47 @@ public class DragAndDropObjectTests
         var plate = room.Target("Plate", 600f, 500f);
         var mouth = room.Target("Mouth", 900f, 500f);
 
-        room.Drag(source, 600f, 500f);
+        room.Drag(source, 600f, 500f, release: false);
         Assert.Null(source.Object!.Target);
+        room.Pointer.Release();
 
         var binder = room.Canvas.AddComponent<SetTargetToAssetOnEnable>();
         binder.Target = mouth;
         binder.Asset = mouthAsset;
         binder.Enabled = false;
         binder.Enabled = true;
-        room.Drag(source, 900f, 500f);
+        room.Drag(source, 900f, 500f, release: false);
         Assert.Same(mouth, source.Object.Target);
         Assert.DoesNotContain(plate, source.Object.Targets);
     }
 
     [Fact]
-    public void A_release_reports_the_drop_and_the_targets_stay_until_a_later_drag_moves_away()
+    public void A_release_reports_the_drop_then_leaves_every_target_so_the_next_drag_starts_over_none()
     {
         using var game = new TestGame();
         var room = new DragRoom(game);
-        var source = room.Source<DragAndDropSimpleSource>("Comb", 200f, 200f);
+        var source = room.Source<DragAndDropSimpleSource>("Comb", 200f, 200f, configure: static s => s.MaxOverlapCount = 2);
         var hair = room.Target("Hair", 600f, 500f);
+        room.Target("Face", 600f, 420f, priority: 1f);
         var test = room.Canvas.AddComponent<Test>();
         source.OnDropSuccessEvt.Add(test, static (t, o, ts) => t.OnDropSuccess(o, ts));
         source.OnDropFailedEvt.Add(test, static (t, o) => t.OnDropFailed(o));
 
-        room.Drag(source, 600f, 500f);
+        room.Drag(source, 600f, 470f, release: false);
         Assert.Same(hair, source.Object!.Target);
+        room.Journal.Clear();
+        room.Pointer.Release();
+
+        Assert.Equal(["success Hair,Face", "ended CombObject", "out CombObject", "source out Face", "out CombObject", "source out Hair"], room.Journal);
+        Assert.Empty(source.Object.Targets);
         Assert.False(source.Object.Dragging);
         Assert.False(source.Dragging);
 
-        // The comb was left on the hair; picking it up there and moving away leaves the hair.
+        // The comb was left on the hair; picked up there and moved away it has nothing more to leave.
         room.Journal.Clear();
-        room.Pointer.Press(600f, 500f).MoveTo(300f, 300f, 3).Release();
+        room.Pointer.Press(600f, 470f).MoveTo(300f, 300f, 3).Release();
 
-        Assert.Equal(["started CombObject", "out CombObject", "source out Hair", "failed CombObject", "ended CombObject"], room.Journal);
+        Assert.Equal(["started CombObject", "failed CombObject", "ended CombObject"], room.Journal);
         var lines = game.LogSink.Messages(LogLevel.Info).ToList();
         Assert.Contains("OnDropSuccess CombObject " + new List<DragAndDropTarget>(), lines);
         Assert.Contains("OnDropFailed CombObject", lines);
@@ -145,7 +153,7 @@ public class DragAndDropObjectTests
         var source = room.Source<DragAndDropSimpleSource>("Stethoscope", 200f, 200f, configure: s => s.MaxOverlapCount = 2);
         room.Target("Chest", 590f, 500f, priority: 1f);
         room.Target("Belly", 610f, 500f, priority: 2f);
-        room.Drag(source, 600f, 500f);
+        room.Drag(source, 600f, 500f, release: false);
         room.Journal.Clear();
 
         source.Object!.ClearTargets();

@@ -25,7 +25,7 @@ public sealed class WorldTargetTests
         // The head is 2 units up the neck from the baby at (1, 0); the mouth half a unit below it.
         AssertNear(new Vector3(1f, 1.5f, 0f), mouth.Transform.Position);
         room.Drag(spoon, 1060f, 690f);
-        Assert.Equal(["source over Mouth", "success Mouth"], room.Journal.Where(static l => l.StartsWith("source", StringComparison.Ordinal) || l.StartsWith("success", StringComparison.Ordinal)));
+        Assert.Equal(["source over Mouth", "success Mouth", "source out Mouth"], room.Journal.Where(static l => l.StartsWith("source", StringComparison.Ordinal) || l.StartsWith("success", StringComparison.Ordinal)));
 
         // The baby leans a quarter to the left: the head is now 2 units left of the baby, and the mouth with it.
         renderer.Skeleton!.FindBone("neck")!.Rotation = 90f;

@@ -79,9 +79,10 @@ public class DragAndDropSourceTests
         Assert.Equal(new Vector2(600f, 500f), source.Object!.WorldPosition);
         Assert.True(source.Dragging);
 
-        first.MoveTo(610f, 500f).Release();
+        first.MoveTo(610f, 500f);
         Assert.Same(arm, source.Object.Target);
-        Assert.Equal(["started SpongeObject", "over SpongeObject", "source over Arm", "success Arm", "ended SpongeObject"], room.Journal);
+        first.Release();
+        Assert.Equal(["started SpongeObject", "over SpongeObject", "source over Arm", "success Arm", "ended SpongeObject", "out SpongeObject", "source out Arm"], room.Journal);
 
         // Once the first finger has gone, another one drags as usual.
         second.Press(610f, 500f).MoveTo(300f, 300f, 3).Release();
@@ -103,7 +104,7 @@ public class DragAndDropSourceTests
             s.DirectionConstrait = DragDirection.UP | DragDirection.UPRIGHT | DragDirection.UPLEFT;
             s.OnDropFailedEvt.Add(s, static (s, _) => s.ResetCurrent());
         });
-        var plate = room.Target("Plate", 600f, 600f);
+        room.Target("Plate", 600f, 600f);
         Assert.Null(bowl.Current);
 
         room.Pointer.Press(200f, 200f).MoveTo(400f, 200f, 3).Release();
@@ -113,7 +114,6 @@ public class DragAndDropSourceTests
         Assert.DoesNotContain(room.Journal, static e => e.StartsWith("started", StringComparison.Ordinal));
 
         room.Drag(bowl, 600f, 600f);
-        Assert.Same(plate, parked.Target);
         Assert.Null(bowl.Current);
 
         // A drop on nothing returns the new copy to the bowl; the first stays on the plate.
@@ -123,7 +123,10 @@ public class DragAndDropSourceTests
         Assert.Same(parked, copies[0]);
         Assert.Equal(new Vector2(600f, 600f), parked.WorldPosition);
         Assert.Equal(new Vector2(200f, 200f), copies[1].WorldPosition);
-        Assert.Equal(["started Pea(Clone)", "over Pea(Clone)", "source over Plate", "success Plate", "ended Pea(Clone)", "started Pea(Clone)", "failed Pea(Clone)", "ended Pea(Clone)"], room.Journal);
+        Assert.Equal(
+            ["started Pea(Clone)", "over Pea(Clone)", "source over Plate", "success Plate", "ended Pea(Clone)", "out Pea(Clone)", "source out Plate",
+             "started Pea(Clone)", "failed Pea(Clone)", "ended Pea(Clone)"],
+            room.Journal);
     }
 
     [Fact]
@@ -141,12 +144,12 @@ public class DragAndDropSourceTests
         room.Pointer.MoveTo(650f, 500f, 2).Release();
         Assert.False(source.Dragging);
         Assert.False(source.Object!.Dragging);
-        Assert.Equal(["started CreamObject", "over CreamObject", "source over Arm", "success Arm", "ended CreamObject"], room.Journal);
+        Assert.Equal(["started CreamObject", "over CreamObject", "source over Arm", "success Arm", "ended CreamObject", "out CreamObject", "source out Arm"], room.Journal);
         Assert.Empty(game.Errors);
 
         source.Object.SceneObject.SetActive(true);
         room.Journal.Clear();
         room.Drag(source, 300f, 300f);
-        Assert.Equal(["started CreamObject", "out CreamObject", "source out Arm", "failed CreamObject", "ended CreamObject"], room.Journal);
+        Assert.Equal(["started CreamObject", "failed CreamObject", "ended CreamObject"], room.Journal);
     }
 }

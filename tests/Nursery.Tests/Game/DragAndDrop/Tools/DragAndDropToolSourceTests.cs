@@ -16,14 +16,17 @@ public sealed class DragAndDropToolSourceTests : IDisposable
             600f, true,
             ["started SpoonObject", "selected Spoon True",
              "over SpoonObject", "source over Mouth", "drag-over Spoon Mouth True",
-             "success Mouth", "ended SpoonObject", "action Spoon Mouth True", "drag-over Spoon Mouth False", "selected Spoon False"]
+             "success Mouth", "ended SpoonObject", "action Spoon Mouth True",
+             "out SpoonObject", "source out Mouth", "drag-over Spoon Mouth False", "selected Spoon False"]
         },
         {
             650f, true,
             ["started SpoonObject", "selected Spoon True",
              "over SpoonObject", "source over Mouth", "drag-over Spoon Mouth True",
              "over SpoonObject", "source over Chin", "drag-over Spoon Chin True",
-             "success Mouth,Chin", "ended SpoonObject", "action Spoon Mouth True", "drag-over Spoon Mouth False", "selected Spoon False"]
+             "success Mouth,Chin", "ended SpoonObject", "action Spoon Mouth True",
+             "out SpoonObject", "source out Chin", "drag-over Spoon Chin False",
+             "out SpoonObject", "source out Mouth", "drag-over Spoon Mouth False", "selected Spoon False"]
         },
         {
             300f, true,
@@ -34,7 +37,7 @@ public sealed class DragAndDropToolSourceTests : IDisposable
         },
         {
             600f, false,
-            ["started SpoonObject", "over SpoonObject", "source over Mouth", "success Mouth", "ended SpoonObject"]
+            ["started SpoonObject", "over SpoonObject", "source over Mouth", "success Mouth", "ended SpoonObject", "out SpoonObject", "source out Mouth"]
         },
     };
 
