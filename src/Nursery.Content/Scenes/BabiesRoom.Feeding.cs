@@ -159,9 +159,13 @@ public static partial class BabiesRoom
         openMouth.OnEndState.Add(caller, static (c, _) => c.SetMouthClosed());
 
         var wake = machine.SceneObject.AddComponent<GameEventListener>();
+        var waking = new Wake(machine, idle, waitFood, eating, a.BabiesRuntime);
         wake.description = "The spoon was filled: a baby at rest opens up";
         wake.Event = a.SpoonFilled;
-        wake.Response.Add(new Wake(machine, idle, waitFood, eating), static w => w.SpoonFilled());
+        wake.Response.Add(waking, static w => w.SpoonFilled());
+
+        // A spoon filled while she was busy (chewing the last spoonful) is for her once she is at rest again.
+        idle.OnStartState.Add(waking, static (w, _) => w.BackAtRest());
 
         var close = openMouth.SceneObject.AddComponent<ChewControl>();
         close.babiesSceneRuntimeData = a.BabiesRuntime;
@@ -212,14 +216,25 @@ public static partial class BabiesRoom
         }
     }
 
-    /// <summary>A baby at rest, or waiting for food, starts eating when the spoon is filled; busy babies are left to it.</summary>
-    private sealed record Wake(LogicAnimStatePlugin Machine, LogicState Idle, LogicState WaitFood, EatingLogicState Eating)
+    /// <summary>
+    /// A baby at rest, or waiting for food, starts eating when the spoon is filled; busy babies are
+    /// left to it, and start eating when they come back to rest with the spoon still full.
+    /// </summary>
+    private sealed record Wake(LogicAnimStatePlugin Machine, LogicState Idle, LogicState WaitFood, EatingLogicState Eating, BabiesSceneRuntimeDataAsset Spoon)
     {
         public void SpoonFilled()
         {
             if (ReferenceEquals(Machine.State, Idle) || ReferenceEquals(Machine.State, WaitFood))
             {
                 Eating.SetState(Eating);
+            }
+        }
+
+        public void BackAtRest()
+        {
+            if (Spoon.spoonFilled)
+            {
+                SpoonFilled();
             }
         }
     }

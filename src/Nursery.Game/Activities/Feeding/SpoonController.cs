@@ -12,7 +12,7 @@ namespace Nursery.Game.Activities.Feeding;
 /// <summary>
 /// The feeding spoon: brought over the plate while empty it takes one portion, brought over a baby's
 /// open mouth while full it empties into it. A closed mouth, an empty plate or anything else leaves
-/// it as it is.
+/// it as it is; a full spoon held over a mouth that opens later (a twin done chewing) goes in then.
 /// </summary>
 public class SpoonController : Component
 {
@@ -23,6 +23,10 @@ public class SpoonController : Component
     private ToolIDAsset? _toolID;
     private DragAndDropTarget? _plate;
     private SceneObject? _foodInSpoon;
+
+    // The spoon as last brought over a target, watched while its drag lasts.
+    [NonSerialized]
+    private DragAndDropObject? _carried;
 
     public BabiesSceneRuntimeDataAsset? babiesSceneRuntimeData;
 
@@ -75,6 +79,7 @@ public class SpoonController : Component
     /// <summary>The spoon has come over a target during its drag.</summary>
     public void DragOver(DragAndDropObject? obj, DragAndDropTarget? target)
     {
+        _carried = obj;
         if (babiesSceneRuntimeData is not { } data || target is null)
         {
             return;
@@ -100,6 +105,25 @@ public class SpoonController : Component
             data.foodLevel--;
             SetFoodInSpoon(true);
             _spoonFilledEvt?.Raise();
+        }
+    }
+
+    // A mouth the spoon was brought to while shut is entered only once: asked again every frame the
+    // full spoon is held over it, it takes the spoonful as soon as it opens.
+    protected override void Update()
+    {
+        if (!EngineObject.IsLive(_carried) || !_carried.Dragging || babiesSceneRuntimeData is not { spoonFilled: true } data)
+        {
+            return;
+        }
+
+        var over = _carried.Targets;
+        for (var i = 0; i < over.Count && data.spoonFilled; i++)
+        {
+            if (_mouthTargets.Contains(over[i]))
+            {
+                DragOver(_carried, over[i]);
+            }
         }
     }
 }

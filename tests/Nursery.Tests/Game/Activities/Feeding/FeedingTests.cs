@@ -77,7 +77,7 @@ public class FeedingTests
     }
 
     [Fact]
-    public void A_full_spoon_stays_full_over_a_closed_mouth_and_takes_no_second_portion()
+    public void A_full_spoon_waits_over_a_closed_mouth_takes_no_second_portion_and_goes_in_once_the_mouth_opens()
     {
         using var game = new TestGame();
         var room = new FeedingRoom(game);
@@ -95,6 +95,15 @@ public class FeedingTests
         // A mouth without a baby of the family fills nothing either.
         room.Spoon.Drag(room.Stranger, 4);
         Assert.True(room.Data.spoonFilled);
+
+        // Held over the closed mouth, the full spoon goes in once the mouth opens, with no new enter.
+        room.Spoon.Pointer.Press(room.SpoonSource.WorldPosition).MoveTo(room.First.MouthAt, frames: 4).Hold(2);
+        Assert.Empty(room.Fed);
+        room.First.Rig.Machine.SetState(room.First.OpenMouth);
+        room.Spoon.Pointer.Hold(1);
+        Assert.Equal([room.First.Id], room.Fed);
+        Assert.False(room.Data.spoonFilled);
+        room.Spoon.Pointer.Release();
         Assert.Empty(game.Errors);
     }
 
