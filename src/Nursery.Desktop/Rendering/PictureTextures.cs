@@ -1,10 +1,7 @@
 using System.Numerics;
 using Nursery.Platform.Graphics;
-using Nursery.Platform.Logging;
 using Nursery.Platform.UI;
 using Raylib_cs;
-using Color = Nursery.Platform.Graphics.Color;
-using Image = Raylib_cs.Image;
 
 namespace Nursery.Desktop.Rendering;
 
@@ -19,7 +16,7 @@ namespace Nursery.Desktop.Rendering;
 /// <see cref="Rasterise"/>, which needs no graphics context, and sent with <see cref="Adopt"/>. A
 /// pixel picture is sent as it is, again whenever its pixels change.
 /// </summary>
-public sealed unsafe class PictureTextures : IDisposable
+public sealed unsafe partial class PictureTextures : IDisposable
 {
     public const int PageSize = 1024;
     public const int AtlasLimit = 512;
@@ -88,80 +85,6 @@ public sealed unsafe class PictureTextures : IDisposable
         return _shapes[picture].Region;
     }
 
-    /// <summary>
-    /// The pictures among <paramref name="drawn"/> (each with the largest size it is drawn at) that
-    /// need rasterising, rasterised side by side on worker threads. It sends nothing to the graphics
-    /// driver, so it may run while the window is still opening; <see cref="Adopt"/> sends them.
-    /// </summary>
-    public PreparedPicture[] Rasterise(IReadOnlyDictionary<ShapePicture, Vector2> drawn)
-    {
-        var needed = NeededOf(drawn);
-
-        // The biggest first, so that no thread is left with a backdrop at the end. Half the cores
-        // at most: at start-up the window is being opened on the others.
-        needed.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
-        var prepared = new PreparedPicture[needed.Count];
-        Parallel.For(
-            0,
-            needed.Count,
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) },
-            static () => new PictureRasteriser(),
-            (i, _, rasteriser) =>
-            {
-                prepared[i] = rasteriser.Rasterise(needed[i]);
-                return rasteriser;
-            },
-            static _ => { });
-        return prepared;
-    }
-
-    /// <summary>Sends rasterised pictures to their textures; on the thread that draws.</summary>
-    public void Adopt(ReadOnlySpan<PreparedPicture> prepared)
-    {
-        foreach (var picture in prepared)
-        {
-            if (StillNeeded(picture.Raster))
-            {
-                Adopt(picture);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Rasterises, on one worker thread, pictures that will be wanted soon but not this frame (a
-    /// curtain drawn aside); <see cref="AdoptLater"/> sends them once they are done. A picture that
-    /// changes meanwhile is left to be rasterised when it is drawn. While one batch is on its way,
-    /// another is not started.
-    /// </summary>
-    public void RasteriseLater(IReadOnlyDictionary<ShapePicture, Vector2> pictures)
-    {
-        if (_later is not null || pictures.Count == 0)
-        {
-            return;
-        }
-
-        var needed = NeededOf(pictures);
-        if (needed.Count > 0)
-        {
-            _later = Task.Run(() => RasteriseEach(needed));
-        }
-    }
-
-    /// <summary>Sends what <see cref="RasteriseLater"/> has finished; once a frame, on the thread that draws.</summary>
-    public void AdoptLater()
-    {
-        if (_later is not { IsCompleted: true } later)
-        {
-            return;
-        }
-
-        _later = null;
-        if (later.IsCompletedSuccessfully)
-        {
-            Adopt(later.Result);
-        }
-    }
-
     /// <summary>The texture of a pixel picture, sending the pixels again when they changed.</summary>
     public TextureRegion ForPixels(PixelPicture picture)
     {
@@ -226,48 +149,6 @@ public sealed unsafe class PictureTextures : IDisposable
         return true;
     }
 
-    private List<PictureRaster> NeededOf(IReadOnlyDictionary<ShapePicture, Vector2> drawn)
-    {
-        var needed = new List<PictureRaster>();
-        foreach (var (picture, size) in drawn)
-        {
-            if (Needs(picture, size, out var raster))
-            {
-                needed.Add(raster);
-            }
-        }
-
-        return needed;
-    }
-
-    // Off the drawing thread while the game goes on: a picture the game changes meanwhile may be
-    // read half changed, so whatever it gives is dropped (its version tells, when it is sent).
-    private static PreparedPicture[] RasteriseEach(List<PictureRaster> needed)
-    {
-        var rasteriser = new PictureRasteriser();
-        var prepared = new List<PreparedPicture>(needed.Count);
-        foreach (var raster in needed)
-        {
-            try
-            {
-                prepared.Add(rasteriser.Rasterise(raster));
-            }
-            catch (Exception ex) when (ex is ArgumentException or InvalidOperationException or IndexOutOfRangeException or NullReferenceException)
-            {
-                Log.Debug($"Picture {raster.Picture.Name} changed while it was rasterised ahead; it is rasterised when drawn.");
-            }
-        }
-
-        return [.. prepared];
-    }
-
-    // A rasterised picture is sent only when it is as the picture stands now and nothing as good
-    // was rasterised for it meanwhile.
-    private bool StillNeeded(PictureRaster raster) =>
-        raster.Version == raster.Picture.Version &&
-        !(_shapes.TryGetValue(raster.Picture, out var entry) && entry.Version == raster.Version && entry.Extent == raster.Extent
-            && entry.Width >= raster.Width && entry.Height >= raster.Height);
-
     private static Vector2 BoxOf(ShapePicture picture)
     {
         var box = picture.Size;
@@ -292,175 +173,6 @@ public sealed unsafe class PictureTextures : IDisposable
         var min = Vector2.Max(bounds.Min, Vector2.Zero);
         var max = Vector2.Min(bounds.Max, box);
         return max.X > min.X && max.Y > min.Y ? CanvasRect.FromMinMax(min, max) : bounds;
-    }
-
-    private void Adopt(PreparedPicture prepared)
-    {
-        var raster = prepared.Raster;
-        var picture = raster.Picture;
-        if (_shapes.TryGetValue(picture, out var old))
-        {
-            ReleaseOwnTexture(old.Region.Texture);
-        }
-
-        var pixels = prepared.Pixels;
-        Texture2D texture;
-        int x;
-        int y;
-        fixed (byte* data = pixels.Bytes)
-        {
-            if (raster.Padding > 0)
-            {
-                // The padding goes up with the picture, so that filtering at its edges meets clear pixels.
-                var page = PageWithRoom(pixels.Width, pixels.Height, out var left, out var top);
-                Raylib.UpdateTextureRec(page.Texture, new Rectangle(left, top, pixels.Width, pixels.Height), data);
-                texture = page.Texture;
-                x = left + raster.Padding;
-                y = top + raster.Padding;
-            }
-            else
-            {
-                texture = NewTexture(pixels.Width, pixels.Height, data);
-                _ownTextures.Add(texture);
-                x = 0;
-                y = 0;
-            }
-        }
-
-        Rasterised++;
-
-        // Rows run down from the top, so the picture's bottom edge is the lower texture coordinate's far side.
-        var size = new Vector2(texture.Width, texture.Height);
-        var extent = raster.Extent;
-        var region = new TextureRegion(
-            texture,
-            new Vector2(x / size.X, (y + raster.Height) / size.Y),
-            new Vector2((x + raster.Width) / size.X, y / size.Y),
-            extent.Min / raster.Box,
-            extent.Max / raster.Box,
-            Premultiplied: true);
-        _shapes[picture] = new ShapeEntry(region, raster.Version, extent, raster.Width, raster.Height);
-    }
-
-    private Page PageWithRoom(int width, int height, out int x, out int y)
-    {
-        foreach (var page in _pages)
-        {
-            if (page.Packer.TryPlace(width, height, out x, out y))
-            {
-                return page;
-            }
-        }
-
-        if (_pages.Count >= MaxPages)
-        {
-            ResetAtlas();
-            _pages[0].Packer.TryPlace(width, height, out x, out y);
-            return _pages[0];
-        }
-
-        var fresh = new Page(NewTexture(PageSize, PageSize, null), new ShelfPacker(PageSize));
-        _pages.Add(fresh);
-        fresh.Packer.TryPlace(width, height, out x, out y);
-        return fresh;
-    }
-
-    // Every page is full of pictures, some of them outgrown: the atlas starts again, and the pictures
-    // drawn from now on are rasterised afresh. Quads of this frame queued from the pages are drawn first.
-    private void ResetAtlas()
-    {
-        Rlgl.DrawRenderBatchActive();
-        var onPages = new List<ShapePicture>();
-        foreach (var (picture, entry) in _shapes)
-        {
-            if (_pages.Exists(p => p.Texture.Id == entry.Region.Texture.Id))
-            {
-                onPages.Add(picture);
-            }
-        }
-
-        foreach (var picture in onPages)
-        {
-            _shapes.Remove(picture);
-        }
-
-        foreach (var page in _pages)
-        {
-            page.Packer.Clear();
-        }
-    }
-
-    private void ReleaseOwnTexture(Texture2D texture)
-    {
-        var index = _ownTextures.FindIndex(t => t.Id == texture.Id);
-        if (index >= 0)
-        {
-            // Quads of this frame queued from the old texture are drawn before it goes.
-            Rlgl.DrawRenderBatchActive();
-            Raylib.UnloadTexture(_ownTextures[index]);
-            _ownTextures.RemoveAt(index);
-        }
-    }
-
-    // A texture of premultiplied pixels, rows from the top; an atlas page starts with none sent.
-    private static Texture2D NewTexture(int width, int height, byte* pixels)
-    {
-        var texture = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-
-        // Filtering at an edge would otherwise blend in the opposite edge.
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
-    }
-
-    private Texture2D PixelTextureFor(PixelPicture picture)
-    {
-        if (_pixels.TryGetValue(picture, out var entry))
-        {
-            if (entry.Version == picture.Version)
-            {
-                return entry.Texture;
-            }
-
-            if (entry.Width == picture.Width && entry.Height == picture.Height)
-            {
-                fixed (byte* pixels = picture.Pixels)
-                {
-                    Raylib.UpdateTexture(entry.Texture, pixels);
-                }
-
-                _pixels[picture] = entry with { Version = picture.Version };
-                return entry.Texture;
-            }
-
-            Raylib.UnloadTexture(entry.Texture);
-        }
-
-        Texture2D texture;
-        fixed (byte* pixels = picture.Pixels)
-        {
-            var image = new Image
-            {
-                Data = pixels,
-                Width = picture.Width,
-                Height = picture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
-
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _pixels[picture] = new PixelTexture(texture, picture.Version, picture.Width, picture.Height);
-        return texture;
     }
 
     private sealed record Page(Texture2D Texture, ShelfPacker Packer);
