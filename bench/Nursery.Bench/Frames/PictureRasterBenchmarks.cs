@@ -41,9 +41,10 @@ public class PictureRasterBenchmarks
                 throw new InvalidOperationException("The start screen did not load.");
             }
 
-            var collector = new PictureCollector();
-            new SceneRenderer(Canvas.DefaultReferenceResolution).Draw(engine, collector);
-            _rasters = [.. collector.Drawn.Where(p => p.Key.Bounds.Width > 0f && p.Key.Bounds.Height > 0f).Select(p => Raster.For(p.Key, p.Value))];
+            // Every picture the frame holds, those out of sight too.
+            var planner = new PicturePlanner(new PictureTextures { TargetSize = Canvas.DefaultReferenceResolution });
+            new SceneRenderer(Canvas.DefaultReferenceResolution).Draw(engine, planner);
+            _rasters = [.. planner.Drawn.Concat(planner.Hidden.Where(h => !planner.Drawn.ContainsKey(h.Key))).Where(p => p.Key.Bounds.Width > 0f && p.Key.Bounds.Height > 0f).Select(p => Raster.For(p.Key, p.Value))];
         }
         finally
         {
