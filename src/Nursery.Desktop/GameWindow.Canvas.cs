@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform;
 using Raylib_cs;
 
@@ -11,9 +12,7 @@ public sealed partial class GameWindow
     // while the window is still opening.
     private void PrepareFirstFrame(Engine engine)
     {
-        _planner.Clear();
-        _renderer.Draw(engine, _planner);
-        _prepared = _painter.Textures.Rasterise(_planner.Drawn);
+        _prepared = RasteriseScenePictures(engine);
     }
 
     // A scene's first frame draws many pictures never drawn before: they are rasterised side by
@@ -35,10 +34,17 @@ public sealed partial class GameWindow
         }
 
         _drawnScene = engine.Scenes.ActiveScene;
+        textures.Adopt(RasteriseScenePictures(engine));
+        _hiddenPending = true;
+    }
+
+    // The pictures the frame as it stands would draw, rasterised side by side; those out of sight
+    // stay noted in the planner.
+    private PreparedPicture[] RasteriseScenePictures(Engine engine)
+    {
         _planner.Clear();
         _renderer.Draw(engine, _planner);
-        textures.Adopt(textures.Rasterise(_planner.Drawn));
-        _hiddenPending = true;
+        return _painter.Textures.Rasterise(_planner.Drawn);
     }
 
     // The canvas is drawn at the size it is shown at, so that a small window costs the renderer

@@ -33,8 +33,7 @@ public sealed class PicturePlanner(PictureTextures textures) : IPainter
         if (picture is ShapePicture shapes)
         {
             var size = PictureTextures.DrawnSize(placement);
-            var (min, max) = textures.ExtentOf(shapes, size);
-            var list = textures.IsOffTarget(min, max, placement) ? _hidden : _drawn;
+            var list = textures.IsOffTarget(shapes, size, placement) ? _hidden : _drawn;
             list[shapes] = list.TryGetValue(shapes, out var before) ? Vector2.Max(before, size) : size;
         }
     }

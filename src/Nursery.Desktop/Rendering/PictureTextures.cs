@@ -61,6 +61,13 @@ public sealed unsafe partial class PictureTextures : IDisposable
         return (extent.Min / box, extent.Max / box);
     }
 
+    /// <summary>Whether a shape picture drawn at <paramref name="drawnSize"/> through <paramref name="placement"/> lands wholly outside the target.</summary>
+    public bool IsOffTarget(ShapePicture picture, Vector2 drawnSize, Matrix3x2 placement)
+    {
+        var (min, max) = ExtentOf(picture, drawnSize);
+        return IsOffTarget(min, max, placement);
+    }
+
     /// <summary>Whether a picture whose texture covers <paramref name="extentMin"/> to <paramref name="extentMax"/> of its unit square lands wholly outside the target.</summary>
     public bool IsOffTarget(Vector2 extentMin, Vector2 extentMax, Matrix3x2 placement)
     {
@@ -76,13 +83,28 @@ public sealed unsafe partial class PictureTextures : IDisposable
     /// <summary>The region of a shape picture drawn at <paramref name="drawnSize"/> pixels, rasterising it when needed.</summary>
     public TextureRegion ForShapes(ShapePicture picture, Vector2 drawnSize)
     {
-        if (!Needs(picture, drawnSize, out var raster))
+        var box = BoxOf(picture);
+        return ForShapes(picture, box, ExtentRect(picture, box, drawnSize), drawnSize);
+    }
+
+    /// <summary>
+    /// The region of a shape picture drawn through <paramref name="placement"/>, rasterising it when
+    /// needed; false, with nothing rasterised, when it lands wholly outside the target (a curtain
+    /// drawn aside).
+    /// </summary>
+    public bool TryForShapes(ShapePicture picture, Matrix3x2 placement, out TextureRegion region)
+    {
+        var drawnSize = DrawnSize(placement);
+        var box = BoxOf(picture);
+        var extent = ExtentRect(picture, box, drawnSize);
+        if (IsOffTarget(extent.Min / box, extent.Max / box, placement))
         {
-            return _shapes[picture].Region;
+            region = default;
+            return false;
         }
 
-        Adopt(_rasteriser.Rasterise(raster));
-        return _shapes[picture].Region;
+        region = ForShapes(picture, box, extent, drawnSize);
+        return true;
     }
 
     /// <summary>The texture of a pixel picture, sending the pixels again when they changed.</summary>
@@ -115,12 +137,26 @@ public sealed unsafe partial class PictureTextures : IDisposable
         _pixels.Clear();
     }
 
-    // Whether the picture has to be rasterised to be drawn at the size, and at what size: not yet
-    // rasterised, changed since, or drawn clearly larger than it was.
+    private TextureRegion ForShapes(ShapePicture picture, Vector2 box, CanvasRect extent, Vector2 drawnSize)
+    {
+        if (Needs(picture, box, extent, drawnSize, out var raster))
+        {
+            Adopt(_rasteriser.Rasterise(raster));
+        }
+
+        return _shapes[picture].Region;
+    }
+
     private bool Needs(ShapePicture picture, Vector2 drawnSize, out PictureRaster raster)
     {
         var box = BoxOf(picture);
-        var extent = ExtentRect(picture, box, drawnSize);
+        return Needs(picture, box, ExtentRect(picture, box, drawnSize), drawnSize, out raster);
+    }
+
+    // Whether the picture has to be rasterised to be drawn at the size, and at what size: not yet
+    // rasterised, changed since, or drawn clearly larger than it was.
+    private bool Needs(ShapePicture picture, Vector2 box, CanvasRect extent, Vector2 drawnSize, out PictureRaster raster)
+    {
         var wanted = drawnSize * extent.Size / box;
         var needed = Vector2.Clamp(new Vector2(MathF.Ceiling(wanted.X), MathF.Ceiling(wanted.Y)), new Vector2(MinSide), new Vector2(MaxSide));
         if (_shapes.TryGetValue(picture, out var entry))

@@ -75,14 +75,11 @@ public sealed class RaylibPainter : IPainter, IDisposable
         {
             case ShapePicture shapes:
                 // A picture wholly outside the target (a curtain drawn aside) is not even rasterised.
-                var drawn = PictureTextures.DrawnSize(placement);
-                var (min, max) = _textures.ExtentOf(shapes, drawn);
-                if (_textures.IsOffTarget(min, max, placement))
+                if (!_textures.TryForShapes(shapes, placement, out region))
                 {
                     return;
                 }
 
-                region = _textures.ForShapes(shapes, drawn);
                 break;
             case PixelPicture pixels:
                 region = _textures.ForPixels(pixels);
