@@ -171,6 +171,10 @@ public sealed class BabiesRoomTests : IDisposable
         Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
 
         var last = (CareTools.Tray.Count - 1) / BabiesRoom.ToolsPerPage;
+
+        // No page is left nearly empty: the last holds at most one tool fewer than the others.
+        Assert.InRange(CareTools.Tray.Count - (last * BabiesRoom.ToolsPerPage), BabiesRoom.ToolsPerPage - 1, BabiesRoom.ToolsPerPage);
+        Assert.InRange(BabiesRoom.ToolsPerPage, 2, BabiesRoom.MostToolsPerPage);
         for (var page = 1; page <= last; page++)
         {
             _pointer.Click(next.GetComponent<RectTransform>()!.CanvasPosition);
