@@ -76,11 +76,16 @@ public sealed partial class KnitController
         RefreshToggles();
     }
 
-    /// <summary>Takes the colour of the ball now chosen in the row, when it changed.</summary>
+    /// <summary>
+    /// Takes the colour of the ball now chosen in the row, when it is not the wool already on the
+    /// needles. The ball whose wool is taken is remembered each time (not only the first ball), so
+    /// that going back to an earlier ball takes its wool again; a ball chosen while a finished
+    /// piece goes to the basket is taken once the knitting is back.
+    /// </summary>
     public void RefreshColor()
     {
         var current = _colorsHandler?.current;
-        if (current is null || current == selectedColorItem)
+        if (!canKnit || current is null || current == selectedColorItem)
         {
             return;
         }
