@@ -12,6 +12,9 @@ public sealed unsafe class RaylibShapes : IShapePainter
 {
     private readonly Vector2[] _fan = new Vector2[130];
 
+    /// <summary>When set, every call to raylib is also written down (the bench's recorded frame).</summary>
+    public FrameRecorder? Recorder { get; set; }
+
     public void FillEllipse(Vector2 center, Vector2 radii, Color color)
     {
         if (radii.X <= 0f || radii.Y <= 0f)
@@ -29,10 +32,7 @@ public sealed unsafe class RaylibShapes : IShapePainter
             _fan[i + 1] = center + new Vector2(radii.X * MathF.Cos(angle), -radii.Y * MathF.Sin(angle));
         }
 
-        fixed (Vector2* points = _fan)
-        {
-            Raylib.DrawTriangleFan(points, segments + 2, color.ToRaylib());
-        }
+        Fan(_fan.AsSpan(0, segments + 2), color.ToRaylib());
     }
 
     public void FillRoundedRect(ScreenRect rect, float radius, Color color)
@@ -41,32 +41,40 @@ public sealed unsafe class RaylibShapes : IShapePainter
         var shortSide = MathF.Min(rect.Width, rect.Height);
         if (radius <= 0f || shortSide <= 0f)
         {
+            Recorder?.Rectangle(area, 0f, color.ToRaylib());
             Raylib.DrawRectangleRec(area, color.ToRaylib());
             return;
         }
 
-        Raylib.DrawRectangleRounded(area, Math.Clamp(2f * radius / shortSide, 0f, 1f), 0, color.ToRaylib());
+        var roundness = Math.Clamp(2f * radius / shortSide, 0f, 1f);
+        Recorder?.Rectangle(area, roundness, color.ToRaylib());
+        Raylib.DrawRectangleRounded(area, roundness, 0, color.ToRaylib());
     }
 
-    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
-    {
-        fixed (Vector2* p = points)
-        {
-            Raylib.DrawTriangleFan(p, points.Length, color.ToRaylib());
-        }
-    }
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Fan(points, color.ToRaylib());
 
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color)
     {
         var c = color.ToRaylib();
         for (var i = 0; i + 1 < points.Length; i++)
         {
+            Recorder?.LineSegment(points[i], points[i + 1], width, c);
             Raylib.DrawLineEx(points[i], points[i + 1], width, c);
         }
 
         foreach (var point in points)
         {
+            Recorder?.Circle(point, width / 2f, c);
             Raylib.DrawCircleV(point, width / 2f, c);
+        }
+    }
+
+    private void Fan(ReadOnlySpan<Vector2> points, Raylib_cs.Color color)
+    {
+        Recorder?.Fan(points, color);
+        fixed (Vector2* p = points)
+        {
+            Raylib.DrawTriangleFan(p, points.Length, color);
         }
     }
 }
