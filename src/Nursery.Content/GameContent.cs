@@ -3,6 +3,7 @@ using Nursery.Content.Scenes;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform;
 using Nursery.Platform.Preferences;
+using Nursery.Platform.Services.Ads;
 using Nursery.Platform.Services.Analytics;
 using Nursery.Platform.Services.RemoteConfig;
 
@@ -10,8 +11,8 @@ namespace Nursery.Content;
 
 /// <summary>
 /// Everything the game is made of, installed into an engine: the machinery it needs from this
-/// machine (the preferences and the local remote configuration in the data folder, the asset
-/// catalogue), its shared assets and its scenes. The window and the tests start the game the same way.
+/// machine (the preferences, the local remote configuration and the local adverts in the data folder,
+/// the asset catalogue), its shared assets and its scenes. The window and the tests start the game the same way.
 /// </summary>
 public static class GameContent
 {
@@ -47,6 +48,11 @@ public static class GameContent
         if (engine.GetModule<IRemoteConfigService>() is null)
         {
             engine.AddModule(new LocalRemoteConfigService(dataFolder));
+        }
+
+        if (engine.GetModule<IAdsService>() is null)
+        {
+            engine.AddModule(new LocalAdsService(dataFolder));
         }
 
         var assets = GameAssets.Of(engine);

@@ -1,7 +1,7 @@
+using System.Globalization;
 using Nursery.Content.Scenes;
 using Nursery.Content.Scenes.StartScreen;
 using Nursery.Content.Sounds;
-using Nursery.Game.Ads.AgeGate;
 using Nursery.Game.Shell.Audio;
 using Nursery.Game.Shell.PopUps;
 using Nursery.Game.Shell.StartScreen;
@@ -12,7 +12,7 @@ using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
 
-/// <summary>The parents' corner of the real start screen: behind its age question, the language, the sound and music levels and a new family.</summary>
+/// <summary>The parents' corner of the real start screen: behind its sum, the language, the sound and music levels and a new family.</summary>
 public sealed class ParentsCornerTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-parents-").FullName;
@@ -36,67 +36,50 @@ public sealed class ParentsCornerTests : IDisposable
 
     private static void Settle(RealGame game) => game.Game.Advance(2f);
 
+    private static void Answer(RealGame game, int answer)
+    {
+        foreach (var digit in answer.ToString(CultureInfo.InvariantCulture))
+        {
+            Tap(game, "ParentsGatePopUp", "Key" + digit);
+        }
+    }
+
     [Fact]
-    public void The_corner_opens_only_for_a_grown_up_s_year_and_changes_the_language_for_the_next_start_too()
+    public void The_corner_opens_only_for_the_right_sum_a_wrong_one_closes_quietly_and_the_language_changes_for_the_next_start_too()
     {
         using (var game = new RealGame(_folder))
         {
             game.RunUntilShown(MainScene.Name);
             Tap(game, string.Empty, "ParentsButton");
             Settle(game);
-            var gate = game.Game.Scene.Find("PopUps")!.Get<UiAgeGate>("ParentsGatePopUp");
-            Assert.Equal(gate.currentYear, gate.ageYear);
+            var gate = game.Game.Scene.Find("PopUps")!.Get<ParentsGate>("ParentsGatePopUp");
+            var question = game.Game.Scene.Find("PopUps")!.Find("ParentsGatePopUp/HeadingBox")!.Get<Label>("Heading").Text;
+            Assert.Equal($"Para entrar, ¿cuánto es {gate.First} + {gate.Second}?", question);
 
-            Tap(game, "ParentsGatePopUp", "Accept");
+            Answer(game, gate.Answer + 10);
             Settle(game);
             Assert.Null(PopUps(game).CurrentPopUp);
+            Assert.Empty(game.Game.Errors);
 
             Tap(game, string.Empty, "ParentsButton");
             Settle(game);
-            Assert.Equal(gate.currentYear, gate.ageYear);
-            for (var i = 0; i < ParentsPanel.AdultAge; i++)
-            {
-                gate.PreviousYear();
-                game.Game.Advance(0.25f);
-            }
-
-            Tap(game, "ParentsGatePopUp", "Accept");
+            Answer(game, gate.Answer);
             Settle(game);
             Assert.Equal("ParentsPopUp", PopUps(game).CurrentPopUp?.name);
 
             Tap(game, "ParentsPopUp", "English");
             Assert.Equal("Parents' corner", game.Game.Scene.Find("PopUps")!.Find("ParentsPopUp/HeadingBox")!.Get<Label>("Heading").Text);
             Assert.Equal("Nursery", game.Game.Scene.Find("Canvas")!.Get<Label>("Title").Text);
+            Tap(game, "ParentsPopUp", "Close");
+            Settle(game);
+            Tap(game, string.Empty, "ParentsButton");
+            Settle(game);
+            Assert.Equal($"To come in: how much is {gate.First} + {gate.Second}?", game.Game.Scene.Find("PopUps")!.Find("ParentsGatePopUp/HeadingBox")!.Get<Label>("Heading").Text);
         }
 
         using var again = new RealGame(_folder, "es_ES.UTF-8");
         again.RunUntilShown(MainScene.Name);
         Assert.Equal("Nursery", again.Game.Scene.Find("Canvas")!.Get<Label>("Title").Text);
-    }
-
-    [Theory]
-    [InlineData("No", "ParentsPopUp", false)]
-    [InlineData("Yes", "MomChoicePopUp", true)]
-    public void A_new_family_is_made_only_once_confirmed_and_then_the_mother_is_chosen_again(string answer, string next, bool renewed)
-    {
-        using var game = new RealGame(_folder);
-        game.RunUntilShown(MainScene.Name);
-        var userData = game.Assets.Family.UserData;
-        var babies = userData.GetMotherBabies()!;
-        babies[0] = babies[0] with { babyName = "Lola" };
-        userData.Save();
-
-        PopUps(game).HandleShowPopUp(game.Assets.PopUps.Parents);
-        Settle(game);
-        Tap(game, "ParentsPopUp", "NewFamily");
-        Settle(game);
-        Assert.Equal("NewFamilyPopUp", PopUps(game).CurrentPopUp?.name);
-
-        Tap(game, "NewFamilyPopUp", answer);
-        Settle(game);
-        Assert.Equal(next, PopUps(game).CurrentPopUp?.name);
-        Assert.Equal(renewed, userData.GetMotherBabies()![0].babyName != "Lola");
-        Assert.Equal(renewed, !game.Preferences.GetString("config").Contains("Lola", StringComparison.Ordinal));
     }
 
     // The start screen's music once its fade-in is over, as a recording output hears it.

@@ -63,6 +63,9 @@ public static class StartScreenArt
         .Line(64f, 64f, 136f, 136f, 22f, Color.White)
         .Line(64f, 136f, 136f, 64f, 22f, Color.White);
 
+    /// <summary>A plain round key, 200 x 200, for a digit drawn over it.</summary>
+    public static ShapePicture Key { get; } = Round("Key", Palette.Lilac);
+
     /// <summary>A round button with a white minus, 200 x 200: quieter.</summary>
     public static ShapePicture Minus { get; } = Round("Minus", Palette.Lilac)
         .Line(58f, 100f, 142f, 100f, 24f, Color.White);

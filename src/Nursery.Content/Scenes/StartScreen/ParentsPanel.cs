@@ -15,36 +15,17 @@ using static Nursery.Content.Scenes.Common.SceneWidgets;
 namespace Nursery.Content.Scenes.StartScreen;
 
 /// <summary>
-/// The parents' corner, behind an age question that starts at this year and lets in those of 18
-/// or more: the language, the sound and music levels, and starting a new family after a confirmation.
+/// The parents' corner, behind a small sum to answer on number keys: the language, the sound and
+/// music levels, and starting a new family after a confirmation.
 /// </summary>
 public static class ParentsPanel
 {
-    public const int AdultAge = 18;
+    public static readonly Vector2 GateSize = new(1300f, 900f);
 
     public static void Add(PopUpsManager manager, GameAssets assets, LanguageChoice language)
     {
         var popUps = assets.PopUps;
-        var gate = AgeGatePanel.Add(manager, popUps.ParentsGate, TextKeys.ParentsQuestion);
-        gate.allowedAge = AdultAge;
-        gate.SceneObject.AddComponent<ParentsGate>()._gate = gate;
-        var enter = Caller(gate.SceneObject, assets.PopUps.ShowPopUp, popUps.Parents);
-        var leave = Caller(gate.SceneObject, assets.PopUps.HidePopUp, popUps.ParentsGate);
-        gate.ageEvent.Add(enter, static (c, allowed) =>
-        {
-            if (allowed)
-            {
-                c.Raise();
-            }
-        });
-        gate.ageEvent.Add(leave, static (c, allowed) =>
-        {
-            if (!allowed)
-            {
-                c.Raise();
-            }
-        });
-        Close(gate.SceneObject, assets, popUps.ParentsGate, AgeGatePanel.Size);
+        AddGate(manager, assets);
 
         var size = new Vector2(1300f, 1000f);
         var card = PopUpPanels.Card(manager, popUps.Parents, size);
@@ -69,6 +50,37 @@ public static class ParentsPanel
         yes.OnClick.Add(Caller(confirm, assets.PopUps.ShowPopUp, popUps.MomChoice), static c => c.Raise());
         PopUpPanels.Pill(confirm, "No", StartScreenArt.NoPill, TextKeys.No, new Vector2(260f, -190f))
             .OnClick.Add(Caller(confirm, assets.PopUps.ShowPopUp, popUps.Parents), static c => c.Raise());
+    }
+
+    // The sum across the top, the digits typed in a box under it, two rows of number keys.
+    private static void AddGate(PopUpsManager manager, GameAssets assets)
+    {
+        var popUps = assets.PopUps;
+        var card = PopUpPanels.Card(manager, popUps.ParentsGate, GateSize);
+        var gate = card.AddComponent<ParentsGate>();
+        var heading = new SceneObject("HeadingBox", card).AddComponent<RectTransform>()
+            .Place(new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(GateSize.X - 340f, 160f));
+        var question = Text(heading.SceneObject, "Heading", string.Empty, 64f, Palette.Violet).SceneObject;
+        gate._question = question.AddComponent<ParentsQuestionText>();
+        gate._question._localizationKey = TextKeys.ParentsQuestion;
+
+        var box = Picture(card, "Typed", StartScreenArt.NameBox, preserveAspect: false)
+            .Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 120f), new Vector2(300f, 130f));
+        gate._typed = Text(box.SceneObject, "Digits", string.Empty, 90f, Palette.Violet).SceneObject.GetComponent<Label>();
+
+        for (var digit = 0; digit <= 9; digit++)
+        {
+            var (column, row) = ((digit + 9) % 5, digit is >= 1 and <= 5 ? 0 : 1);
+            var key = PopUpPanels.Round(card, "Key" + digit, StartScreenArt.Key, new Vector2(0.5f, 0.5f), new Vector2((column - 2) * 200f, -80f - (row * 190f)), 170f);
+            Text(key.SceneObject, "Digit", digit.ToString(System.Globalization.CultureInfo.InvariantCulture), 96f, Color.White);
+            var press = key.SceneObject.AddComponent<DigitKey>();
+            (press._gate, press._digit) = (gate, digit);
+            key.OnClick.Add(press, static k => k.Press());
+        }
+
+        gate._onPassed.Add(Caller(card, popUps.ShowPopUp, popUps.Parents), static c => c.Raise());
+        gate._onFailed.Add(Caller(card, popUps.HidePopUp, popUps.ParentsGate), static c => c.Raise());
+        Close(card, assets, popUps.ParentsGate, GateSize);
     }
 
     // A caption, then quieter, the level's bar and louder.
