@@ -98,7 +98,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
         return play.ToString();
     }
 
-    private static void CheckLeftFile(string data, List<string> observed, string what)
+    private static void CheckLeftFile(string data, List<Save> observed, string what)
     {
         var path = Path.Combine(data, FileName);
         Assert.True(File.Exists(path), $"{what}: no preference file.");
@@ -110,9 +110,14 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(3, family.motherDatas.Count);
         Assert.All(family.motherDatas, m => Assert.InRange(m.babiesData.Count, 1, 2));
 
-        // Either the last save seen finished, or one that finished after it; never one before it.
-        var seenAt = observed.LastIndexOf(config);
-        Assert.True(seenAt < 0 || seenAt == observed.Count - 1, $"{what}: the file holds save {seenAt} of the {observed.Count} seen, older than the last one.");
+        // The last save seen finished, or one that finished after it; never one before it.
+        if (observed.Count > 0)
+        {
+            var last = observed[^1];
+            var written = File.GetLastWriteTimeUtc(path);
+            Assert.True(written >= last.Written, $"{what}: the file was written at {written:O}, before the last save seen finished ({last.Written:O}).");
+            Assert.True(written != last.Written || config == last.Config, $"{what}: the file of the last save seen holds another family.");
+        }
     }
 
     private static string? ConfigOf(byte[] bytes, out string problem)
@@ -151,7 +156,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
         start.Environment["DISPLAY"] = screen.Display;
         Directory.CreateDirectory(data);
         var path = Path.Combine(data, FileName);
-        var observed = new List<string>();
+        var observed = new List<Save>();
         var unreadable = new List<string>();
         Observe(path, observed, unreadable);
         var leftBefore = new HashSet<string>(Directory.GetFiles(data, FileName + ".*.tmp"));
@@ -195,13 +200,20 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    // The file as it stands now: a new finished save when its family differs from the last one seen.
-    private static void Observe(string path, List<string> observed, List<string> unreadable)
+    // The file as it stands now, when it is not replaced while it is read: each save is a new file, so
+    // its time of writing tells one save from another even when two hold the same family.
+    private static void Observe(string path, List<Save> observed, List<string> unreadable)
     {
         byte[] bytes;
+        DateTime written;
         try
         {
+            written = File.GetLastWriteTimeUtc(path);
             bytes = File.ReadAllBytes(path);
+            if (File.GetLastWriteTimeUtc(path) != written)
+            {
+                return;
+            }
         }
         catch (FileNotFoundException)
         {
@@ -219,9 +231,9 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
             return;
         }
 
-        if (observed.Count == 0 || observed[^1] != config)
+        if (observed.Count == 0 || observed[^1].Written != written)
         {
-            observed.Add(config);
+            observed.Add(new Save(written, config));
         }
     }
 
@@ -238,5 +250,7 @@ public sealed class KillWhileSavingTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    private sealed record KillRun(List<string> Observed, List<string> Unreadable, bool KilledDuringSave, TimeSpan KilledAfter, string Log);
+    private sealed record Save(DateTime Written, string Config);
+
+    private sealed record KillRun(List<Save> Observed, List<string> Unreadable, bool KilledDuringSave, TimeSpan KilledAfter, string Log);
 }
