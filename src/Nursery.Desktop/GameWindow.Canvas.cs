@@ -77,6 +77,34 @@ public sealed partial class GameWindow
         _hasCanvasTexture = true;
     }
 
+    // The frame cache at the size the canvas is shown at; false when it had to be made afresh, so
+    // that nothing of it is kept.
+    private bool FitFrameCache()
+    {
+        var width = (int)_drawSize.X;
+        var height = (int)_drawSize.Y;
+        if (_hasFrameCache && _frameCache.Texture.Width == width && _frameCache.Texture.Height == height)
+        {
+            return _frameCacheValid;
+        }
+
+        UnloadFrameCache();
+        _frameCache = Raylib.LoadRenderTexture(width, height);
+        _hasFrameCache = true;
+        _frameCacheValid = false;
+        return false;
+    }
+
+    private void UnloadFrameCache()
+    {
+        if (_hasFrameCache)
+        {
+            Raylib.UnloadRenderTexture(_frameCache);
+            _hasFrameCache = false;
+            _frameCacheValid = false;
+        }
+    }
+
     private void UnloadCanvasTexture()
     {
         if (_hasCanvasTexture)
