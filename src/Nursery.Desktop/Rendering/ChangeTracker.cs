@@ -49,6 +49,7 @@ public sealed class ChangeTracker : IPainter
         RoundedRect,
         Polygon,
         Stroke,
+        Path,
         Text,
     }
 
@@ -159,9 +160,20 @@ public sealed class ChangeTracker : IPainter
     public void FillRoundedRect(ScreenRect rect, float radius, Color color) =>
         Add(Kind.RoundedRect, null, 0, Hash.Of(rect.X, rect.Y, rect.Width, rect.Height).And(radius, 0f).And(color), new Vector2(rect.X, rect.Y), new Vector2(rect.X + rect.Width, rect.Y + rect.Height));
 
-    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => AddPoints(Kind.Polygon, points, 0f, color);
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => AddPoints(Kind.Polygon, points, 0f, color, null, default);
 
-    public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) => AddPoints(Kind.Stroke, points, width, color);
+    public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) => AddPoints(Kind.Stroke, points, width, color, null, default);
+
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient)
+    {
+        var hash = Hash.Of(toGradient.M11, toGradient.M12, toGradient.M21, toGradient.M22).And(toGradient.M31, toGradient.M32).And((int)rule, contours.Length);
+        foreach (var end in contours)
+        {
+            hash = hash.And(end, 0f);
+        }
+
+        AddPoints(Kind.Path, points, 0f, color, gradient, hash);
+    }
 
     public void SetClip(ScreenRect? clip) => _clip = clip;
 
@@ -185,7 +197,8 @@ public sealed class ChangeTracker : IPainter
         Add(Kind.Text, text, 0, Hash.Of(topLeft.X, topLeft.Y, fontSize, 0f).And(color), topLeft - reach, topLeft + size + reach);
     }
 
-    private void AddPoints(Kind kind, ReadOnlySpan<Vector2> points, float width, Color color)
+    // A gradient is the same one when it is the same object: gradients do not change once made.
+    private void AddPoints(Kind kind, ReadOnlySpan<Vector2> points, float width, Color color, Gradient? gradient, Hash more)
     {
         if (points.IsEmpty)
         {
@@ -194,7 +207,7 @@ public sealed class ChangeTracker : IPainter
 
         var min = points[0];
         var max = points[0];
-        var hash = Hash.Of(width, points.Length, 0f, 0f).And(color);
+        var hash = Hash.Of(width, points.Length, 0f, 0f).And(color).And(more);
         foreach (var p in points)
         {
             min = Vector2.Min(min, p);
@@ -203,7 +216,7 @@ public sealed class ChangeTracker : IPainter
         }
 
         var half = new Vector2(width / 2f);
-        Add(kind, null, 0, hash, min - half, max + half);
+        Add(kind, gradient, 0, hash, min - half, max + half);
     }
 
     private void Add(Kind kind, object? subject, int version, Hash hash, Vector2 min, Vector2 max)
@@ -297,5 +310,11 @@ public sealed class ChangeTracker : IPainter
         }
 
         public Hash And(Color color) => And(color.R, color.G).And(color.B, color.A);
+
+        public Hash And(Hash other)
+        {
+            var v = (Value ^ other.Value) * Prime;
+            return new Hash(v ^ (v >> 29));
+        }
     }
 }
