@@ -54,7 +54,8 @@ public sealed partial class GameWindow
     private void DrawIntoWindow(Engine engine, ScreenRect destination, bool lastFrame)
     {
         var recording = lastFrame && _options.RecordFramePath is not null;
-        var draws = recording || !_frameCacheValid || _pace.Draws(_touched);
+        // The last frame of a run is drawn as it stands, since it may be read back from the window.
+        var draws = lastFrame || !_frameCacheValid || _pace.Draws(_touched);
         _touched = false;
         if (draws)
         {
