@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Desktop.Rendering;
 using Nursery.Platform;
+using Nursery.Platform.Logging;
 using Raylib_cs;
 
 namespace Nursery.Desktop;
@@ -33,8 +34,16 @@ public sealed partial class GameWindow
             return;
         }
 
+        // The room before is no longer shown (the curtain covers the change): its textures are
+        // given back before the new room's are made, so that memory does not grow with every room
+        // visited; a room visited again is rasterised again here, under the curtain.
         _drawnScene = engine.Scenes.ActiveScene;
-        textures.Adopt(RasteriseScenePictures(engine));
+        _planner.Clear();
+        _renderer.Draw(engine, _planner);
+        var released = textures.ReleaseAllBut(_planner.Drawn, _planner.Hidden);
+        textures.Adopt(textures.Rasterise(_planner.Drawn));
+        _tracker.Forget();
+        Log.Debug($"Scene {_drawnScene.Name}: {released} pictures of the scene before released; picture textures hold {textures.ResidentBytes / (1024.0 * 1024.0):F1} MB.");
         _hiddenPending = true;
     }
 

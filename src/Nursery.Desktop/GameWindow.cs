@@ -149,7 +149,11 @@ public sealed partial class GameWindow : IDisposable
         _engine.ReportQuitting();
         GameContent.Quit(_engine);
         var saved = _options.WindowShotPath is not null || _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
-        Log.Info($"The game ran {frames} frames.");
+        using (var process = Process.GetCurrentProcess())
+        {
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"The game ran {frames} frames; peak memory {process.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB."));
+        }
+
         return saved && _shotsSaved ? 0 : 1;
     }
 
