@@ -43,6 +43,11 @@ public sealed partial class GameWindow
         var released = textures.ReleaseAllBut(_planner.Drawn, _planner.Hidden);
         textures.Adopt(textures.Rasterise(_planner.Drawn));
         _tracker.Forget();
+
+        // The room before and the pixels just sent to textures are garbage now: collected while the
+        // curtain is closed, their memory goes back to the system instead of the heap growing with
+        // every room visited.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Log.Debug($"Scene {_drawnScene.Name}: {released} pictures of the scene before released; picture textures hold {textures.ResidentBytes / (1024.0 * 1024.0):F1} MB.");
         _hiddenPending = true;
     }
