@@ -39,7 +39,7 @@ public sealed class CareRoomTutorialTests : IDisposable
             Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, path[0]) < 1f);
             Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, mouth) < 1f);
 
-            var start = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Sponge));
+            var start = BabiesRoom.SlotCentre(CareTools.Bottle);
             new PointerDriver(first.Game).Press(start).MoveTo(start with { Y = mouth.Y }, frames: 4).MoveTo(mouth, frames: 4).Release();
             Assert.False(tutorial.ActiveSelf);
         }
