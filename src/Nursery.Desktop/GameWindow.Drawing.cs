@@ -1,5 +1,7 @@
 using System.Numerics;
+using Nursery.Desktop.Rendering;
 using Nursery.Platform;
+using Nursery.Platform.Logging;
 using Raylib_cs;
 
 namespace Nursery.Desktop;
@@ -19,7 +21,13 @@ public sealed partial class GameWindow
         }
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(BarColor);
+        var recording = !DrawsOnCanvas && lastFrame && _options.RecordFramePath is not null;
+        if (recording)
+        {
+            _painter.Recorder = new FrameRecorder();
+        }
+
+        _painter.Clear(BarColor);
         var destination = letterbox.Destination;
         if (DrawsOnCanvas)
         {
@@ -34,9 +42,16 @@ public sealed partial class GameWindow
         else if (letterbox.Scale > 0f)
         {
             _painter.BeginWindowFrame(destination);
-            Raylib.ClearBackground(CanvasBackground);
+            _painter.Clear(CanvasBackground);
             _renderer.Draw(engine, _painter);
             _painter.EndFrame();
+            if (recording)
+            {
+                _painter.Recorder!.Save(_options.RecordFramePath!);
+                _painter.Recorder = null;
+                Log.Info($"The frame's drawing calls were written to {_options.RecordFramePath}.");
+            }
+
             if (lastFrame && _options.WindowShotPath is { } windowShot)
             {
                 SaveWindowAndCanvas(engine, destination, windowShot);

@@ -25,6 +25,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly PictureTextures _textures;
     private ScreenRect? _clip;
     private ScreenRect? _windowArea;
+    private FrameRecorder? _recorder;
     private int _windowHeight;
     private BlendMode _blend = BlendMode.Alpha;
 
@@ -35,6 +36,28 @@ public sealed class RaylibPainter : IPainter, IDisposable
     }
 
     public PictureTextures Textures => _textures;
+
+    /// <summary>When set, every call to raylib is also written down (the bench's recorded frame).</summary>
+    public FrameRecorder? Recorder
+    {
+        get => _recorder;
+        set
+        {
+            _recorder = value;
+            _shapes.Recorder = value;
+            if (value is not null && _fonts.FontPath is { } font)
+            {
+                value.Font(font);
+            }
+        }
+    }
+
+    /// <summary>Clears the area being drawn (within the scissor, in the window).</summary>
+    public void Clear(Raylib_cs.Color color)
+    {
+        _recorder?.Clear(color);
+        Raylib.ClearBackground(color);
+    }
 
     public void FillEllipse(Vector2 center, Vector2 radii, Color color)
     {
@@ -58,6 +81,12 @@ public sealed class RaylibPainter : IPainter, IDisposable
     {
         UseBlend(BlendMode.AlphaPremultiply);
         _shapes.Stroke(points, width, PremultipliedColor(color));
+    }
+
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient)
+    {
+        UseBlend(BlendMode.AlphaPremultiply);
+        _shapes.FillPath(points, contours, rule, color, gradient, toGradient, PremultipliedColor);
     }
 
     public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint)
@@ -100,6 +129,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void DrawText(Label label, Vector2 topLeft, float fontSize, Color color)
     {
         UseBlend(BlendMode.Alpha);
+        _recorder?.Text(label.Text, topLeft, fontSize, fontSize * FontCache.SpacingPerSize, color.ToRaylib());
         _fonts.Draw(label, topLeft, fontSize, color.ToRaylib());
     }
 
@@ -108,6 +138,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void DrawRun(string text, Vector2 topLeft, float fontSize, Color color)
     {
         UseBlend(BlendMode.Alpha);
+        _recorder?.Text(text, topLeft, fontSize, fontSize * FontCache.SpacingPerSize, color.ToRaylib());
         _fonts.Draw(text, topLeft, fontSize, color.ToRaylib());
     }
 
@@ -125,6 +156,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         var width = (int)area.Width;
         var height = (int)area.Height;
         Rlgl.Viewport((int)area.X, _windowHeight - (int)area.Y - height, width, height);
+        _recorder?.Viewport((int)area.X, _windowHeight - (int)area.Y - height, width, height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, width, height, 0, 0, 1);
@@ -162,6 +194,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
+        _recorder?.EndViewport();
         _windowArea = null;
         var width = Raylib.GetRenderWidth();
         var height = Raylib.GetRenderHeight();
@@ -184,27 +217,31 @@ public sealed class RaylibPainter : IPainter, IDisposable
     }
 
     // The picture's unit square through the placement, as one quad.
-    private static void Quad(TextureRegion region, Matrix3x2 placement, Raylib_cs.Color color)
+    private void Quad(TextureRegion region, Matrix3x2 placement, Raylib_cs.Color color)
     {
+        Span<Vector2> texCoords = stackalloc Vector2[4];
+        Span<Vector2> corners = stackalloc Vector2[4];
+        ReadOnlySpan<Vector2> square = [Vector2.UnitY, Vector2.Zero, Vector2.UnitX, Vector2.One];
+        for (var i = 0; i < 4; i++)
+        {
+            texCoords[i] = region.TextureAt(square[i]);
+            corners[i] = Vector2.Transform(region.PictureAt(square[i]), placement);
+        }
+
+        _recorder?.Quad(region.Texture, color, texCoords, corners);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(region.Texture.Id);
         Rlgl.Begin(Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
-        Corner(region, placement, Vector2.UnitY);
-        Corner(region, placement, Vector2.Zero);
-        Corner(region, placement, Vector2.UnitX);
-        Corner(region, placement, Vector2.One);
+        for (var i = 0; i < 4; i++)
+        {
+            Rlgl.TexCoord2f(texCoords[i].X, texCoords[i].Y);
+            Rlgl.Vertex2f(corners[i].X, corners[i].Y);
+        }
+
         Rlgl.End();
         Rlgl.SetTexture(0);
-    }
-
-    private static void Corner(TextureRegion region, Matrix3x2 placement, Vector2 corner)
-    {
-        var uv = region.TextureAt(corner);
-        var at = Vector2.Transform(region.PictureAt(corner), placement);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(at.X, at.Y);
     }
 
     private void UseBlend(BlendMode mode)
@@ -215,6 +252,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
 
         _blend = mode;
+        _recorder?.Blend(mode);
         if (mode == BlendMode.Alpha)
         {
             Raylib.EndBlendMode();
@@ -238,6 +276,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
             var right = (int)MathF.Min(area.X + area.Width, MathF.Ceiling(area.X + r.X + r.Width));
             var bottom = (int)MathF.Min(area.Y + area.Height, MathF.Ceiling(area.Y + r.Y + r.Height));
             Rlgl.Scissor(left, _windowHeight - bottom, Math.Max(0, right - left), Math.Max(0, bottom - top));
+            _recorder?.Scissor(left, _windowHeight - bottom, Math.Max(0, right - left), Math.Max(0, bottom - top));
             return;
         }
 
