@@ -17,10 +17,11 @@ public sealed class StateAssets
     public const string BabiesDressUpName = "BabiesDressUp";
     public const string ClinicName = "Clinic";
     public const string KitchenName = "Kitchen";
+    public const string KnittingName = "Knitting";
 
     public StateAssets()
     {
-        All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp, Clinic, Kitchen];
+        All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp, Clinic, Kitchen, Knitting];
         Sections = [FeedingSection, DiaperSection, BathSection, SleepSection];
     }
 
@@ -48,6 +49,9 @@ public sealed class StateAssets
 
     /// <summary>Blending food and feeding the babies from the blender's bowl.</summary>
     public StateIDAsset Kitchen { get; } = Make(KitchenName);
+
+    /// <summary>The mother's hands knitting a piece in a wool of the player's choice.</summary>
+    public StateIDAsset Knitting { get; } = Make(KnittingName);
 
     /// <summary>Raised with the section of the care room to show, and by the room with the section it shows.</summary>
     public StateGameEvent ChangeSection { get; } = SharedAsset.Create<StateGameEvent>("ChangeSection");
