@@ -79,7 +79,7 @@ public class SectionFrameBenchmarks
                 case "Sleep":
                     var centre = BabiesRoom.RockingCentre(baby);
                     (_from, _to) = (centre - new Vector2(220f, 0f), centre + new Vector2(220f, 0f));
-                    _period = 45;
+                    _period = 90;
                     Carry(centre, _from);
                     break;
                 case "Bath":
