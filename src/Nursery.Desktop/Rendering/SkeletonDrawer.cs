@@ -6,7 +6,8 @@ namespace Nursery.Desktop.Rendering;
 /// <summary>
 /// Draws a skeleton, slot by slot in slot order: each slot's attachment, centred on its offset in the
 /// bone's frame at its own size and turn, with the main picture of its material after the renderer's
-/// substitutions, tinted by the material's colour times the slot's (a clear slot shows nothing).
+/// substitutions, tinted by the material's colour times the slot's (a clear slot, and one covered by what is worn
+/// over it, shows nothing).
 /// Bones are brought up to date first, so what is drawn is the pose as it stands now.
 /// </summary>
 public sealed class SkeletonDrawer : ComponentDrawer<SkeletonRenderer>
@@ -26,7 +27,7 @@ public sealed class SkeletonDrawer : ComponentDrawer<SkeletonRenderer>
         for (var i = 0; i < slots.Count; i++)
         {
             var slot = slots[i];
-            if (slot.Attachment is not { } attachment || renderer.MaterialFor(attachment) is not { MainPicture: { } picture } material)
+            if (slot.Covered || slot.Attachment is not { } attachment || renderer.MaterialFor(attachment) is not { MainPicture: { } picture } material)
             {
                 continue;
             }

@@ -67,7 +67,7 @@ public static class BabySkeleton
             .Slot("arm_r", "arm_r", "arm")
             .Slot("torso", BodyBone, "torso")
             .Slot(BodyDirt, BodyBone, BodyDirt, alpha: 0f)
-            .Slot("shirt", BodyBone, "shirt");
+            .Slot(Shirt, BodyBone, Shirt);
         BabyGarmentSlots.AddSlot(author, ClothingPart.TOP);
         author.Slot("leg_l", "leg_l", "leg")
             .Slot("leg_r", "leg_r", "leg");
@@ -184,7 +184,7 @@ public static class BabySkeleton
     {
         var main = boy ? BoyColor : GirlColor;
         var shade = boy ? BoyShade : GirlShade;
-        a.Attach(skin, "shirt", "shirt", BabyPictures.Shirt(prefix + "Shirt", main, shade, heart: !boy), 0f, 170f);
+        a.Attach(skin, Shirt, Shirt, BabyPictures.Shirt(prefix + "Shirt", main, shade, heart: !boy), 0f, 170f);
         a.Attach(skin, "hair", "hair", boy ? BabyPictures.BoyHair(prefix + "Hair", c) : BabyPictures.GirlHair(prefix + "Hair", c), 0f, 0f);
         for (var level = 0; level < MessyHair.Length; level++)
         {
