@@ -13,6 +13,7 @@ using Nursery.Platform.Objects;
 using Nursery.Platform.Skeletons;
 using Nursery.Platform.UI;
 using Nursery.Tests.Support;
+using static Nursery.Tests.Content.Dressing;
 
 namespace Nursery.Tests.Content;
 
@@ -229,15 +230,6 @@ public sealed class DressUpRoomsTests : IDisposable
     {
         var start = Wardrobe.ButtonCentre(index);
         pointer.Press(start).MoveTo(start - new Vector2(60f, 0f), frames: 3).MoveTo(at, frames: 10).Release();
-    }
-
-    /// <summary>Puts a garment on a character as a drop of its button would, and lets it go on.</summary>
-    private static void Wear(RealGame game, DragAndDropClothingTarget target, string garment)
-    {
-        var button = new SceneObject("Button", target.SceneObject).AddComponent<DragAndDropClothingSource>();
-        button.SetData(game.Assets.Catalogue.MotherGarments.Concat<ClothingDataAsset>(game.Assets.Catalogue.BabyGarments).Single(g => g.Name == garment));
-        game.Assets.Catalogue.Dress.Raise(target, button);
-        game.Game.Frames(5);
     }
 
     /// <summary>The character a room's set goes on: the mother, or the left baby.</summary>
