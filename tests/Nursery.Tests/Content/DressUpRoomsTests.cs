@@ -186,7 +186,7 @@ public sealed class DressUpRoomsTests : IDisposable
     }
 
     [Fact]
-    public void TheShirtAndDiaperAreHiddenUnderClothesThatCoverThemAndComeBackWhenTheyComeOff()
+    public void TheShirtDiaperAndBowAreHiddenUnderClothesThatCoverThemAndComeBackWhenTheyComeOff()
     {
         using var game = Open(BabiesDressUp.Name);
         var (left, _) = Babies(game);
@@ -194,6 +194,7 @@ public sealed class DressUpRoomsTests : IDisposable
         var mother = Mother(game);
         var herSkeleton = mother.MotherSkeleton!.Skeleton!;
         string[] diaper = [BabySlots.DiaperClosedBoy, BabySlots.DiaperClosedGirl, BabySlots.DiaperDirty];
+        var bow = skeleton.FindSlot(BabySlots.Bow)!;
         new PointerDriver(game.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[1]));
         game.Game.Frames(2);
         Assert.False(skeleton.FindSlot(BabySlots.Shirt)!.Covered);
@@ -201,8 +202,10 @@ public sealed class DressUpRoomsTests : IDisposable
 
         Wear(game, left, "Baby_Bodysuit_Stars");
         Wear(game, left, "Baby_Pants_Mint");
+        Wear(game, left, "Baby_Bonnet_Sky");
         Wear(game, mother, "Mom_Dress_Sea");
         Assert.True(skeleton.FindSlot(BabySlots.Shirt)!.Covered);
+        Assert.True(bow.Covered);
         Assert.All(diaper, d => Assert.True(skeleton.FindSlot(d)!.Covered));
         Assert.True(herSkeleton.FindSlot(MotherSkeleton.OutfitTopSlot)!.Covered);
 
@@ -215,6 +218,10 @@ public sealed class DressUpRoomsTests : IDisposable
         Assert.False(skeleton.FindSlot(BabySlots.Shirt)!.Covered);
         Assert.All(diaper, d => Assert.False(skeleton.FindSlot(d)!.Covered));
         Assert.False(herSkeleton.FindSlot(MotherSkeleton.OutfitTopSlot)!.Covered);
+        Assert.True(bow.Covered);
+        new PointerDriver(game.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
+        game.Game.Frames(2);
+        Assert.False(bow.Covered);
     }
 
     private RealGame Open(string scene)

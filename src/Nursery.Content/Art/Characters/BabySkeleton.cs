@@ -104,7 +104,7 @@ public static class BabySkeleton
             author.Slot(messy, HairBone, messy, alpha: 0f);
         }
 
-        author.Slot("bow", HairBone, "bow");
+        author.Slot(Bow, HairBone, Bow);
         BabyGarmentSlots.AddSlot(author, ClothingPart.HAT);
         author.Slot(BibUpBoy, BodyBone, "bib_up", alpha: 0f)
             .Slot(BibUpGirl, BodyBone, "bib_up", alpha: 0f)
@@ -193,7 +193,7 @@ public static class BabySkeleton
 
         if (!boy)
         {
-            a.Attach(skin, "bow", "bow", BabyPictures.Bow(prefix + "Bow"), 0f, 0f);
+            a.Attach(skin, Bow, Bow, BabyPictures.Bow(prefix + "Bow"), 0f, 0f);
         }
 
         a.Attach(skin, boy ? DiaperOpenBoy : DiaperOpenGirl, "diaper_open", BabyPictures.DiaperOpen(prefix + "DiaperOpen", shade), 0f, 10f);

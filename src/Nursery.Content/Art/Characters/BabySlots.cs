@@ -51,6 +51,9 @@ public static class BabySlots
     /// <summary>The care room's shirt, hidden under a bodysuit.</summary>
     public const string Shirt = "shirt";
 
+    /// <summary>A girl's hair bow, hidden under a hat.</summary>
+    public const string Bow = "bow";
+
     /// <summary>The bib of each sex lying on the chest, and lifted (hidden) while the mouth is wiped.</summary>
     public const string BibDownBoy = "bib_down_boy";
     public const string BibUpBoy = "bib_up_boy";
