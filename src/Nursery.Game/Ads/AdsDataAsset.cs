@@ -1,0 +1,29 @@
+using Nursery.Platform.Assets;
+
+namespace Nursery.Game.Ads;
+
+/// <summary>Advertising values authored in a shared asset, for a loader that does not take them from the remote configuration.</summary>
+public sealed class AdsDataAsset : SharedAsset, IAdsDataProvider
+{
+    /// <summary>The game's own identifiers with the machine's advertising service.</summary>
+    public const string DefaultAppId = "nursery-local-app";
+
+    public string appid = DefaultAppId;
+    public string splash = "nursery-local-splash";
+    public string interstitial = "nursery-local-interstitial";
+    public string banner = "nursery-local-banner";
+    public string video = "nursery-local-rewarded";
+    public int timeBetweenAds = 120;
+
+    public string Appid => appid;
+
+    public string Splash => splash;
+
+    public string Interstitial => interstitial;
+
+    public string Banner => banner;
+
+    public string Video => video;
+
+    public int TimeBetweenAds => timeBetweenAds;
+}
