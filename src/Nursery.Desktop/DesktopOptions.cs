@@ -9,13 +9,22 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--measure] [--trace-shapes]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--measure] [--trace-shapes]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
 
     /// <summary>Where the last frame is saved as a picture when the program ends.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>
+    /// Where the last frame is saved as the window shows it, read back from the window; with
+    /// <see cref="ScreenshotPath"/>, that file gets the same frame drawn into the canvas.
+    /// </summary>
+    public string? WindowShotPath { get; init; }
+
+    /// <summary>Where the last frame's drawing calls are written, for the bench's bare replay program.</summary>
+    public string? RecordFramePath { get; init; }
 
     /// <summary>The folder for preferences and saved data in place of the user's own.</summary>
     public string? DataDirectory { get; init; }
@@ -52,7 +61,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -84,6 +93,12 @@ public sealed record DesktopOptions
                     break;
                 case "--scene":
                     options = options with { Scene = value };
+                    break;
+                case "--window-shot":
+                    options = options with { WindowShotPath = Path.GetFullPath(value) };
+                    break;
+                case "--record-frame":
+                    options = options with { RecordFramePath = Path.GetFullPath(value) };
                     break;
                 case "--quit-at-scene":
                     options = options with { QuitAtScene = value };

@@ -16,7 +16,7 @@ namespace Nursery.Desktop;
 public sealed unsafe class FontCache : IDisposable
 {
     private const int BaseSize = 128;
-    private const float SpacingPerSize = 0.02f;
+    public const float SpacingPerSize = 0.02f;
 
     private readonly ConditionalWeakTable<Label, EncodedText> _texts = [];
     private readonly ConditionalWeakTable<string, EncodedText> _runs = [];
@@ -26,6 +26,9 @@ public sealed unsafe class FontCache : IDisposable
     private Task<PreparedGlyphs?>? _prepared;
     private Font _font;
     private bool _ownsFont;
+
+    /// <summary>The font file labels are drawn with; none while the built-in font stands in.</summary>
+    public string? FontPath { get; private set; }
 
     /// <summary>
     /// Starts, on a pool thread, the part of loading that needs no window: reading the font file and
@@ -55,6 +58,7 @@ public sealed unsafe class FontCache : IDisposable
             if (texture.Id != 0)
             {
                 Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                FontPath = g.Path;
                 Log.Info($"Labels use the font {g.Path}.");
                 return;
             }

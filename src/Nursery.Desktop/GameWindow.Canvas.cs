@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Nursery.Desktop;
 
-/// <summary>The canvas texture and the pictures drawn into it.</summary>
+/// <summary>The pictures of a frame prepared ahead, and the canvas texture of screenshot runs.</summary>
 public sealed partial class GameWindow
 {
     // Runs on the start-up worker once the first shown frame is ticked: its pictures are rasterised
@@ -50,32 +50,39 @@ public sealed partial class GameWindow
     // The canvas is drawn at the size it is shown at, so that a small window costs the renderer
     // (and the picture textures) no more than it shows. A run that saves pictures of it draws it at
     // its full size, so that they come out alike whatever the window.
-    private Vector2 DrawSizeFor(Letterbox letterbox)
-    {
-        if (_options.ScreenshotPath is not null || _script is not null)
-        {
-            return CanvasSize;
-        }
+    private Vector2 DrawSizeFor(Letterbox letterbox) => DrawsOnCanvas ? CanvasSize : Vector2.Max(Vector2.One, letterbox.Size);
 
-        var shown = letterbox.Destination;
-        return new Vector2(MathF.Max(1f, MathF.Round(shown.Width)), MathF.Max(1f, MathF.Round(shown.Height)));
-    }
+    // Screenshot and script runs draw into the canvas texture, which is then shown letterboxed;
+    // every other run draws straight into the window. A run that saves the window as shown draws
+    // straight into it and the canvas only for its last frame.
+    private bool DrawsOnCanvas => _options.WindowShotPath is null && (_options.ScreenshotPath is not null || _script is not null);
 
-    private void FitCanvasTexture(Vector2 size)
+    private void UseDrawSize(Vector2 size)
     {
-        if (size != _drawSize)
-        {
-            Raylib.UnloadRenderTexture(_canvasTexture);
-            LoadCanvasTexture(size);
-        }
-    }
-
-    private void LoadCanvasTexture(Vector2 size)
-    {
-        _canvasTexture = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
-        Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
         _drawSize = size;
         _renderer.TargetSize = size;
-        _painter.Target = _canvasTexture;
+        _painter.Textures.TargetSize = size;
+    }
+
+    private void FitCanvasTexture()
+    {
+        if (_hasCanvasTexture && _canvasTexture.Texture.Width == (int)CanvasSize.X && _canvasTexture.Texture.Height == (int)CanvasSize.Y)
+        {
+            return;
+        }
+
+        UnloadCanvasTexture();
+        _canvasTexture = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
+        Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
+        _hasCanvasTexture = true;
+    }
+
+    private void UnloadCanvasTexture()
+    {
+        if (_hasCanvasTexture)
+        {
+            Raylib.UnloadRenderTexture(_canvasTexture);
+            _hasCanvasTexture = false;
+        }
     }
 }

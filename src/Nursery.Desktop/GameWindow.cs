@@ -17,9 +17,9 @@ using Raylib_cs;
 namespace Nursery.Desktop;
 
 /// <summary>
-/// The game's window and main loop: a resizable window in which the 1920 x 1080 canvas, drawn into
-/// a texture, is letterboxed by the smaller ratio; the engine ticks every frame with the real frame
-/// time; F11 toggles full screen and closing the window quits.
+/// The game's window and main loop: a resizable window in which the 1920 x 1080 canvas is
+/// letterboxed by the smaller ratio and drawn straight into the window; the engine ticks every
+/// frame with the real frame time; F11 toggles full screen and closing the window quits.
 /// </summary>
 public sealed partial class GameWindow : IDisposable
 {
@@ -46,6 +46,8 @@ public sealed partial class GameWindow : IDisposable
     private PointerScript? _script;
     private Engine? _engine;
     private RenderTexture2D _canvasTexture;
+    private bool _hasCanvasTexture;
+    private bool _shotsSaved = true;
     private Vector2 _drawSize;
     private bool _windowOpen;
     private bool _focused = true;
@@ -116,7 +118,7 @@ public sealed partial class GameWindow : IDisposable
         _startUpClock.Restart();
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
         {
-            if (!RunFrame(_engine, drawTicked))
+            if (!RunFrame(_engine, drawTicked, _options.Frames is { } last && frames + 1 >= last))
             {
                 continue;
             }
@@ -139,9 +141,9 @@ public sealed partial class GameWindow : IDisposable
 
         _engine.ReportQuitting();
         GameContent.Quit(_engine);
-        var saved = _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
+        var saved = _options.WindowShotPath is not null || _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
         Log.Info($"The game ran {frames} frames.");
-        return saved ? 0 : 1;
+        return saved && _shotsSaved ? 0 : 1;
     }
 
     public void Dispose()
@@ -152,7 +154,7 @@ public sealed partial class GameWindow : IDisposable
         _audio.Dispose();
         if (_windowOpen)
         {
-            Raylib.UnloadRenderTexture(_canvasTexture);
+            UnloadCanvasTexture();
             Raylib.CloseWindow();
             _windowOpen = false;
         }
@@ -179,7 +181,7 @@ public sealed partial class GameWindow : IDisposable
     /// Runs one frame; false for a start-up frame, which ticks the engine but draws nothing. A frame
     /// already ticked (the first one, by the start-up worker) is only drawn.
     /// </summary>
-    private bool RunFrame(Engine engine, bool ticked)
+    private bool RunFrame(Engine engine, bool ticked, bool lastFrame)
     {
         // The start-up scene shows nothing: its frames only tick, so that the software renderer's
         // full-window drawing (tens of milliseconds a frame) does not hold back the start screen.
@@ -204,34 +206,10 @@ public sealed partial class GameWindow : IDisposable
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
         var scriptFed = !ticked && FeedAndTick(engine, letterbox);
         _meter?.EndTick();
-        FitCanvasTexture(DrawSizeFor(letterbox));
+        UseDrawSize(DrawSizeFor(letterbox));
 
         PrepareNewScene(engine);
-
-        // Shapes are authored either way round; drawing both faces keeps every one visible.
-        Raylib.BeginTextureMode(_canvasTexture);
-        Rlgl.DisableBackfaceCulling();
-        Raylib.ClearBackground(CanvasBackground);
-        _renderer.Draw(engine, _painter);
-        _painter.EndFrame();
-        Raylib.EndTextureMode();
-        if (scriptFed && _script!.ShotPath is { } shot)
-        {
-            ScreenshotWriter.Save(_canvasTexture, shot);
-        }
-
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(BarColor);
-        var destination = letterbox.Destination;
-        Raylib.DrawTexturePro(
-            _canvasTexture.Texture,
-            new Rectangle(0, 0, _drawSize.X, -_drawSize.Y),
-            new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
-            Vector2.Zero,
-            0f,
-            Raylib_cs.Color.White);
-        _meter?.EndDraw(_painter.Textures.Rasterised);
-        Raylib.EndDrawing();
+        DrawFrame(engine, letterbox, scriptFed ? _script!.ShotPath : null, lastFrame);
         return true;
     }
 
@@ -273,7 +251,6 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SetTargetFPS(60);
 
         _fonts.Load();
-        LoadCanvasTexture(DrawSizeFor(Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize)));
         return true;
     }
 

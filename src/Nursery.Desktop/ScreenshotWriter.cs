@@ -5,12 +5,28 @@ using Raylib_cs;
 namespace Nursery.Desktop;
 
 /// <summary>
-/// Saves the canvas texture as a picture file at exactly the path given. Reading the texture back
-/// gives the frame as it was drawn; reading the screen can give a black or a late frame.
+/// Saves a frame as a picture file at exactly the path given: the canvas texture read back, or the
+/// window's area read back before the frame is presented (after it, the screen can give a black or
+/// a late frame).
 /// </summary>
 public static unsafe class ScreenshotWriter
 {
     public static bool Save(RenderTexture2D target, string path)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(&image);
+        return Save(image, path);
+    }
+
+    /// <summary>Saves <paramref name="area"/> of the window as drawn so far this frame.</summary>
+    public static bool SaveWindow(ScreenRect area, string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageCrop(&image, new Rectangle(area.X, area.Y, area.Width, area.Height));
+        return Save(image, path);
+    }
+
+    private static bool Save(Image image, string path)
     {
         try
         {
@@ -23,11 +39,10 @@ public static unsafe class ScreenshotWriter
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The screenshot {path} could not be saved: {ex.Message}");
+            Raylib.UnloadImage(image);
             return false;
         }
 
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(&image);
         var pathBytes = new byte[Encoding.UTF8.GetByteCount(path) + 1];
         Encoding.UTF8.GetBytes(path, pathBytes);
         bool saved;

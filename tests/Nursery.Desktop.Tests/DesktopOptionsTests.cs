@@ -6,7 +6,7 @@ public sealed class DesktopOptionsTests
     public void Every_option_is_read()
     {
         var options = DesktopOptions.Parse(
-            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes"],
+            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes", "--record-frame", "frame.txt"],
             out var error);
 
         Assert.Null(error);
@@ -18,6 +18,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal(Path.GetFullPath("play.txt"), options.ScriptPath);
         Assert.True(options.Measure);
         Assert.True(options.TraceShapes);
+        Assert.Equal(Path.GetFullPath("frame.txt"), options.RecordFramePath);
     }
 
     [Fact]

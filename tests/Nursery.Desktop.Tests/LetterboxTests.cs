@@ -8,10 +8,11 @@ public sealed class LetterboxTests
 
     public static TheoryData<float, float, float, float, float> Windows => new()
     {
-        // window width, height, expected scale, left bar, top bar
+        // window width, height, expected scale, left bar, top bar: the canvas is drawn on whole
+        // pixels, so 1000 x 562.5 is drawn 1000 x 562 with 219 pixels above it
         { 1280f, 720f, 2f / 3f, 0f, 0f },
         { 1920f, 1080f, 1f, 0f, 0f },
-        { 1000f, 1000f, 1000f / 1920f, 0f, (1000f - (1080f * 1000f / 1920f)) / 2f },
+        { 1000f, 1000f, 1000f / 1920f, 0f, 219f },
         { 2560f, 1080f, 1f, 320f, 0f },
     };
 

@@ -18,6 +18,9 @@ public static class TitleArt
     /// <summary>The title's card: a cream panel with a pink border, a soft shadow and stars.</summary>
     public static ShapePicture TitleCard { get; } = BuildTitleCard();
 
+    /// <summary>How far in from each side of the ribbon its round end stops, with a little margin: text keeps inside.</summary>
+    public const float RibbonEnd = 80f;
+
     /// <summary>A rounded ribbon behind the line under the title.</summary>
     public static ShapePicture Ribbon { get; } = new ShapePicture("Ribbon", 900f, 120f)
         .RoundedRect(0f, -8f, 900f, 120f, 60f, Palette.Shadow)

@@ -25,8 +25,6 @@ public static class BabiesDressUp
 {
     public const string Name = StateAssets.BabiesDressUpName;
 
-    public const string TitleText = "Vestir a los bebés";
-
     /// <summary>Where the mother's feet are on the canvas (her babies sit at her sides), and how big the family is drawn.</summary>
     public static readonly Vector2 FamilyFeet = new(730f, 60f);
 

@@ -60,7 +60,7 @@ public static partial class BabiesRoom
         Rule(rules, CareTools.Sponge, c.Mouth, parts, happy, voice, static v => v.PlaySound(SoundIds.Squish)).Add(bib, static b => b.Raise());
         Rule(rules, CareTools.Brush, c.Hair, parts, happy, voice, static v => v.PlaySound(SoundIds.Sparkle)).Add(hair, static h => h.Raise(0));
         Rule(rules, CareTools.Comb, c.Hair, parts, happy, voice, static v => v.PlaySound(SoundIds.Sparkle)).Add(hair, static h => h.Raise(0));
-        SpoonRules(rules, machine, parts, assets, voice, food);
+        SpoonRules(machine, parts, assets, voice, food);
         Rule(rules, CareTools.Bottle, c.Mouth, parts, states[CharacterTemplates.ChewState], voice, static v => v.PlaySound(SoundIds.Mmm));
         Rule(rules, CareTools.Pacifier, c.Mouth, parts, states[CharacterTemplates.CalmState], voice, static v => v.PlaySound(SoundIds.Pop));
         Rule(rules, CareTools.Thermometer, c.Mouth, parts, states[CharacterTemplates.SayAhState], voice, static v => v.PlaySound(SoundIds.Pop));
@@ -69,9 +69,13 @@ public static partial class BabiesRoom
         rules.AddRule(CareTools.Wipes, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseWipes());
         rules.AddRule(CareTools.Cream, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseCream());
 
+        // A tool that has nothing to do where it was let go still gets a look and a little sound.
+        rules.OnNothingToDo.Add(states[CharacterTemplates.CuriousState], static s => s.SetState(s));
+        rules.OnNothingToDo.Add(voice, static v => v.PlaySound(SoundIds.Coo));
+
         Tap(baby, partsLayer, actor, happy);
         var mouth = parts[c.Mouth];
-        return new CareBaby([.. parts.Values.Select(static p => p.GetComponent<CharDragAndDropTarget>()!)], mouth.GetComponent<RectTransform>()!.CanvasPosition, mouth.GetComponent<CharDragAndDropTarget>()!, machine, states[CharacterTemplates.CryState], diaper, dirtFace, dirtBody, food, hair);
+        return new CareBaby([.. parts.Values.Select(static p => p.GetComponent<CharDragAndDropTarget>()!)], mouth.GetComponent<RectTransform>()!.CanvasPosition, mouth.GetComponent<CharDragAndDropTarget>()!, machine, rules, voice, states[CharacterTemplates.CryState], diaper, dirtFace, dirtBody, food, hair);
     }
 
     /// <summary>
@@ -155,5 +159,5 @@ public static partial class BabiesRoom
     private static readonly int MessiestHair = Art.Characters.BabySlots.MessyHair.Length;
 
     /// <summary>What the room keeps of one baby: its body parts (where its mouth is), and the levers its needs pull.</summary>
-    private sealed record CareBaby(IReadOnlyList<CharDragAndDropTarget> Parts, System.Numerics.Vector2 Mouth, CharDragAndDropTarget MouthTarget, LogicAnimStatePlugin Machine, LogicState Cry, DiaperChange Diaper, BabyPartEventsCaller DirtFace, BabyPartEventsCaller DirtBody, BabyPartEventsCaller Food, BabyPartEventsCaller Hair);
+    private sealed record CareBaby(IReadOnlyList<CharDragAndDropTarget> Parts, System.Numerics.Vector2 Mouth, CharDragAndDropTarget MouthTarget, LogicAnimStatePlugin Machine, ToolEventsStatesListener Rules, PlaySoundReceiver Voice, LogicState Cry, DiaperChange Diaper, BabyPartEventsCaller DirtFace, BabyPartEventsCaller DirtBody, BabyPartEventsCaller Food, BabyPartEventsCaller Hair);
 }

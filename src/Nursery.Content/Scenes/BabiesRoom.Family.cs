@@ -105,16 +105,9 @@ public static partial class BabiesRoom
             var glow = SceneWidgets.Picture(obj, "Glow", BodyPartArt.Glow, preserveAspect: false).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size * 1.1f).SceneObject;
             glow.AddComponent<Animator>().Controller = CareRoomAnimations.Pulse;
             glow.SetActive(false);
-            var lighting = obj.AddComponent<ToolActionGameEventListener>();
-            lighting.description = "Lights the " + name.ToLowerInvariant() + " while a tool is over it";
-            lighting.Event = ToolEvents.DragOver;
-            lighting.Response.Add(glow, static (g, _, part, over) =>
-            {
-                if (part is not null && part.SceneObject == g.Parent)
-                {
-                    g.SetActive(over);
-                }
-            });
+            // Only the part a drop would land on now lights, so the child sees where the tool goes.
+            target.OnChosen.Add(glow, static (g, _) => g.SetActive(true));
+            target.OnUnchosen.Add(glow, static (g, _) => g.SetActive(false));
 
             var burst = MathF.Min(MathF.Max(size.X, size.Y) * 1.3f, 400f);
             var sparkles = SceneWidgets.Picture(obj, "Sparkles", BodyPartArt.Sparkles).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(burst, burst));

@@ -101,6 +101,10 @@ public static partial class BabiesRoom
         foreach (var baby in babies)
         {
             FeedingStates(baby, assets);
+            var answer = baby.Machine.SceneObject.AddComponent<EmptySpoonAnswer>();
+            answer.Spoon = spoon;
+            answer.OnEmptySpoon.Add(baby.Voice, static v => v.PlaySound(SoundIds.Coo));
+            baby.Rules.AddRule(CareTools.Spoon, InteractionType.ACTION_ON, assets.Characters.Mouth).action.Add(answer, static a => a.SpoonDropped());
         }
     }
 
@@ -133,6 +137,7 @@ public static partial class BabiesRoom
         }
 
         source.UsableTargets.Add(plate);
+        source.OnDragStartedEvt.Add(spoon, static (s, _) => s.DragStarted());
         source.OnDragOverTargetEvt.Add(spoon, static (s, o, t) => s.DragOver(o, t));
         return spoon;
     }
@@ -180,12 +185,11 @@ public static partial class BabiesRoom
 
     /// <summary>
     /// The spoon's rules for one baby: emptied into its mouth (only a full spoon is) it chews with food
-    /// round the mouth and a "mmm"; an empty spoon dropped on the mouth only gets a soft coo.
+    /// round the mouth and a "mmm" (an empty spoon let go on the mouth gets a soft coo, see the feeding).
     /// </summary>
-    private static void SpoonRules(ToolEventsStatesListener rules, LogicAnimStatePlugin machine, Dictionary<BabyPartAsset, SceneObject> parts, GameAssets assets, PlaySoundReceiver voice, Game.Characters.Events.Callers.BabyPartEventsCaller food)
+    private static void SpoonRules(LogicAnimStatePlugin machine, Dictionary<BabyPartAsset, SceneObject> parts, GameAssets assets, PlaySoundReceiver voice, Game.Characters.Events.Callers.BabyPartEventsCaller food)
     {
         var c = assets.Characters;
-        rules.AddRule(CareTools.Spoon, InteractionType.ACTION_ON, c.Mouth).action.Add(voice, static v => v.PlaySound(SoundIds.Coo));
         var fed = machine.SceneObject.AddComponent<ToolEventsStatesListener>();
         fed.ToolActionEvt = new ToolActionGameEventHandle { Event = assets.Activities.SpoonInMouth };
         fed.Plugin = machine;

@@ -22,10 +22,17 @@ public static partial class BabiesRoom
 
     public static readonly Vector2 ViewSize = new(1300f, 240f);
 
-    /// <summary>How many tools one page of the tray shows, and how far apart they sit.</summary>
-    public const int ToolsPerPage = 5;
+    /// <summary>The most tools one page of the tray shows.</summary>
+    public const int MostToolsPerPage = 5;
 
-    public const float SlotPitch = 260f;
+    /// <summary>
+    /// How many tools one page shows: the tools shared out evenly over as few pages as hold them, so
+    /// no page is left nearly empty (eleven tools are pages of four, four and three, not five, five and one).
+    /// </summary>
+    public static int ToolsPerPage { get; } = EvenShare(CareTools.Tray.Count, MostToolsPerPage);
+
+    /// <summary>How far apart the tools sit: a page's slots spread over the whole window of the tray.</summary>
+    public static float SlotPitch { get; } = ViewSize.X / ToolsPerPage;
 
     public const float SlotSize = 210f;
 
@@ -44,6 +51,12 @@ public static partial class BabiesRoom
 
     /// <summary>The tray's last page, counted from 0.</summary>
     private static int LastPage => (CareTools.Tray.Count - 1) / ToolsPerPage;
+
+    private static int EvenShare(int count, int most)
+    {
+        var pages = Math.Max(1, (count + most - 1) / most);
+        return Math.Max(1, (count + pages - 1) / pages);
+    }
 
     /// <summary>Where a tool sits in the tray, counted from 0.</summary>
     public static int SlotOf(ToolIDAsset tool)

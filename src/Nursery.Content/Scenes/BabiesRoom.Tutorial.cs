@@ -23,7 +23,8 @@ public static partial class BabiesRoom
     /// <summary>
     /// The first lesson of the care room, until a tool has once been used on a baby: a hand pulls
     /// the ghost of the sponge up out of the tray and carries it to the first baby's mouth. Touches
-    /// pass through it to the tray.
+    /// pass through it to the tray. It lies under the tools being carried, so the child's own tool is
+    /// never hidden behind it.
     /// </summary>
     private static void AddFirstDragTutorial(SceneObject canvas, GameAssets assets, Vector2 mouth)
     {
@@ -45,16 +46,15 @@ public static partial class BabiesRoom
         var motion = hand.AddComponent<TutorialHand>();
         motion._path.AddRange(path);
 
+        var held = tutorial.AddComponent<ToolActionGameEventListener>();
+        held.description = "The hand steps aside while the child carries a tool";
+        held.Event = ToolEvents.Selected;
+        held.Response.Add(motion, static (h, _, _, selected) => h.ToolHeld(selected));
+
         var done = tutorial.AddComponent<ToolActionGameEventListener>();
         done.description = "The first tool used on a baby ends the lesson";
         done.Event = ToolEvents.Action;
-        done.Response.Add(handler, static (h, _, _, used) =>
-        {
-            if (used)
-            {
-                h.TutorialCompleted();
-            }
-        });
+        done.Response.Add(handler, static (h, _, _, used) => h.TutorialCompletedIf(used));
         tutorial.SetActive(true);
     }
 }

@@ -63,6 +63,8 @@ public static partial class BabiesRoom
             AddFirstDragTutorial(canvasObject, assets, babies[0].Mouth);
         }
 
+        carried.SetSiblingIndex(canvasObject.Children.Count - 1);
+
         assets.Sounds.Music(scene, SoundIds.MusicLullaby);
         SceneCurtain.Add(scene, assets.States);
     }

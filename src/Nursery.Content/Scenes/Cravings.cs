@@ -6,6 +6,7 @@ using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Content.Sounds;
+using Nursery.Content.Texts;
 using Nursery.Game.Activities.Cravings;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Sources;
@@ -29,8 +30,6 @@ namespace Nursery.Content.Scenes;
 public static class Cravings
 {
     public const string Name = StateAssets.CravingsName;
-
-    public const string TitleText = "¡Qué antojo!";
 
     /// <summary>Where the mother's feet stand, in world units (the camera looks at the middle of the room).</summary>
     public static readonly Vector2 MotherFeet = new(-3.4f, -5.2f);
@@ -78,7 +77,7 @@ public static class Cravings
 
         var canvas = Canvas(scene, "Canvas").SceneObject;
         var ribbon = Picture(canvas, "TitleRibbon", TitleArt.Ribbon).Place(new Vector2(1f, 1f), new Vector2(-420f, -90f), new Vector2(700f, 110f));
-        Text(ribbon.SceneObject, "Title", TitleText, 60f, Color.White);
+        LocalizedText(ribbon.SceneObject, "Title", TextKeys.CravingsTitle, 60f, Color.White).SizeDelta = new Vector2(-2f * TitleArt.RibbonEnd * 700f / 900f, -10f);
         Picture(canvas, "Counter", Counter).Place(Vector2.Zero, new Vector2(1520f, 300f), new Vector2(760f, 560f));
 
         var target = new SceneObject("Mother", canvas);

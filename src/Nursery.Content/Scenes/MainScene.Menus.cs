@@ -83,12 +83,15 @@ public static partial class MainScene
 
         var names = new SceneObject("BabyNames", canvas).AddComponent<RectTransform>()
             .Place(new Vector2(1f, 0f), new Vector2(-230f, 545f), new Vector2(420f, 70f));
+        // The names and the "and" between them sit as one line, each as wide as it is written.
+        names.SceneObject.AddComponent<LabelRow>();
         var loader = names.SceneObject.AddComponent<NameLoader>();
         loader._dataAsset = assets.Family.UserData;
         loader.babe1Name = NameLabel(names.SceneObject, "Babe1Name", new Vector2(0f, 0f), TextAnchor.MiddleRight);
         loader.babe2Name = NameLabel(names.SceneObject, "Babe2Name", new Vector2(1f, 0f), TextAnchor.MiddleLeft);
         var and = LocalizedText(names.SceneObject, "And", TextKeys.NamingAnd, 40f, Palette.Violet);
         and.SizeDelta = new Vector2(-330f, 0f);
+        and.SceneObject.SetSiblingIndex(1);
         loader.andText = and.SceneObject;
 
         // The names change when the naming pop-up is confirmed; the icon and the labels look again then.

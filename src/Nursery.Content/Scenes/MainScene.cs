@@ -50,7 +50,8 @@ public static partial class MainScene
 
         var ribbon = Picture(canvasObject, "Ribbon", TitleArt.Ribbon)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(900f, 120f));
-        LocalizedText(ribbon.SceneObject, "Subtitle", SubtitleKey, 68f, Color.White);
+        // The line keeps clear of the ribbon's round ends; a longer one is drawn smaller to fit between them.
+        LocalizedText(ribbon.SceneObject, "Subtitle", SubtitleKey, 68f, Color.White).SizeDelta = new Vector2(-2f * TitleArt.RibbonEnd, -20f);
 
         Picture(canvasObject, "Pram", BabyArt.Pram)
             .Place(new Vector2(0f, 0f), new Vector2(140f, 160f), new Vector2(250f, 212f));

@@ -24,8 +24,6 @@ public static class MomDressUp
 {
     public const string Name = StateAssets.MomDressUpName;
 
-    public const string TitleText = "Vestir a mamá";
-
     /// <summary>Where the mother's feet are on the canvas, and how big she is drawn.</summary>
     public static readonly Vector2 MotherFeet = new(760f, 70f);
 

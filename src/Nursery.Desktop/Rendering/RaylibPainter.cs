@@ -11,8 +11,10 @@ namespace Nursery.Desktop.Rendering;
 /// <see cref="PictureTextures"/>, labels through the font cache. Everything but text blends with
 /// premultiplied colours, as the rasterised pictures hold them, so that a frame of pictures and
 /// plain rectangles never changes blend mode (each change sends what is queued to the driver).
-/// Drawing happens inside the texture mode of <see cref="Target"/>. Scratch buffers and textures
-/// are kept between frames.
+/// A frame is drawn either straight into an area of the window (<see cref="BeginWindowFrame"/>: the
+/// area is the viewport and the scissor, so nothing reaches the bars around it) or into a texture
+/// (<see cref="BeginTextureFrame"/>, for screenshots). Scratch buffers and textures are kept
+/// between frames.
 /// </summary>
 public sealed class RaylibPainter : IPainter, IDisposable
 {
@@ -21,8 +23,10 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly FontCache _fonts;
     private readonly RaylibShapes _shapes = new();
     private readonly PictureTextures _textures;
-    private RenderTexture2D _target;
     private ScreenRect? _clip;
+    private ScreenRect? _windowArea;
+    private FrameRecorder? _recorder;
+    private int _windowHeight;
     private BlendMode _blend = BlendMode.Alpha;
 
     public RaylibPainter(FontCache fonts)
@@ -31,18 +35,29 @@ public sealed class RaylibPainter : IPainter, IDisposable
         _textures = new PictureTextures();
     }
 
-    /// <summary>The texture the frame is drawn into.</summary>
-    public RenderTexture2D Target
+    public PictureTextures Textures => _textures;
+
+    /// <summary>When set, every call to raylib is also written down (the bench's recorded frame).</summary>
+    public FrameRecorder? Recorder
     {
-        get => _target;
+        get => _recorder;
         set
         {
-            _target = value;
-            _textures.TargetSize = new Vector2(value.Texture.Width, value.Texture.Height);
+            _recorder = value;
+            _shapes.Recorder = value;
+            if (value is not null && _fonts.FontPath is { } font)
+            {
+                value.Font(font);
+            }
         }
     }
 
-    public PictureTextures Textures => _textures;
+    /// <summary>Clears the area being drawn (within the scissor, in the window).</summary>
+    public void Clear(Raylib_cs.Color color)
+    {
+        _recorder?.Clear(color);
+        Raylib.ClearBackground(color);
+    }
 
     public void FillEllipse(Vector2 center, Vector2 radii, Color color)
     {
@@ -66,6 +81,12 @@ public sealed class RaylibPainter : IPainter, IDisposable
     {
         UseBlend(BlendMode.AlphaPremultiply);
         _shapes.Stroke(points, width, PremultipliedColor(color));
+    }
+
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient)
+    {
+        UseBlend(BlendMode.AlphaPremultiply);
+        _shapes.FillPath(points, contours, rule, color, gradient, toGradient, PremultipliedColor);
     }
 
     public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint)
@@ -108,6 +129,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void DrawText(Label label, Vector2 topLeft, float fontSize, Color color)
     {
         UseBlend(BlendMode.Alpha);
+        _recorder?.Text(label.Text, topLeft, fontSize, fontSize * FontCache.SpacingPerSize, color.ToRaylib());
         _fonts.Draw(label, topLeft, fontSize, color.ToRaylib());
     }
 
@@ -116,11 +138,73 @@ public sealed class RaylibPainter : IPainter, IDisposable
     public void DrawRun(string text, Vector2 topLeft, float fontSize, Color color)
     {
         UseBlend(BlendMode.Alpha);
+        _recorder?.Text(text, topLeft, fontSize, fontSize * FontCache.SpacingPerSize, color.ToRaylib());
         _fonts.Draw(text, topLeft, fontSize, color.ToRaylib());
     }
 
-    /// <summary>Ends the frame's drawing in the usual blend mode, so that what follows draws as raylib expects.</summary>
-    public void EndFrame() => UseBlend(BlendMode.Alpha);
+    /// <summary>
+    /// Begins a frame drawn straight into <paramref name="area"/> of the window (whole window
+    /// pixels, y down, inside <see cref="Raylib.BeginDrawing"/>): drawing space is the area's own
+    /// pixels, and nothing is drawn outside it.
+    /// </summary>
+    public void BeginWindowFrame(ScreenRect area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        _windowArea = area;
+        _windowHeight = Raylib.GetRenderHeight();
+        _textures.TargetSize = new Vector2(area.Width, area.Height);
+        var width = (int)area.Width;
+        var height = (int)area.Height;
+        Rlgl.Viewport((int)area.X, _windowHeight - (int)area.Y - height, width, height);
+        _recorder?.Viewport((int)area.X, _windowHeight - (int)area.Y - height, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.EnableScissorTest();
+        _clip = null;
+        ApplyClip();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Begins a frame drawn into <paramref name="target"/>, its whole texture being drawing space.</summary>
+    public void BeginTextureFrame(RenderTexture2D target)
+    {
+        _windowArea = null;
+        _textures.TargetSize = new Vector2(target.Texture.Width, target.Texture.Height);
+        Raylib.BeginTextureMode(target);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// Ends the frame's drawing in the usual blend mode, with the whole window as viewport and no
+    /// scissor, so that what follows draws as raylib expects.
+    /// </summary>
+    public void EndFrame()
+    {
+        UseBlend(BlendMode.Alpha);
+        _clip = null;
+        if (_windowArea is null)
+        {
+            Raylib.EndScissorMode();
+            Raylib.EndTextureMode();
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        _recorder?.EndViewport();
+        _windowArea = null;
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
 
     public void Dispose() => _textures.Dispose();
 
@@ -133,27 +217,31 @@ public sealed class RaylibPainter : IPainter, IDisposable
     }
 
     // The picture's unit square through the placement, as one quad.
-    private static void Quad(TextureRegion region, Matrix3x2 placement, Raylib_cs.Color color)
+    private void Quad(TextureRegion region, Matrix3x2 placement, Raylib_cs.Color color)
     {
+        Span<Vector2> texCoords = stackalloc Vector2[4];
+        Span<Vector2> corners = stackalloc Vector2[4];
+        ReadOnlySpan<Vector2> square = [Vector2.UnitY, Vector2.Zero, Vector2.UnitX, Vector2.One];
+        for (var i = 0; i < 4; i++)
+        {
+            texCoords[i] = region.TextureAt(square[i]);
+            corners[i] = Vector2.Transform(region.PictureAt(square[i]), placement);
+        }
+
+        _recorder?.Quad(region.Texture, color, texCoords, corners);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(region.Texture.Id);
         Rlgl.Begin(Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
-        Corner(region, placement, Vector2.UnitY);
-        Corner(region, placement, Vector2.Zero);
-        Corner(region, placement, Vector2.UnitX);
-        Corner(region, placement, Vector2.One);
+        for (var i = 0; i < 4; i++)
+        {
+            Rlgl.TexCoord2f(texCoords[i].X, texCoords[i].Y);
+            Rlgl.Vertex2f(corners[i].X, corners[i].Y);
+        }
+
         Rlgl.End();
         Rlgl.SetTexture(0);
-    }
-
-    private static void Corner(TextureRegion region, Matrix3x2 placement, Vector2 corner)
-    {
-        var uv = region.TextureAt(corner);
-        var at = Vector2.Transform(region.PictureAt(corner), placement);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(at.X, at.Y);
     }
 
     private void UseBlend(BlendMode mode)
@@ -164,6 +252,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         }
 
         _blend = mode;
+        _recorder?.Blend(mode);
         if (mode == BlendMode.Alpha)
         {
             Raylib.EndBlendMode();
@@ -176,6 +265,21 @@ public sealed class RaylibPainter : IPainter, IDisposable
 
     private void ApplyClip()
     {
+        if (_windowArea is { } area)
+        {
+            // In the window the clip is moved by the area's corner and kept inside the area; the
+            // scissor counts its rows up from the window's bottom.
+            Rlgl.DrawRenderBatchActive();
+            var r = _clip ?? new ScreenRect(0f, 0f, area.Width, area.Height);
+            var left = (int)MathF.Max(area.X, MathF.Floor(area.X + r.X));
+            var top = (int)MathF.Max(area.Y, MathF.Floor(area.Y + r.Y));
+            var right = (int)MathF.Min(area.X + area.Width, MathF.Ceiling(area.X + r.X + r.Width));
+            var bottom = (int)MathF.Min(area.Y + area.Height, MathF.Ceiling(area.Y + r.Y + r.Height));
+            Rlgl.Scissor(left, _windowHeight - bottom, Math.Max(0, right - left), Math.Max(0, bottom - top));
+            _recorder?.Scissor(left, _windowHeight - bottom, Math.Max(0, right - left), Math.Max(0, bottom - top));
+            return;
+        }
+
         if (_clip is { } rect)
         {
             var left = (int)MathF.Floor(rect.X);

@@ -194,6 +194,33 @@ public sealed class SceneRendererTests : IDisposable
             _painter.Calls);
     }
 
+    [Theory]
+    [InlineData(400f, "(236,860) size 40", "(290,860) size 40", "(314,860) size 40")]
+    [InlineData(64f, "(100,870) size 20", "(127,870) size 20", "(139,870) size 20")]
+    public void Labels_in_a_row_sit_side_by_side_by_their_measured_widths_and_shrink_alike_when_too_wide(float rowWidth, string first, string second, string third)
+    {
+        Show(scene =>
+        {
+            var canvas = NewCanvas(scene, "Canvas", 0);
+            var row = new SceneObject("Row", canvas.SceneObject);
+            row.AddComponent<RectTransform>().Place(Vector2.Zero, new Vector2(100f, 100f), new Vector2(rowWidth, 200f)).Pivot = Vector2.Zero;
+            row.AddComponent<LabelRow>();
+            foreach (var (name, text) in new[] { ("A", "Ines"), ("And", "y"), ("B", "Angel") })
+            {
+                var label = Element<Label>(row.GetComponent<RectTransform>()!, name, Vector2.Zero, new Vector2(rowWidth, 200f));
+                (label.Text, label.FontSize) = (text, 40f);
+            }
+
+            var hidden = Element<Label>(row.GetComponent<RectTransform>()!, "Hidden", Vector2.Zero, new Vector2(rowWidth, 200f));
+            hidden.Text = "not in the line";
+            hidden.SceneObject.SetActive(false);
+        });
+
+        // 40 + 10 + 50 units of text and two gaps of 14 make a line 128 wide, centred in the row; a row
+        // only 64 wide draws all three at half size from its left edge.
+        Assert.Equal(["text 'Ines' at " + first + " #ffffffff", "text 'y' at " + second + " #ffffffff", "text 'Angel' at " + third + " #ffffffff"], _painter.Calls);
+    }
+
     [Fact]
     public void A_canvas_of_another_resolution_is_scaled_to_the_target()
     {

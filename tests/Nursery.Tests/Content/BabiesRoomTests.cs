@@ -72,10 +72,10 @@ public sealed class BabiesRoomTests : IDisposable
     [Fact]
     public void Every_part_a_drag_lit_goes_out_when_it_ends_and_the_next_drag_lights_them_again()
     {
-        // A tool on the hair also reaches the face below it: both light up, the hair takes the drop.
+        // A tool on the hair also reaches the face below it: only the hair, which takes the drop, lights up.
         _room.PullOut(CareTools.Comb);
         _pointer.MoveTo(_room.Part(_room.First, "Hair"), frames: 6);
-        Assert.Equal([_room.First + "Hair", _room.First + "Face"], LitParts());
+        Assert.Equal([_room.First + "Hair"], LitParts());
 
         _pointer.Release();
         Assert.Empty(LitParts());
@@ -84,9 +84,9 @@ public sealed class BabiesRoomTests : IDisposable
         // Carried over the other twin's mouth, then the first twin's hair, then away to nothing.
         _room.PullOut(CareTools.Brush);
         _pointer.MoveTo(_room.Part(_room.Second, "Mouth"), frames: 6);
-        Assert.Contains(_room.Second + "Mouth", LitParts());
+        Assert.Equal([_room.Second + "Mouth"], LitParts());
         _pointer.MoveTo(_room.Part(_room.First, "Hair"), frames: 6);
-        Assert.Equal([_room.First + "Hair", _room.First + "Face"], LitParts());
+        Assert.Equal([_room.First + "Hair"], LitParts());
         _pointer.MoveTo(960f, 950f, frames: 4);
         _game.Advance(0.5f);
         Assert.Empty(LitParts());
@@ -96,14 +96,14 @@ public sealed class BabiesRoomTests : IDisposable
         // Put down while still over the parts, by a tool put down without a release.
         _room.PullOut(CareTools.Comb);
         _pointer.MoveTo(_room.Part(_room.Second, "Hair"), frames: 6);
-        Assert.Equal([_room.Second + "Hair", _room.Second + "Face"], LitParts());
+        Assert.Equal([_room.Second + "Hair"], LitParts());
         Carried(CareTools.Comb.Name).GetComponent<DragAndDropObject>()!.ForceEndDrag();
         Assert.Empty(LitParts());
         _pointer.Release();
 
         _room.PullOut(CareTools.Comb);
         _pointer.MoveTo(_room.Part(_room.Second, "Hair"), frames: 6);
-        Assert.Equal([_room.Second + "Hair", _room.Second + "Face"], LitParts());
+        Assert.Equal([_room.Second + "Hair"], LitParts());
         _pointer.Release();
         Assert.Empty(LitParts());
         Assert.Empty(_game.Errors);
@@ -171,6 +171,10 @@ public sealed class BabiesRoomTests : IDisposable
         Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
 
         var last = (CareTools.Tray.Count - 1) / BabiesRoom.ToolsPerPage;
+
+        // No page is left nearly empty: the last holds at most one tool fewer than the others.
+        Assert.InRange(CareTools.Tray.Count - (last * BabiesRoom.ToolsPerPage), BabiesRoom.ToolsPerPage - 1, BabiesRoom.ToolsPerPage);
+        Assert.InRange(BabiesRoom.ToolsPerPage, 2, BabiesRoom.MostToolsPerPage);
         for (var page = 1; page <= last; page++)
         {
             _pointer.Click(next.GetComponent<RectTransform>()!.CanvasPosition);

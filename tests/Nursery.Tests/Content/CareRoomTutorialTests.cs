@@ -39,7 +39,26 @@ public sealed class CareRoomTutorialTests : IDisposable
             Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, path[0]) < 1f);
             Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, mouth) < 1f);
 
+            // The child's own tool draws over the hand, and the hand steps aside while a tool is held:
+            // a tool let go on nothing brings it back, from the start of its move.
+            var canvas = first.Game.Scene.Find("Canvas")!;
+            Assert.True(canvas.Children.ToList().IndexOf(canvas.Find("Carried")!) > canvas.Children.ToList().IndexOf(tutorial));
+            var group = tutorial.Find("Hand")!.GetComponent<CanvasGroup>()!;
             var start = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Sponge));
+            var pointer = new PointerDriver(first.Game).Press(start).MoveTo(start with { Y = start.Y + 300f }, frames: 4);
+            for (var i = 0; i < 120; i++)
+            {
+                first.Game.Frame();
+                Assert.Equal(0f, group.Alpha);
+            }
+
+            pointer.MoveTo(960f, 1000f, frames: 4).Release();
+            first.Game.Frame();
+            Assert.True(tutorial.ActiveSelf);
+            Assert.True(System.Numerics.Vector2.Distance(hand.CanvasPosition, path[0]) < 1f);
+            first.Game.Advance(1f);
+            Assert.True(group.Alpha > 0.5f);
+
             new PointerDriver(first.Game).Press(start).MoveTo(start with { Y = mouth.Y }, frames: 4).MoveTo(mouth, frames: 4).Release();
             Assert.False(tutorial.ActiveSelf);
         }

@@ -17,7 +17,9 @@ public sealed class DamagedPreferencesTests : IDisposable
     private const string Family =
         """{"selectedMom":1,"motherDatas":[{"momRace":0,"dressupData":[{"part":3,"savedData":"Mom_Dress_Sunflower","visible":true}],"babiesData":[{"babeID":"Babe_1","babyName":"Baby 0","babyGender":0,"Race":0},{"babeID":"Babe_2","babyName":"Baby 1","babyGender":1,"Race":0}]},{"momRace":1,"dressupData":[],"babiesData":[{"babeID":"Babe_1","babyName":"Ana","babyGender":1,"Race":1},{"babeID":"Babe_2","babyName":"Íñigo","babyGender":0,"Race":1}]},{"momRace":2,"dressupData":[],"babiesData":[{"babeID":"Babe_1","babyName":"Leo","babyGender":0,"Race":2}]}],"babiesDressUpData":{"charDatas":[]},"itemDatas":["Mom_Dress_Sunflower"],"localization":"ES","completedTutorials":[]}""";
 
-    private const int MutantCount = 40;
+    // The suite's sample; a full run is asked for by hand, e.g. NURSERY_FUZZ_MUTANTS=5000 dotnet test --filter DamagedPreferencesTests.
+    private static readonly int MutantCount =
+        int.TryParse(Environment.GetEnvironmentVariable("NURSERY_FUZZ_MUTANTS"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) ? count : 120;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-damaged-").FullName;
 
@@ -48,22 +50,22 @@ public sealed class DamagedPreferencesTests : IDisposable
             { "a JSON array", Bytes("[1,2,3]") },
         };
 
-        // Random damage to a good file, the same every run: flipped bits, lost, extra and cut bytes.
+        // Random damage, the same every run: flipped bits, lost, extra and cut bytes, spans repeated or
+        // swapped, to the file itself or (so the file still reads) only to the family document in it.
         var random = new Random(20261223);
         var good = Bytes(Store(Family));
+        string[] kinds = ["flip", "lose", "insert", "cut", "repeat", "swap"];
         for (var i = 0; i < MutantCount; i++)
         {
-            var bytes = (byte[])good.Clone();
-            var at = random.Next(bytes.Length);
-            var kind = random.Next(4);
-            bytes = kind switch
+            var inner = random.Next(2) == 0;
+            var kind = random.Next(kinds.Length);
+            var bytes = Mutate(inner ? Bytes(Family) : good, kind, random, out var at);
+            if (inner)
             {
-                0 => Flip(bytes, at, random),
-                1 => [.. bytes[..at], .. bytes[(at + 1)..]],
-                2 => [.. bytes[..at], (byte)random.Next(256), .. bytes[at..]],
-                _ => bytes[..at],
-            };
-            data.Add($"mutant {i} ({"flip,lose,insert,cut".Split(',')[kind]} at {at})", bytes);
+                bytes = Bytes(Store(Encoding.UTF8.GetString(bytes)));
+            }
+
+            data.Add($"mutant {i} ({kinds[kind]} at {at} of the {(inner ? "document" : "file")})", bytes);
         }
 
         return data;
@@ -144,10 +146,26 @@ public sealed class DamagedPreferencesTests : IDisposable
     private static string ValueOf(PreferenceStore store, string key) =>
         store.GetString(key, defaultValue: null!) ?? store.GetJson(key) ?? store.GetInt(key).ToString(CultureInfo.InvariantCulture);
 
-    private static byte[] Flip(byte[] bytes, int at, Random random)
+    private static byte[] Mutate(byte[] good, int kind, Random random, out int at)
     {
-        bytes[at] ^= (byte)(1 << random.Next(8));
-        return bytes;
+        var bytes = (byte[])good.Clone();
+        at = random.Next(bytes.Length);
+        var length = Math.Min(random.Next(1, 40), bytes.Length - at);
+        var other = random.Next(bytes.Length - length + 1);
+        switch (kind)
+        {
+            case 0:
+                bytes[at] ^= (byte)(1 << random.Next(8));
+                return bytes;
+            case 1: return [.. bytes[..at], .. bytes[(at + length)..]];
+            case 2: return [.. bytes[..at], (byte)random.Next(256), .. bytes[at..]];
+            case 3: return bytes[..at];
+            case 4: return [.. bytes[..(at + length)], .. bytes[at..]];
+            default:
+                var (first, second) = at < other ? (at, other) : (other, at);
+                length = Math.Min(length, second - first);
+                return [.. bytes[..first], .. bytes[second..(second + length)], .. bytes[(first + length)..second], .. bytes[first..(first + length)], .. bytes[(second + length)..]];
+        }
     }
 
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);

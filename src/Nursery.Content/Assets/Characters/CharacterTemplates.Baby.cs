@@ -29,11 +29,16 @@ public static partial class CharacterTemplates
     public const int ChewState = 8;
     public const int SayAhState = 9;
 
+    /// <summary>A look of surprise at a tool that has nothing to do where it was dropped.</summary>
+    public const int CuriousState = 10;
+
     /// <summary>How long a giggle, a calm with the pacifier and a chew last, in seconds.</summary>
     public const float HappySeconds = 1.2f;
     public const float CalmSeconds = 4f;
     public const float ChewSeconds = 1.8f;
     public const float SayAhSeconds = 1.5f;
+
+    public const float CuriousSeconds = 1f;
 
     /// <summary>How long the bib stays lifted while the mouth is wiped.</summary>
     public const float WipeSeconds = 1.2f;
@@ -66,14 +71,16 @@ public static partial class CharacterTemplates
         var waitFood = State<LogicState>(states, prefix, BabyLooks.Eating, 1.2f, "WaitFood");
         var chew = State<TimedLogicState>(states, prefix, BabyLooks.Chew, ChewSeconds);
         var sayAh = State<TimedLogicState>(states, prefix, BabyLooks.OpenMouth, SayAhSeconds, "SayAh");
+        var curious = State<TimedLogicState>(states, prefix, BabyLooks.OpenMouth, CuriousSeconds, "Curious");
         happy.NextState = idle;
         calm.NextState = idle;
         chew.NextState = happy;
         sayAh.NextState = happy;
+        curious.NextState = idle;
         eating.plateAsset = c.RuntimeData;
         eating.OpenMouth = openMouth;
         eating.WaitFood = waitFood;
-        machine.States = [idle, happy, cry, calm, sleepy, eating, openMouth, waitFood, chew, sayAh];
+        machine.States = [idle, happy, cry, calm, sleepy, eating, openMouth, waitFood, chew, sayAh, curious];
         machine.State = idle;
 
         Slots(actor, renderer, c, c.Dirt, (c.Face, BabySlots.FaceDirt), (c.Body, BabySlots.BodyDirt));
@@ -128,6 +135,8 @@ public static partial class CharacterTemplates
         diaper.DirtynessTypes.Add(new DirtynessType { Diaper = Diaper.Clean, Slot = BabySlots.DiaperFresh });
         diaper.DirtynessTypes.Add(new DirtynessType { Diaper = Diaper.Piss, Slot = BabySlots.DiaperPee });
         diaper.DirtynessTypes.Add(new DirtynessType { Diaper = Diaper.Poop, Slot = BabySlots.DiaperPoop });
+        diaper.ClosedStains.Add(new DirtynessType { Diaper = Diaper.Piss, Slot = BabySlots.DiaperWet });
+        diaper.ClosedStains.Add(new DirtynessType { Diaper = Diaper.Poop, Slot = BabySlots.DiaperSoiled });
         actor.RegisterPlugin(diaper);
 
         var inside = actor.SceneObject.AddComponent<DirtyDiaperPropertyPlugin>();

@@ -27,6 +27,7 @@ public class SpoonController : Component
     // The spoon as last brought over a target, watched while its drag lasts.
     [NonSerialized]
     private DragAndDropObject? _carried;
+    private bool _fedDuringDrag;
 
     public BabiesSceneRuntimeDataAsset? babiesSceneRuntimeData;
 
@@ -74,7 +75,13 @@ public class SpoonController : Component
         set => _foodInSpoon = value;
     }
 
+    /// <summary>Whether the drag in progress, or the last one, emptied the spoon into a mouth.</summary>
+    public bool FedDuringDrag => _fedDuringDrag;
+
     public void SetFoodInSpoon(bool visible) => _foodInSpoon?.SetActive(visible);
+
+    /// <summary>A drag of the spoon begins: nobody has been fed from it yet.</summary>
+    public void DragStarted() => _fedDuringDrag = false;
 
     /// <summary>The spoon has come over a target during its drag.</summary>
     public void DragOver(DragAndDropObject? obj, DragAndDropTarget? target)
@@ -90,6 +97,7 @@ public class SpoonController : Component
             if (target is CharDragAndDropTarget mouth && data.GetBabyData(mouth.CharacterId) is { mouthOpen: true })
             {
                 data.spoonFilled = false;
+                _fedDuringDrag = true;
                 _spoonDepletedEvt?.Raise(mouth.CharacterId!);
                 SetFoodInSpoon(false);
                 _OnDragOverTargetEvt?.Raise(_toolID, target, true);

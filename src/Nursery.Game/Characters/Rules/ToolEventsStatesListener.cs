@@ -4,6 +4,7 @@ using Nursery.Game.Characters.States;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Platform.Objects;
+using Nursery.Platform.Responses;
 
 namespace Nursery.Game.Characters.Rules;
 
@@ -11,7 +12,8 @@ namespace Nursery.Game.Characters.Rules;
 /// A character's rule table for tool events: each rule names a tool, a happening (dropped, picked up,
 /// dragged over) and optionally a body part, and every matching rule runs its responses in list
 /// order. Events on another character's target are ignored; a target that names no character is
-/// everybody's.
+/// everybody's. A tool dropped on one of this character's own parts where no rule has anything for it
+/// still gets an answer (<see cref="OnNothingToDo"/>), so the child learns where tools go.
 /// </summary>
 public class ToolEventsStatesListener : Component
 {
@@ -22,6 +24,11 @@ public class ToolEventsStatesListener : Component
     private readonly Action<ToolIDAsset?, DragAndDropTarget?, bool> _onAction;
     private readonly Action<ToolIDAsset?, DragAndDropTarget?, bool> _onSelection;
     private readonly Action<ToolIDAsset?, DragAndDropTarget?, bool> _onDragOver;
+
+    private readonly ResponseList _onNothingToDo = new();
+
+    /// <summary>A tool was dropped on one of this character's parts and no rule matched it: a look and a small sound.</summary>
+    public ResponseList OnNothingToDo => _onNothingToDo;
 
     /// <summary>The rules, in the order they run.</summary>
     public List<StateConditionData> stateConditions = [];
@@ -92,14 +99,22 @@ public class ToolEventsStatesListener : Component
     private void Match(ToolIDAsset? tool, DragAndDropTarget? target, InteractionType interaction, bool exactTool)
     {
         BabyPartAsset? part = null;
+        var ownPart = false;
         if (target is CharDragAndDropTarget characterTarget)
         {
             part = characterTarget.bodyPartAsset;
-            if (characterTarget.CharacterId is { } owner && owner != (_plugin?.GameActor as FSMBase)?.CharacterID)
+            if (characterTarget.CharacterId is { } owner)
             {
-                return;
+                if (owner != (_plugin?.GameActor as FSMBase)?.CharacterID)
+                {
+                    return;
+                }
+
+                ownPart = true;
             }
         }
+
+        var matched = false;
 
         // Responses may add rules; those wait for the next event.
         var count = stateConditions.Count;
@@ -115,8 +130,14 @@ public class ToolEventsStatesListener : Component
             var toolMatches = exactTool ? rule.toolID == tool : rule.toolID is null || rule.toolID == tool;
             if (partMatches && toolMatches)
             {
+                matched = true;
                 rule.action.Invoke();
             }
+        }
+
+        if (!matched && ownPart && interaction == InteractionType.ACTION_ON)
+        {
+            _onNothingToDo.Invoke();
         }
     }
 }

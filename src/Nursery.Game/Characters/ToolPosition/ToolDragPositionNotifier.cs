@@ -1,12 +1,15 @@
 using System.Numerics;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Platform.Objects;
+using Nursery.Platform.UI;
+using Nursery.Platform.World;
 
 namespace Nursery.Game.Characters.ToolPosition;
 
 /// <summary>
 /// While its tool is dragged, tells every frame in which the tool moved where it is (plus an
-/// offset, the tip of the sponge rather than its middle), so that nearby points can react.
+/// offset, the tip of the sponge rather than its middle), so that nearby points can react. A tool
+/// carried on the canvas is reported at the world point under it, where the babies' points are.
 /// </summary>
 public class ToolDragPositionNotifier : Component
 {
@@ -60,7 +63,7 @@ public class ToolDragPositionNotifier : Component
             return;
         }
 
-        var p = _toolObject.Position;
+        var p = WorldPosition(_toolObject);
         if (Vector3.Distance(lastPos, p) <= float.Epsilon)
         {
             return;
@@ -68,5 +71,16 @@ public class ToolDragPositionNotifier : Component
 
         _broadcastToolEvt?.Raise(_toolId, p + new Vector3(_offset.X, _offset.Y, 0f));
         lastPos = p;
+    }
+
+    private Vector3 WorldPosition(Transform tool)
+    {
+        if (tool.SceneObject.GetComponent<RectTransform>() is not { } rect)
+        {
+            return tool.Position;
+        }
+
+        var canvas = rect.CanvasPosition;
+        return Camera2D.Main(Engine) is { } camera ? camera.CanvasToWorldPoint(canvas) : CameraView.Default.CanvasToWorldPoint(canvas);
     }
 }

@@ -64,6 +64,8 @@ public sealed partial class DragAndDropObject
 
         LeaveTargets();
         EnterTargets();
+        OrderByPoint();
+        TellChosen();
         return true;
     }
 
@@ -150,6 +152,61 @@ public sealed partial class DragAndDropObject
     // A destroyed target is over nothing.
     private static bool IsOver(CanvasRect own, DragAndDropTarget target, float ratio) =>
         target.IsAlive && Overlaps(own, target.HitRect, ratio);
+
+    // A short insertion sort in place: the list holds a handful of targets and a move allocates nothing.
+    private void OrderByPoint()
+    {
+        var point = HitRectOf(_offset, _size).Center;
+        for (var i = 1; i < _targets.Count; i++)
+        {
+            var target = _targets[i];
+            var j = i - 1;
+            while (j >= 0 && ComesBefore(target, _targets[j], point))
+            {
+                _targets[j + 1] = _targets[j];
+                j--;
+            }
+
+            _targets[j + 1] = target;
+        }
+    }
+
+    private static bool ComesBefore(DragAndDropTarget a, DragAndDropTarget b, Vector2 point)
+    {
+        var rectA = a.HitRect;
+        var rectB = b.HitRect;
+        var underA = rectA.Contains(point);
+        if (underA != rectB.Contains(point))
+        {
+            return underA;
+        }
+
+        if (a.priority != b.priority)
+        {
+            return a.priority < b.priority;
+        }
+
+        return Vector2.DistanceSquared(rectA.Center, point) < Vector2.DistanceSquared(rectB.Center, point);
+    }
+
+    // Tells the targets when the one a drop would land on changes, so only that one lights up.
+    private void TellChosen()
+    {
+        var now = Target;
+        if (ReferenceEquals(now, _chosen))
+        {
+            return;
+        }
+
+        var before = _chosen;
+        _chosen = now;
+        if (before is not null && before.IsAlive)
+        {
+            before.Unchoose(this);
+        }
+
+        now?.Choose(this);
+    }
 
     private void InsertByPriority(DragAndDropTarget target)
     {

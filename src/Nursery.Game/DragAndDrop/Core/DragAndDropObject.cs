@@ -26,6 +26,7 @@ public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandl
     private Vector2 _offset;
     private Vector2 _size;
     private DragAndDropSourceBase? _source;
+    private DragAndDropTarget? _chosen;
     private bool _dragging;
 
     /// <summary>Centre of the hit rectangle relative to the pivot, in local units.</summary>
@@ -48,10 +49,14 @@ public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandl
     /// <summary>Invoked when the object is parked back at its source.</summary>
     public ResponseList OnDisableEvt => _onDisableEvt;
 
-    /// <summary>The first overlapped target: the lowest priority, and among equals the one entered first.</summary>
+    /// <summary>
+    /// The target a drop lands on: the first of the overlapped targets, which are ordered by the
+    /// tool's point (the centre of its hit rectangle) whichever way it came. Targets under the point
+    /// come first, then the others; within each, the lowest priority first, then the nearest.
+    /// </summary>
     public DragAndDropTarget? Target => _targets.Count > 0 ? _targets[0] : null;
 
-    /// <summary>The targets the object overlaps, in priority order.</summary>
+    /// <summary>The targets the object overlaps, in the order told at <see cref="Target"/>.</summary>
     public IReadOnlyList<DragAndDropTarget> Targets => _targets;
 
     /// <summary>Where the last drag notification put the object (canvas units, z = 0).</summary>
@@ -107,6 +112,7 @@ public sealed partial class DragAndDropObject : DragAndDropBase, IBeginDragHandl
         }
 
         _targets.Clear();
+        TellChosen();
     }
 
     /// <summary>

@@ -15,6 +15,8 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
 {
     private readonly ResponseList<DragAndDropObject> _OnDraggedOver = new();
     private readonly ResponseList<DragAndDropObject> _OnDraggedOut = new();
+    private readonly ResponseList<DragAndDropObject> _OnChosen = new();
+    private readonly ResponseList<DragAndDropObject> _OnUnchosen = new();
     private bool _debug;
     private RectTransform? _pivot;
     private Vector2 _offset;
@@ -36,6 +38,15 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
 
     /// <summary>Invoked when an object stops overlapping this target, or its drag ends while over it.</summary>
     public ResponseList<DragAndDropObject> OnDraggedOut => _OnDraggedOut;
+
+    /// <summary>
+    /// Invoked when this target becomes the one a dragged object would drop on now (the first of the
+    /// targets it overlaps); what lights the place for the child listens here rather than to every overlap.
+    /// </summary>
+    public ResponseList<DragAndDropObject> OnChosen => _OnChosen;
+
+    /// <summary>Invoked when another target, or none, becomes the one the object would drop on.</summary>
+    public ResponseList<DragAndDropObject> OnUnchosen => _OnUnchosen;
 
     /// <summary>Whether the renderer outlines the hit rectangle.</summary>
     public bool Debug
@@ -111,6 +122,10 @@ public class DragAndDropTarget : DragAndDropBase, IRegistrableID, IRegistrable<D
     public void DragOver(DragAndDropObject obj) => _OnDraggedOver.Invoke(obj);
 
     public void DragOut(DragAndDropObject obj) => _OnDraggedOut.Invoke(obj);
+
+    internal void Choose(DragAndDropObject obj) => _OnChosen.Invoke(obj);
+
+    internal void Unchoose(DragAndDropObject obj) => _OnUnchosen.Invoke(obj);
 
     protected override void OnEnable()
     {

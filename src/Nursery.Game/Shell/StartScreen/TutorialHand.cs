@@ -7,7 +7,8 @@ namespace Nursery.Game.Shell.StartScreen;
 /// <summary>
 /// A hand that shows a move again and again: it fades in at the first point, presses, glides from
 /// point to point (easing in and out of each leg), lets go at the last, fades out and starts over.
-/// Whatever rides along (the ghost of a tool) is a child of the hand.
+/// Whatever rides along (the ghost of a tool) is a child of the hand. While the child holds a
+/// tool of their own the hand steps aside (hidden), and when it is put down the showing starts over.
 /// </summary>
 public sealed class TutorialHand : Component
 {
@@ -23,9 +24,21 @@ public sealed class TutorialHand : Component
     public float _pressScale = 0.85f;
 
     private float _elapsed;
+    private bool _stepsAside;
+
+    /// <summary>Whether the hand is out of the way because the child is carrying something.</summary>
+    public bool StepsAside => _stepsAside;
 
     /// <summary>Seconds one showing of the move lasts, fades included.</summary>
     public float CycleSeconds => (2f * _pauseSeconds) + (Math.Max(0, _path.Count - 1) * _legSeconds);
+
+    /// <summary>The child picked a tool up (true) or put it down (false).</summary>
+    public void ToolHeld(bool held)
+    {
+        _stepsAside = held;
+        _elapsed = 0f;
+        Apply();
+    }
 
     protected override void OnEnable()
     {
@@ -35,6 +48,11 @@ public sealed class TutorialHand : Component
 
     protected override void Update()
     {
+        if (_stepsAside)
+        {
+            return;
+        }
+
         _elapsed += Time.DeltaTime;
         if (_elapsed >= CycleSeconds)
         {
@@ -80,7 +98,7 @@ public sealed class TutorialHand : Component
         Transform.LocalScale = new Vector3(scale, scale, 1f);
         if (GetComponent<CanvasGroup>() is { } group)
         {
-            group.Alpha = Math.Clamp(alpha, 0f, 1f);
+            group.Alpha = _stepsAside ? 0f : Math.Clamp(alpha, 0f, 1f);
         }
     }
 }

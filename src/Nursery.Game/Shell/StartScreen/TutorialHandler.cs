@@ -23,6 +23,18 @@ public sealed class TutorialHandler : Component
         SceneObject.SetActive(false);
     }
 
+    /// <summary>
+    /// The end of a try at what the tutorial shows: completed once it really was done (a tool used on
+    /// a baby, not dropped on nothing); otherwise the tutorial stays for the next try.
+    /// </summary>
+    public void TutorialCompletedIf(bool done)
+    {
+        if (done)
+        {
+            TutorialCompleted();
+        }
+    }
+
     protected override void OnEnable()
     {
         if (IsCompleted)

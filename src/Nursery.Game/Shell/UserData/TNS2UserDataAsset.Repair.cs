@@ -69,6 +69,14 @@ public sealed partial class TNS2UserDataAsset
         }
 
         var babies = mother.babiesData;
+
+        // A mother has at most the twins: a third baby would share a twin's skeleton in every room.
+        if (_babeIDs.Count > 0 && babies.Count > _babeIDs.Count)
+        {
+            problems.Add($"{owner} had {babies.Count} babies, more than the twins; those after baby {_babeIDs.Count - 1} were dropped");
+            babies.RemoveRange(_babeIDs.Count, babies.Count - _babeIDs.Count);
+        }
+
         for (var i = 0; i < babies.Count; i++)
         {
             var baby = babies[i];

@@ -118,4 +118,19 @@ public sealed class TNS2UserDataAssetDamagedSaveTests
         Assert.Single(fixture.Game.Errors);
         Assert.Equal(1, fixture.Saves);
     }
+
+    [Fact]
+    public void A_mother_with_more_babies_than_the_twins_keeps_the_first_two()
+    {
+        using var fixture = new UserDataFixture();
+        var (first, second) = (fixture.Catalogue.FirstTwin.name, fixture.Catalogue.SecondTwin.name);
+        fixture.Store($$"""{"motherDatas":[{"momRace":0,"dressupData":[],"babiesData":[{"babeID":"{{first}}","babyName":"Ana","babyGender":1,"Race":0},{"babeID":"{{second}}","babyName":"Eva","babyGender":1,"Race":0},{"babeID":"{{second}}","babyName":"Leo","babyGender":0,"Race":0}]}]}""");
+
+        fixture.UserData.Load();
+
+        var black = Assert.Single(fixture.UserData.SaveData.motherDatas, m => m.momRace == Race.BLACK);
+        Assert.Equal(["Ana", "Eva"], black.babiesData.Select(b => b.babyName));
+        Assert.Contains("had 3 babies", Assert.Single(fixture.Game.Errors), StringComparison.Ordinal);
+        Assert.DoesNotContain("Leo", fixture.Stored, StringComparison.Ordinal);
+    }
 }
