@@ -26,6 +26,12 @@ public sealed partial class AdsLoader
             return;
         }
 
+        if (!AdsEnabled)
+        {
+            Log.Info(SwitchedOffMessage + "; no banner is made", this);
+            return;
+        }
+
         if (!initialized || Service is not { } service || Provider is not { } provider)
         {
             Log.Warning("--->ADS the banner was asked for before the advertising service had started.", this);

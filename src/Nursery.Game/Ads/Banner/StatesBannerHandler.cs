@@ -21,6 +21,13 @@ public sealed class StatesBannerHandler : SceneBannerManager
 
     protected override void Awake() => AdsLoader.Instance?.CacheInterstitial(Placement.SPLASH, false, null, null);
 
+    /// <summary>The banner is made first, so that the room makes way for it on its first visit too.</summary>
+    public override void ResizeScreen()
+    {
+        AdsLoader.Instance?.LoadBanner();
+        base.ResizeScreen();
+    }
+
     protected override void HandleStart()
     {
         AdsLoader.Instance?.LoadBanner();

@@ -36,7 +36,8 @@ public class UIScreenResizer : Component
         var displayHeight = screen?.DisplayHeight ?? 0;
         var loader = AdsLoader.Instance;
         var isTop = loader?.isBannerTop ?? false;
-        var pixels = loader?.GetBannerHeightInPixels() ?? 0;
+        // With adverts switched off no banner is ever seen: nothing makes way for one.
+        var pixels = loader is { AdsEnabled: true } ? loader.GetBannerHeightInPixels() : 0;
         var utils = TalkingUtils.Manager;
         var b = utils.DistanceFromPixelsToUi(canvas, pixels, screenHeight);
         if (isTop)
