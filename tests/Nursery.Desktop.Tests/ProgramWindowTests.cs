@@ -110,6 +110,10 @@ public sealed class ProgramWindowTests : IDisposable
         var screenshot = Path.Combine(_folder, "room.png");
         File.WriteAllText(script, FirstStartScript + $"\n590 shot {namingShot}\n");
 
+        // This start is about the story: its adverts fail to load, so that none comes between the rooms.
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "ads-settings.json"), "{\"failToLoad\": true}");
+
         using var screen = VirtualScreen.Open();
         var (exitCode, log) = RunProgram(screen, "--script", script, "--frames", "760", "--screenshot", screenshot, "--data-dir", data);
 
