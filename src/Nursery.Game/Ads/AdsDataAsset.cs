@@ -7,12 +7,16 @@ public sealed class AdsDataAsset : SharedAsset, IAdsDataProvider
 {
     /// <summary>The game's own identifiers with the machine's advertising service.</summary>
     public const string DefaultAppId = "nursery-local-app";
+    public const string DefaultSplash = "nursery-local-splash";
+    public const string DefaultInterstitial = "nursery-local-interstitial";
+    public const string DefaultBanner = "nursery-local-banner";
+    public const string DefaultVideo = "nursery-local-rewarded";
 
     public string appid = DefaultAppId;
-    public string splash = "nursery-local-splash";
-    public string interstitial = "nursery-local-interstitial";
-    public string banner = "nursery-local-banner";
-    public string video = "nursery-local-rewarded";
+    public string splash = DefaultSplash;
+    public string interstitial = DefaultInterstitial;
+    public string banner = DefaultBanner;
+    public string video = DefaultVideo;
     public int timeBetweenAds = 120;
 
     public string Appid => appid;

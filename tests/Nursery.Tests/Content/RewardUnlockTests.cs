@@ -18,6 +18,10 @@ public sealed class RewardUnlockTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-reward-").FullName;
 
+    // The test's frames run game time far faster than the clock on the wall, on which the advert
+    // loads: a quick load keeps it well inside the reward's wait.
+    public RewardUnlockTests() => File.WriteAllText(Path.Combine(_folder, LocalAdsSettings.FileName), "{\"loadSeconds\": 0.02}");
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Nursery.Content.Art.Adverts;
 /// The machine's own adverts and the reward offer: friendly cards with nothing to read. The
 /// interstitial is a sunny sky with a bouncing balloon; the rewarded advert is a starry lilac card
 /// with a bouncing present and a bar that fills; the banner is a slim strip of stars. The offer shows
-/// the garment on a card with a big green play button and a cross.
+/// the garment on a card with a big green play button and a cross. The parents' switch marks its
+/// choice with a tick.
 /// </summary>
 public static class AdvertArt
 {
@@ -78,6 +79,12 @@ public static class AdvertArt
         .Circle(150f, 150f, 146f, GreenDark)
         .Circle(150f, 158f, 130f, Green)
         .Polygon(Color.White, new Vector2(115f, 85f), new Vector2(115f, 225f), new Vector2(225f, 155f));
+
+    /// <summary>The tick on the chosen one of the parents' yes and no.</summary>
+    public static ShapePicture ChosenTick { get; } = new ShapePicture("ChosenTick", 100f, 100f)
+        .Circle(50f, 46f, 46f, Palette.Shadow)
+        .Circle(50f, 50f, 46f, Palette.Violet)
+        .Stroke(12f, Color.White, new Vector2(28f, 52f), new Vector2(44f, 34f), new Vector2(74f, 68f));
 
     private static ShapePicture Backdrop(string name, Color top, Color bottom)
     {

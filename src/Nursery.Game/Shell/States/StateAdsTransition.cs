@@ -9,15 +9,17 @@ namespace Nursery.Game.Shell.States;
 /// The component of the advert scene: on arrival it asks for an interstitial and, once it has been
 /// closed or has failed, or at once when none is shown, asks again for the state the player wanted,
 /// so that the state handler goes on to that state's scene. An interstitial that never says it is
-/// over does not keep the player: after <see cref="MaxAdvertSeconds"/> of real time (not counting
+/// over does not keep the player: after <see cref="maxAdvertSeconds"/> of real time (not counting
 /// while the game is away) the scene closes it and moves on.
 /// </summary>
 public sealed class StateAdsTransition : Component
 {
     public const string MovingOnMessage = "AdsTransition ";
 
-    /// <summary>The longest an interstitial may keep the player in the advert scene.</summary>
-    public const float MaxAdvertSeconds = 60f;
+    public const float DefaultMaxAdvertSeconds = 60f;
+
+    /// <summary>The longest an interstitial may keep the player in the advert scene, in seconds.</summary>
+    public float maxAdvertSeconds = DefaultMaxAdvertSeconds;
 
     public TNS2UserDataAsset? dataAsset;
 
@@ -57,9 +59,9 @@ public sealed class StateAdsTransition : Component
         }
 
         _waited += Time.UnscaledDeltaTime;
-        if (_waited >= MaxAdvertSeconds)
+        if (_waited >= maxAdvertSeconds)
         {
-            Log.Warning("--->ADS the interstitial did not end within " + MaxAdvertSeconds + " seconds; the advert scene closes it and moves on.", this);
+            Log.Warning("--->ADS the interstitial did not end within " + maxAdvertSeconds + " seconds; the advert scene closes it and moves on.", this);
             _interstitials?.CloseInterstitial();
             MoveOn();
         }

@@ -196,10 +196,10 @@ public class StateHandlerTests
         rig.RunUntilShown("SceneAds");
 
         rig.Game.Engine.SetPaused(true);
-        rig.Game.Advance(StateAdsTransition.MaxAdvertSeconds + 5f, step: 0.25f);
+        rig.Game.Advance(StateAdsTransition.DefaultMaxAdvertSeconds + 5f, step: 0.25f);
         Assert.Equal("SceneAds", rig.Game.Scene.Name);
         rig.Game.Engine.SetPaused(false);
-        rig.Game.Advance(StateAdsTransition.MaxAdvertSeconds - 5f, step: 0.25f);
+        rig.Game.Advance(StateAdsTransition.DefaultMaxAdvertSeconds - 5f, step: 0.25f);
         Assert.Equal("SceneAds", rig.Game.Scene.Name);
         rig.Game.Advance(6f, step: 0.25f);
         rig.RunUntilShown("Cravings");
