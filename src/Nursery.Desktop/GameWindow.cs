@@ -125,6 +125,7 @@ public sealed partial class GameWindow : IDisposable
         ReportScreen();
         var frames = 0;
         var startScreenShown = false;
+        var walk = _options.RoomWalk is { } changes ? new RoomWalk(changes, () => (_painter.Textures.Kept.Pages, _painter.Textures.Kept.Textures, _painter.Textures.Kept.Pictures, _audio.LoadedSounds)) : null;
         _startUpClock.Restart();
         _tickClock.Restart();
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
@@ -144,7 +145,7 @@ public sealed partial class GameWindow : IDisposable
                 ReportStartUpTime(frames);
             }
 
-            if ((_options.Frames is { } limit && frames >= limit) || _engine.Scenes.ActiveScene.Name == _options.QuitAtScene)
+            if ((_options.Frames is { } limit && frames >= limit) || _engine.Scenes.ActiveScene.Name == _options.QuitAtScene || walk?.Step(_engine) == false)
             {
                 break;
             }
