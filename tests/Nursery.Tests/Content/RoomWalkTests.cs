@@ -1,4 +1,3 @@
-using Nursery.Content;
 using Nursery.Content.Scenes;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
@@ -16,11 +15,23 @@ public sealed class RoomWalkTests : IDisposable
     private static readonly string[] Rooms =
         [MainScene.Name, Cravings.Name, MomDressUp.Name, BabiesDressUp.Name, BabiesRoom.Name, Clinic.Name, Kitchen.Name];
 
-    private readonly TestGame _game = new();
+    private readonly string _folder = Directory.CreateTempSubdirectory("nursery-walk-").FullName;
+    private readonly RealGame _real;
 
-    public RoomWalkTests() => GameContent.Install(_game.Engine, _game.DataDirectory);
+    // Started as the window starts it, so that what the rooms lean on (the adverts, the family) is there.
+    public RoomWalkTests()
+    {
+        _real = new RealGame(_folder);
+        _real.RunUntilShown(MainScene.Name);
+    }
 
-    public void Dispose() => _game.Dispose();
+    private TestGame Game => _real.Game;
+
+    public void Dispose()
+    {
+        _real.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Fact]
     public void Walking_every_room_many_times_keeps_objects_components_and_heap_flat()
@@ -40,30 +51,30 @@ public sealed class RoomWalkTests : IDisposable
 
         // A room that kept its templates left some tens of KB per visit: over a hundred visits, megabytes.
         Assert.True(after.Heap - before.Heap < 256 * 1024, $"The managed heap grew from {before.Heap:N0} to {after.Heap:N0} bytes over 15 tours.");
-        Assert.Empty(_game.Errors);
+        Assert.Empty(Game.Errors);
     }
 
     private void Tour()
     {
         foreach (var room in Rooms)
         {
-            _game.LoadScene(room);
-            _game.Frames(30);
+            Game.LoadScene(room);
+            Game.Frames(30);
         }
 
         // The test's own log would grow with every visit; the game keeps none.
-        Assert.Empty(_game.Errors);
-        _game.LogSink.Clear();
+        Assert.Empty(Game.Errors);
+        Game.LogSink.Clear();
     }
 
     private (int Objects, int Templates, int Components, long Heap) Measure()
     {
-        var scenes = _game.Engine.Scenes;
+        var scenes = Game.Engine.Scenes;
         var objects = CountTree(scenes.ActiveScene.Roots) + CountTree(scenes.KeptScene.Roots) + CountTree(scenes.TemplateScene.Roots);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        return (objects, scenes.TemplateScene.Roots.Count, _game.Engine.ComponentCount, GC.GetTotalMemory(forceFullCollection: true));
+        return (objects, scenes.TemplateScene.Roots.Count, Game.Engine.ComponentCount, GC.GetTotalMemory(forceFullCollection: true));
     }
 
     private static int CountTree(IReadOnlyList<SceneObject> roots)
