@@ -112,6 +112,10 @@ public sealed class ProgramWindowTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_folder, "shots"));
         File.WriteAllText(script, play.ToString());
 
+        // This start is about the story: its adverts fail to load, so that none comes between the rooms.
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "ads-settings.json"), "{\"failToLoad\": true}");
+
         using var screen = VirtualScreen.Open();
         var (exitCode, log) = RunProgram(screen, TimeSpan.FromSeconds(240), "--script", script, "--frames", PlayThroughFrames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", data);
 
