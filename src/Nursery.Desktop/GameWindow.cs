@@ -227,6 +227,14 @@ public sealed partial class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        if (_script is not null)
+        {
+            foreach (var step in _script.WindowStepsBeforeNextFrame())
+            {
+                ChangeWindow(step);
+            }
+        }
+
         ReportFocusAndPause(engine);
         ReportScreen();
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
@@ -263,6 +271,27 @@ public sealed partial class GameWindow : IDisposable
         engine.Tick((float)_tickClock.Elapsed.TotalSeconds);
         _tickClock.Restart();
         return scriptFed;
+    }
+
+    private static void ChangeWindow(ScriptWindowStep step)
+    {
+        switch (step.Change)
+        {
+            case ScriptWindowChange.Resize:
+                Raylib.SetWindowSize(step.Width, step.Height);
+                break;
+            case ScriptWindowChange.Minimise:
+                Raylib.MinimizeWindow();
+                break;
+            case ScriptWindowChange.Restore:
+                Raylib.RestoreWindow();
+                break;
+            case ScriptWindowChange.FullScreen:
+                Raylib.ToggleBorderlessWindowed();
+                break;
+        }
+
+        Log.Info($"The script changed the window: {step.Change} {step.Width} x {step.Height}.");
     }
 
     private bool OpenWindow()
