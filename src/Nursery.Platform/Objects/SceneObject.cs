@@ -72,15 +72,6 @@ public sealed class SceneObject : EngineObject
     /// <summary>Makes an object template of an engine: it belongs to no loaded scene and only serves to be cloned.</summary>
     public static SceneObject CreateTemplate(Engine engine, string name) => new(name, engine.Scenes.TemplateScene);
 
-    /// <summary>Makes an object template that is destroyed with <paramref name="owner"/>: for templates a room builds for itself.</summary>
-    public static SceneObject CreateTemplate(SceneObject owner, string name)
-    {
-        ArgumentNullException.ThrowIfNull(owner);
-        var template = CreateTemplate(owner.Engine, name);
-        (owner.GetComponent<OwnedTemplates>() ?? owner.AddComponent<OwnedTemplates>()).Templates.Add(template);
-        return template;
-    }
-
     /// <summary>Makes an object template of the engine made last.</summary>
     public static SceneObject CreateTemplate(string name) => CreateTemplate(AmbientEngine(), name);
 
