@@ -30,7 +30,7 @@ public static class PlateArt
     /// <summary>The food on a plate holding <paramref name="portions"/> of five portions, 320 x 160.</summary>
     public static ShapePicture Food(int portions, Color color)
     {
-        var art = new ShapePicture("PlateFood" + portions + color, 320f, 160f);
+        var art = new ShapePicture("PlateFood" + portions, 320f, 160f);
         var width = 30f + (16f * portions);
         var height = 10f + (9f * portions);
         art.Ellipse(160f, 80f, width, height, color)

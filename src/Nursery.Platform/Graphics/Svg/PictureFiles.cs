@@ -5,7 +5,7 @@ namespace Nursery.Platform.Graphics.Svg;
 
 /// <summary>
 /// The game's pictures read from SVG files by the names the game gives them: "Sponge" is the file
-/// <c>Sponge.svg</c> in any folder under <c>pictures/</c>. A picture is read the first time it is
+/// <c>Sponge.svg</c> in any folder under <c>pictures/</c>, "Garments/Dress/TOP" the file at that path. A picture is read the first time it is
 /// asked for and is the same object afterwards, so a reload can change it in place. A file that is
 /// missing or cannot be read is one error line in the log and a placeholder the player can see;
 /// elements the game does not draw are one warning line, and the rest of the picture is drawn.
@@ -30,7 +30,7 @@ public sealed class PictureFiles
         _paths = IndexOf(files);
     }
 
-    /// <summary>The names of every picture file.</summary>
+    /// <summary>Every name a picture file answers to.</summary>
     public IReadOnlyCollection<string> Names
     {
         get
@@ -92,18 +92,26 @@ public sealed class PictureFiles
             .Line(S * 0.2f, S * 0.8f, S * 0.8f, S * 0.2f, S * 0.1f, Color.White);
     }
 
+    // Each file answers to its path under the folder without ".svg" ("Garments/Dress/TOP") and, when
+    // no other file has the same, to its own name ("Sponge" for "tools/Sponge.svg").
     private static Dictionary<string, string> IndexOf(ContentFiles files)
     {
         var paths = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var path in files.Paths)
+        var shared = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var path in files.Paths.Order(StringComparer.Ordinal))
         {
-            if (path.StartsWith(Folder, StringComparison.Ordinal) && path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            if (!path.StartsWith(Folder, StringComparison.Ordinal) || !path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
             {
-                var name = System.IO.Path.GetFileNameWithoutExtension(path);
-                if (!paths.TryAdd(name, path))
-                {
-                    Log.Warning($"Picture '{name}' has two files, {paths[name]} and {path}; the game draws the first.");
-                }
+                continue;
+            }
+
+            paths[path[Folder.Length..^4]] = path;
+            var name = System.IO.Path.GetFileNameWithoutExtension(path);
+            if (!shared.Contains(name) && !paths.TryAdd(name, path) && paths[name] != path)
+            {
+                Log.Warning($"Picture '{name}' has two files, {paths[name]} and {path}; each answers only to its path.");
+                paths.Remove(name);
+                shared.Add(name);
             }
         }
 
