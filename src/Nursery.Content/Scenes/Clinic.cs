@@ -148,12 +148,13 @@ public static partial class Clinic
         var panels = Panels(canvas, assets, things, moods);
         var carried = new SceneObject("Carried", canvas);
         carried.AddComponent<RectTransform>().Stretch();
-        Instruments(canvas, carried, assets, targets, panels, fever, voice, things, moods);
+        var probe = Instruments(canvas, carried, assets, targets, panels, fever, voice, things, moods);
 
         StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
         carried.SetSiblingIndex(canvas.Children.Count - 1);
         faces.SetActive(true);
+        Story(scene, canvas, assets, probe, voice);
         sounds.Music(scene, SoundIds.MusicLullaby);
         SceneCurtain.Add(scene, assets.States);
     }
