@@ -4,8 +4,10 @@ using Nursery.Content;
 using Nursery.Content.Art.StartScreen;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform;
+using Nursery.Platform.Animation;
 using Nursery.Platform.Catalogue;
 using Nursery.Platform.Graphics;
+using Nursery.Platform.Skeletons;
 
 namespace Nursery.ArtExport;
 
@@ -30,6 +32,12 @@ public sealed class ArtInventory
     /// for a name that is a path already (a garment's "Garments/Dress/TOP"), that path.
     /// </summary>
     public static string PathOf(string name, string group) => (name.Contains('/', StringComparison.Ordinal) ? name : group + "/" + name) + ".svg";
+
+    /// <summary>The skeletons by name, first found first.</summary>
+    public Dictionary<string, SkeletonData> Skeletons { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The animation clips made of curves alone, by name; clips that call code are the game's rules, not art.</summary>
+    public Dictionary<string, AnimationClip> Clips { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Two different pictures under one name, which a file of its own cannot tell apart.</summary>
     public List<string> Clashes { get; } = [];
@@ -139,6 +147,16 @@ public sealed class ArtInventory
             {
                 Add(picture, group);
                 continue;
+            }
+
+            if (value is SkeletonData skeleton && !Skeletons.TryAdd(skeleton.Name, skeleton) && !ReferenceEquals(Skeletons[skeleton.Name], skeleton))
+            {
+                Clashes.Add($"skeleton {skeleton.Name}: two of that name");
+            }
+
+            if (value is AnimationClip { Events.Count: 0 } clip && clip.Curves.Count > 0 && !Clips.TryAdd(clip.Name, clip) && !ReferenceEquals(Clips[clip.Name], clip))
+            {
+                Clashes.Add($"clip {clip.Name}: two of that name");
             }
 
             var type = value.GetType();
