@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--measure] [--trace-shapes]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--measure] [--trace-shapes] [--write-icon FILE]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -38,6 +38,9 @@ public sealed record DesktopOptions
     /// <summary>Quit once the first frame of this scene has been drawn (to time a cold start).</summary>
     public string? QuitAtScene { get; init; }
 
+    /// <summary>Write the game's icon to this PNG file and quit, without a window (for installing it in the desktop's menus).</summary>
+    public string? IconPath { get; init; }
+
     /// <summary>Log the main thread's time per frame every few seconds.</summary>
     public bool Measure { get; init; }
 
@@ -61,7 +64,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--write-icon"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -99,6 +102,9 @@ public sealed record DesktopOptions
                     break;
                 case "--record-frame":
                     options = options with { RecordFramePath = Path.GetFullPath(value) };
+                    break;
+                case "--write-icon":
+                    options = options with { IconPath = Path.GetFullPath(value) };
                     break;
                 case "--quit-at-scene":
                     options = options with { QuitAtScene = value };
