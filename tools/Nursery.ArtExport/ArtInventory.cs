@@ -7,6 +7,7 @@ using Nursery.Platform;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Catalogue;
 using Nursery.Platform.Graphics;
+using Nursery.Platform.Scenes;
 using Nursery.Platform.Skeletons;
 
 namespace Nursery.ArtExport;
@@ -81,7 +82,13 @@ public sealed class ArtInventory
                     engine.Tick(1f / 60f);
                 }
 
-                inventory.Walk(engine, "rooms/" + scene);
+                // Each load makes its scenes anew; the engine itself was walked with the catalogue.
+                var loaded = new List<Scene>();
+                engine.Scenes.GetLoadedScenes(loaded);
+                foreach (var room in loaded.Append(engine.Scenes.KeptScene))
+                {
+                    inventory.Walk(room, "rooms/" + scene);
+                }
             }
         }
         finally
