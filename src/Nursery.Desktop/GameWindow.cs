@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
+using Nursery.Content.Assets;
 using Nursery.Content.Scenes;
 using Nursery.Content.Sounds;
 using Nursery.Desktop.Rendering;
@@ -185,6 +186,11 @@ public sealed partial class GameWindow : IDisposable
         // The window is not open yet: the size it opens at stands in until the first frame reports it.
         _screen.Report(WindowWidth, WindowHeight);
         SoundBank.PrepareInBackground();
+        if (_options.ArtDirectory is { } art)
+        {
+            ReloadArt(art);
+        }
+
         GameContent.Start(engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
         return engine;
     }
@@ -211,6 +217,11 @@ public sealed partial class GameWindow : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
+        }
+
+        if (_options.ArtDirectory is { } art && Raylib.IsKeyPressed(KeyboardKey.F5))
+        {
+            ReloadArt(art);
         }
 
         ReportFocusAndPause(engine);
@@ -294,6 +305,18 @@ public sealed partial class GameWindow : IDisposable
     {
         var scale = Raylib.GetWindowScaleDPI();
         _screen.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ScreenMetrics.DefaultDotsPerInch * MathF.Max(scale.X, 1f));
+    }
+
+    // The pictures read again from the artist's folder; each one drawn shows its new shapes next frame.
+    private static void ReloadArt(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Log.Error($"The art folder {folder} does not exist; the packed art stays.");
+            return;
+        }
+
+        Log.Info($"{ArtFiles.Reload(folder)} pictures read again from {folder}.");
     }
 
     private bool UseDataDirectory()

@@ -27,19 +27,19 @@ public static class CareTools
     /// <summary>Every tool of the care room's tray, left to right.</summary>
     public static IReadOnlyList<CareTool> Tray { get; } =
     [
-        new(Sponge, SpongeArt.Picture, Palette.Lemon),
-        new(Brush, BrushArt.Picture, Palette.Lilac),
-        new(Diaper, DiaperArt.Picture, Palette.Mint),
-        new(Wipes, WipesArt.Picture, Palette.Lilac),
-        new(Cream, CreamArt.Picture, Palette.Pink),
-        new(Spoon, SpoonArt.Picture, Palette.Pink),
-        new(Bottle, BottleArt.Picture, Palette.HotPink),
-        new(Pacifier, PacifierArt.Picture, Palette.Coral),
-        new(Comb, CombArt.Picture, Palette.Mint),
-        new(Duck, DuckArt.Picture, Palette.Lemon),
-        new(Thermometer, ThermometerArt.Picture, Palette.Coral),
+        new(Sponge, SpongeArt.Picture),
+        new(Brush, BrushArt.Picture),
+        new(Diaper, DiaperArt.Picture),
+        new(Wipes, WipesArt.Picture),
+        new(Cream, CreamArt.Picture),
+        new(Spoon, SpoonArt.Picture),
+        new(Bottle, BottleArt.Picture),
+        new(Pacifier, PacifierArt.Picture),
+        new(Comb, CombArt.Picture),
+        new(Duck, DuckArt.Picture),
+        new(Thermometer, ThermometerArt.Picture),
     ];
 }
 
-/// <summary>A tool of a tray: who it is, how it looks, and the colour of its slot.</summary>
-public sealed record CareTool(ToolIDAsset Id, ShapePicture Picture, Color SlotRing);
+/// <summary>A tool of a tray: who it is and how it looks; its slot is the picture "Slot" and its name.</summary>
+public sealed record CareTool(ToolIDAsset Id, ShapePicture Picture);

@@ -42,10 +42,10 @@ public static class BabiesDressUp
         carried.AddComponent<RectTransform>().Stretch();
         Wardrobe.Add<DragAndDropBabyClothingSource>(canvas, carried, assets.Catalogue.BabyClothes, baby: true);
 
-        Remove(canvas, 0, "RemoveHat", ClothingPart.HAT, Palette.Lemon, ClothingPart.HAT);
-        Remove(canvas, 1, "RemoveClothes", ClothingPart.TOP, Palette.Pink, ClothingPart.TOP, ClothingPart.BOTTOM);
-        Remove(canvas, 2, "RemoveBooties", ClothingPart.SHOES, Palette.Mint, ClothingPart.SHOES);
-        Remove(canvas, 3, "RemoveBib", ClothingPart.NECK, Palette.Lilac, ClothingPart.NECK);
+        Remove(canvas, 0, "RemoveHat", ClothingPart.HAT);
+        Remove(canvas, 1, "RemoveClothes", ClothingPart.TOP, ClothingPart.BOTTOM);
+        Remove(canvas, 2, "RemoveBooties", ClothingPart.SHOES);
+        Remove(canvas, 3, "RemoveBib", ClothingPart.NECK);
 
         StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
@@ -55,7 +55,7 @@ public static class BabiesDressUp
         SceneCurtain.Add(scene, assets.States);
     }
 
-    private static void Remove(SceneObject canvas, int row, string name, ClothingPart icon, Color face, params ClothingPart[] parts) =>
-        Wardrobe.RemoveButton(canvas, name, icon, baby: true, face, parts)
+    private static void Remove(SceneObject canvas, int row, string name, params ClothingPart[] parts) =>
+        Wardrobe.RemoveButton(canvas, name, parts)
             .Place(Vector2.Zero, new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[row]), new Vector2(150f, 150f));
 }

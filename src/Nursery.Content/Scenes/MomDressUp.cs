@@ -46,10 +46,10 @@ public static class MomDressUp
         Wardrobe.Add<DragAndDropMotherClothingSource>(canvas, carried, assets.Catalogue.MomClothes, baby: false);
         carried.SetAsLastSibling();
 
-        Remove(canvas, 0, "RemoveHead", ClothingPart.HAT, Palette.Lemon, ClothingPart.HAT, ClothingPart.GLASSES, ClothingPart.EAR, ClothingPart.FLOWER);
-        Remove(canvas, 1, "RemoveBody", ClothingPart.DRESS, Palette.Pink, ClothingPart.DRESS, ClothingPart.TOP, ClothingPart.BOTTOM, ClothingPart.NECK);
-        Remove(canvas, 2, "RemoveFeet", ClothingPart.SHOES, Palette.Mint, ClothingPart.SHOES);
-        Remove(canvas, 3, "RemoveBag", ClothingPart.HAND_BAG, Palette.Lilac, ClothingPart.HAND_BAG);
+        Remove(canvas, 0, "RemoveHead", ClothingPart.HAT, ClothingPart.GLASSES, ClothingPart.EAR, ClothingPart.FLOWER);
+        Remove(canvas, 1, "RemoveBody", ClothingPart.DRESS, ClothingPart.TOP, ClothingPart.BOTTOM, ClothingPart.NECK);
+        Remove(canvas, 2, "RemoveFeet", ClothingPart.SHOES);
+        Remove(canvas, 3, "RemoveBag", ClothingPart.HAND_BAG);
 
         StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
@@ -59,7 +59,7 @@ public static class MomDressUp
         SceneCurtain.Add(scene, assets.States);
     }
 
-    private static void Remove(SceneObject canvas, int row, string name, ClothingPart icon, Color face, params ClothingPart[] parts) =>
-        Wardrobe.RemoveButton(canvas, name, icon, baby: false, face, parts)
+    private static void Remove(SceneObject canvas, int row, string name, params ClothingPart[] parts) =>
+        Wardrobe.RemoveButton(canvas, name, parts)
             .Place(Vector2.Zero, new Vector2(RemoveColumn, RemoveRows[row]), new Vector2(150f, 150f));
 }
