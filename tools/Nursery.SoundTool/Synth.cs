@@ -1,4 +1,4 @@
-namespace Nursery.Content.Sounds;
+namespace Nursery.SoundTool;
 
 /// <summary>
 /// A small sound synthesiser: a buffer of samples that tones and noises are added into, each with

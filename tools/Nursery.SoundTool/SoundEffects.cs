@@ -1,7 +1,7 @@
-namespace Nursery.Content.Sounds;
+namespace Nursery.SoundTool;
 
 /// <summary>The sounds of things: water, bubbles, sparkles, the interface, cloth and air.</summary>
-internal static class SoundEffects
+public static class SoundEffects
 {
     /// <summary>A splash of water and a few droplets after it.</summary>
     public static float[] Splash()

@@ -1,7 +1,7 @@
-namespace Nursery.Content.Sounds;
+namespace Nursery.SoundTool;
 
 /// <summary>The babies' voices, made of voice-like tones that glide in pitch.</summary>
-internal static class Voices
+public static class Voices
 {
     /// <summary>A run of short "hee" syllables, each a little lower and softer than the last.</summary>
     public static float[] Giggle(int syllables, float pitch, uint seed)

@@ -1,11 +1,11 @@
-namespace Nursery.Content.Sounds;
+namespace Nursery.SoundTool;
 
 /// <summary>
 /// The two music loops: eight bars each, a melody over soft chords and a quiet bass. They are laid
 /// into a looping buffer, so notes that ring past the end carry over into the start and the loop
 /// has no seam.
 /// </summary>
-internal static class MusicLoops
+public static class MusicLoops
 {
     /// <summary>Bright and bouncy, in C major, 104 beats a minute, four beats a bar.</summary>
     public static float[] Play()

@@ -1,7 +1,7 @@
-namespace Nursery.Content.Sounds;
+namespace Nursery.SoundTool;
 
 /// <summary>The sounds of the kitchen and the clinic: the blender, the thermometer, a heartbeat, the cuff's pump and the scan.</summary>
-internal static class ActivitySounds
+public static class ActivitySounds
 {
     /// <summary>The blender whirring: a buzzing hum that rises as it gets going.</summary>
     public static float[] Blend()

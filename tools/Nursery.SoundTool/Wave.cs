@@ -1,4 +1,4 @@
-namespace Nursery.Content.Sounds;
+namespace Nursery.SoundTool;
 
 /// <summary>The shapes of tone the sounds are made of, all soft: no hard-edged square or saw.</summary>
 public enum Wave

@@ -1,7 +1,7 @@
-namespace Nursery.Content.Sounds;
+namespace Nursery.SoundTool;
 
 /// <summary>Notes by number, as on a keyboard: 60 is middle C, 69 the A at 440 Hz.</summary>
-internal static class Pitch
+public static class Pitch
 {
     public static float Of(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);
 }
