@@ -57,22 +57,14 @@ public static class SoundBank
     }
 
     /// <summary>
-    /// Makes every clip's samples on a worker thread, so that the first play of a sound or a music
-    /// does not hold up a frame; a clip asked for before its turn is simply made then.
+    /// Reads the music loops on a worker thread, so that the start screen's music does not hold up a
+    /// frame; an effect's file is small and is read when it first plays.
     /// </summary>
     public static Task PrepareInBackground() => Task.Run(static () =>
     {
         foreach (var (_, clip) in Music)
         {
             _ = clip.Samples;
-        }
-
-        foreach (var entry in Effects)
-        {
-            foreach (var variant in entry.Variants)
-            {
-                _ = variant.Samples;
-            }
         }
     });
 

@@ -32,9 +32,10 @@ public static class SoundFiles
 
         try
         {
-            using var bytes = new MemoryStream();
-            stream.CopyTo(bytes);
-            var (samples, rate) = WaveFile.Read(bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
+            // Read at its own size in one piece: the music loops are more than a megabyte each.
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            var (samples, rate) = WaveFile.Read(bytes);
             return rate == AudioClip.DefaultSampleRate ? samples : Resample(samples, rate);
         }
         catch (FormatException ex)
