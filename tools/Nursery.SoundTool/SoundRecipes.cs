@@ -12,6 +12,7 @@ public static class SoundRecipes
         ("coo2", () => Voices.Coo(430f, 520f)),
         ("cry", Voices.Cry),
         ("yawn", Voices.Yawn),
+        ("snore", Voices.Snore),
         ("mmm", Voices.Mmm),
         ("nono", Voices.NoNo),
         ("chew", Voices.Chew),
@@ -32,5 +33,6 @@ public static class SoundRecipes
         ("chime", ActivitySounds.Chime),
         ("music.play", MusicLoops.Play),
         ("music.lullaby", MusicLoops.Lullaby),
+        ("music.stars", MusicLoops.Stars),
     ];
 }

@@ -15,6 +15,7 @@ public static class SoundBank
         new(SoundIds.Coo, [Clip("coo1"), Clip("coo2")], UseChannel: true),
         new(SoundIds.Cry, [Clip("cry")], UseChannel: true, CanBeStopped: true),
         new(SoundIds.Yawn, [Clip("yawn")], UseChannel: true),
+        new(SoundIds.Snore, [Clip("snore")], UseChannel: true),
         new(SoundIds.Mmm, [Clip("mmm")], UseChannel: true),
         new(SoundIds.NoNo, [Clip("nono")], UseChannel: true),
         new(SoundIds.Chew, [Clip("chew")], UseChannel: true),
@@ -40,6 +41,7 @@ public static class SoundBank
     [
         (SoundIds.MusicPlay, Clip("music.play")),
         (SoundIds.MusicLullaby, Clip("music.lullaby")),
+        (SoundIds.MusicStars, Clip("music.stars")),
     ];
 
     /// <summary>The effect with that name, or none.</summary>
