@@ -65,6 +65,7 @@ public static class GameContent
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
         engine.Scenes.Register(Clinic.Name, Clinic.Build);
         engine.Scenes.Register(Kitchen.Name, Kitchen.Build);
+        engine.Scenes.Register(Knitting.Name, Knitting.Build);
         return assets;
     }
 

@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--measure] [--trace-shapes] [--write-icon FILE] [--art-dir DIR]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--measure] [--trace-shapes] [--write-icon FILE] [--room-walk N] [--art-dir DIR]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -47,6 +47,9 @@ public sealed record DesktopOptions
     /// </summary>
     public string? ArtDirectory { get; init; }
 
+    /// <summary>Walk the rooms this many times, logging memory, textures and sounds each round, then quit (a leak check).</summary>
+    public int? RoomWalk { get; init; }
+
     /// <summary>Log the main thread's time per frame every few seconds.</summary>
     public bool Measure { get; init; }
 
@@ -70,7 +73,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--write-icon" or "--art-dir"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--write-icon" or "--room-walk" or "--art-dir"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -108,6 +111,15 @@ public sealed record DesktopOptions
                     break;
                 case "--record-frame":
                     options = options with { RecordFramePath = Path.GetFullPath(value) };
+                    break;
+                case "--room-walk":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var walk) || walk <= 0)
+                    {
+                        error = $"--room-walk needs a whole number above 0, not '{value}'.";
+                        return null;
+                    }
+
+                    options = options with { RoomWalk = walk };
                     break;
                 case "--write-icon":
                     options = options with { IconPath = Path.GetFullPath(value) };

@@ -27,6 +27,8 @@ public static class MenuArt
 
     public static ShapePicture KitchenButton { get; } = ArtFiles.Picture("KitchenButton");
 
+    public static ShapePicture KnittingButton { get; } = ArtFiles.Picture("KnittingButton");
+
     /// <summary>A shiny strawberry with leaves, in a 100 x 100 box: the cravings.</summary>
     public static ShapePicture Strawberry { get; } = ArtFiles.Picture("Strawberry");
 

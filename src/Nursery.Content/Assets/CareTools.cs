@@ -23,22 +23,40 @@ public static class CareTools
     public static readonly ToolIDAsset Cream = SharedAsset.Create<ToolIDAsset>("Cream");
     public static readonly ToolIDAsset Pacifier = SharedAsset.Create<ToolIDAsset>("Pacifier");
     public static readonly ToolIDAsset Wipes = SharedAsset.Create<ToolIDAsset>("Wipes");
+    public static readonly ToolIDAsset SoapSponge = SharedAsset.Create<ToolIDAsset>("SoapSponge");
+    public static readonly ToolIDAsset Shower = SharedAsset.Create<ToolIDAsset>("Shower");
 
-    /// <summary>Every tool of the care room's tray, left to right.</summary>
-    public static IReadOnlyList<CareTool> Tray { get; } =
+    /// <summary>
+    /// The tools of each section of the care room, in the order of the sections (feeding, diaper
+    /// and bib, bath, sleep) and of the tray's page for that section, left to right.
+    /// </summary>
+    public static IReadOnlyList<IReadOnlyList<CareTool>> Sections { get; } =
     [
-        new(Sponge, SpongeArt.Picture),
-        new(Brush, BrushArt.Picture),
-        new(Diaper, DiaperArt.Picture),
-        new(Wipes, WipesArt.Picture),
-        new(Cream, CreamArt.Picture),
-        new(Spoon, SpoonArt.Picture),
-        new(Bottle, BottleArt.Picture),
-        new(Pacifier, PacifierArt.Picture),
-        new(Comb, CombArt.Picture),
-        new(Duck, DuckArt.Picture),
-        new(Thermometer, ThermometerArt.Picture),
+        [
+            new(Spoon, SpoonArt.Picture),
+            new(Bottle, BottleArt.Picture),
+            new(Thermometer, ThermometerArt.Picture),
+        ],
+        [
+            new(Diaper, DiaperArt.Picture),
+            new(Wipes, WipesArt.Picture),
+            new(Cream, CreamArt.Picture),
+            new(Sponge, SpongeArt.Picture),
+            new(Comb, CombArt.Picture),
+        ],
+        [
+            new(SoapSponge, SoapSpongeArt.Picture),
+            new(Shower, ShowerArt.Picture),
+            new(Brush, BrushArt.Picture),
+            new(Duck, DuckArt.Picture),
+        ],
+        [
+            new(Pacifier, PacifierArt.Picture),
+        ],
     ];
+
+    /// <summary>Every tool of the care room's tray, section after section.</summary>
+    public static IReadOnlyList<CareTool> Tray { get; } = [.. Sections.SelectMany(static s => s)];
 }
 
 /// <summary>A tool of a tray: who it is and how it looks; its slot is the picture "Slot" and its name.</summary>

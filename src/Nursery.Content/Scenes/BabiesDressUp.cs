@@ -42,20 +42,22 @@ public static class BabiesDressUp
         carried.AddComponent<RectTransform>().Stretch();
         Wardrobe.Add<DragAndDropBabyClothingSource>(canvas, carried, assets.Catalogue.BabyClothes, baby: true);
 
-        Remove(canvas, 0, "RemoveHat", ClothingPart.HAT);
-        Remove(canvas, 1, "RemoveClothes", ClothingPart.TOP, ClothingPart.BOTTOM);
-        Remove(canvas, 2, "RemoveBooties", ClothingPart.SHOES);
-        Remove(canvas, 3, "RemoveBib", ClothingPart.NECK);
+        var bottom = RoomBanner.BottomBlock(canvas);
+        Remove(bottom, 0, "RemoveHat", ClothingPart.HAT);
+        Remove(bottom, 1, "RemoveClothes", ClothingPart.TOP, ClothingPart.BOTTOM);
+        Remove(bottom, 2, "RemoveBooties", ClothingPart.SHOES);
+        Remove(bottom, 3, "RemoveBib", ClothingPart.NECK);
 
-        StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
+        var home = StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
+        RoomBanner.Add(canvas, home, bottom);
         carried.SetAsLastSibling();
 
         assets.Sounds.Music(scene, SoundIds.MusicPlay);
         SceneCurtain.Add(scene, assets.States);
     }
 
-    private static void Remove(SceneObject canvas, int row, string name, params ClothingPart[] parts) =>
-        Wardrobe.RemoveButton(canvas, name, parts)
+    private static void Remove(SceneObject parent, int row, string name, params ClothingPart[] parts) =>
+        Wardrobe.RemoveButton(parent, name, parts)
             .Place(Vector2.Zero, new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[row]), new Vector2(150f, 150f));
 }

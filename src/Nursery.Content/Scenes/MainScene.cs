@@ -34,6 +34,9 @@ public static partial class MainScene
     private const float RowButtonSize = 212f;
     private const float ButtonRowY = 250f;
 
+    /// <summary>Where the knitting room's button stands, apart from the row of rooms.</summary>
+    public static readonly Vector2 KnittingButtonAt = new(250f, 560f);
+
     public static void Build(Scene scene)
     {
         var assets = GameAssets.Of(scene.Engine);
@@ -76,6 +79,11 @@ public static partial class MainScene
             button.Place(new Vector2(0.5f, 0f), new Vector2(x, ButtonRowY), new Vector2(RowButtonSize, RowButtonSize));
             buttons.Add(button.SceneObject);
         }
+
+        // Knitting, the mother's own quiet corner, has its button by the window of the sky, apart from the row.
+        var knitting = StateButton.Add(canvasObject, "KnittingButton", MenuArt.KnittingButton, KnittingArt.Icon, states, states.Knitting);
+        knitting.Place(new Vector2(0f, 0f), KnittingButtonAt, new Vector2(RowButtonSize, RowButtonSize));
+        buttons.Add(knitting.SceneObject);
 
         Idle(canvasObject, balloons.SceneObject, buttons);
 

@@ -46,20 +46,22 @@ public static class MomDressUp
         Wardrobe.Add<DragAndDropMotherClothingSource>(canvas, carried, assets.Catalogue.MomClothes, baby: false);
         carried.SetAsLastSibling();
 
-        Remove(canvas, 0, "RemoveHead", ClothingPart.HAT, ClothingPart.GLASSES, ClothingPart.EAR, ClothingPart.FLOWER);
-        Remove(canvas, 1, "RemoveBody", ClothingPart.DRESS, ClothingPart.TOP, ClothingPart.BOTTOM, ClothingPart.NECK);
-        Remove(canvas, 2, "RemoveFeet", ClothingPart.SHOES);
-        Remove(canvas, 3, "RemoveBag", ClothingPart.HAND_BAG);
+        var bottom = RoomBanner.BottomBlock(canvas);
+        Remove(bottom, 0, "RemoveHead", ClothingPart.HAT, ClothingPart.GLASSES, ClothingPart.EAR, ClothingPart.FLOWER);
+        Remove(bottom, 1, "RemoveBody", ClothingPart.DRESS, ClothingPart.TOP, ClothingPart.BOTTOM, ClothingPart.NECK);
+        Remove(bottom, 2, "RemoveFeet", ClothingPart.SHOES);
+        Remove(bottom, 3, "RemoveBag", ClothingPart.HAND_BAG);
 
-        StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
+        var home = StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
+        RoomBanner.Add(canvas, home, bottom);
         carried.SetAsLastSibling();
 
         assets.Sounds.Music(scene, SoundIds.MusicPlay);
         SceneCurtain.Add(scene, assets.States);
     }
 
-    private static void Remove(SceneObject canvas, int row, string name, params ClothingPart[] parts) =>
-        Wardrobe.RemoveButton(canvas, name, parts)
+    private static void Remove(SceneObject parent, int row, string name, params ClothingPart[] parts) =>
+        Wardrobe.RemoveButton(parent, name, parts)
             .Place(Vector2.Zero, new Vector2(RemoveColumn, RemoveRows[row]), new Vector2(150f, 150f));
 }

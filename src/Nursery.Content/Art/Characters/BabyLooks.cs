@@ -13,6 +13,7 @@ public static class BabyLooks
     public const string EyesOpen = "eyes_open";
     public const string EyesClosed = "eyes_closed";
     public const string EyesHappy = "eyes_happy";
+    public const string EyesDrowsy = "eyes_drowsy";
     public const string EyesCry = "eyes_cry";
     public const string MouthSmile = "mouth_smile";
     public const string MouthLaugh = "mouth_laugh";
@@ -29,6 +30,7 @@ public static class BabyLooks
     public const string HappyAnimation = "happy";
     public const string CryAnimation = "cry";
     public const string SleepyAnimation = "sleepy";
+    public const string DrowsyAnimation = "drowsy";
     public const string NoAnimation = "no";
 
     /// <summary>The controller's states and triggers, one per mood.</summary>
@@ -39,6 +41,9 @@ public static class BabyLooks
     public const string Happy = "Happy";
     public const string Cry = "Cry";
     public const string Sleepy = "Sleepy";
+
+    /// <summary>Rocked and nearly asleep: heavy eyes, a slow nod and a yawn.</summary>
+    public const string Drowsy = "Drowsy";
 
     /// <summary>A shake of the head with the lips pressed shut: "not that one". Plays once.</summary>
     public const string No = "No";
@@ -52,8 +57,11 @@ public static class BabyLooks
         (Happy, HappyAnimation), (Cry, CryAnimation), (Sleepy, SleepyAnimation), (No, NoAnimation),
     ];
 
-    /// <summary>The controller of the baby on the left and of the baby on the right; a giggle or a head shake plays once and goes back to idle.</summary>
-    public static AnimatorController LeftController { get; } = CharacterMotion.Controller("BabyLeftMoods", BabySkeleton.Left, FaceSlots, Moods, Happy, No);
+    /// <summary>A baby's moods: the shared ones and drowsiness, which only babies rocked to sleep have.</summary>
+    public static readonly IReadOnlyList<(string State, string Animation)> BabyMoods = [.. Moods, (Drowsy, DrowsyAnimation)];
 
-    public static AnimatorController RightController { get; } = CharacterMotion.Controller("BabyRightMoods", BabySkeleton.Right, FaceSlots, Moods, Happy, No);
+    /// <summary>The controller of the baby on the left and of the baby on the right; a giggle or a head shake plays once and goes back to idle.</summary>
+    public static AnimatorController LeftController { get; } = CharacterMotion.Controller("BabyLeftMoods", BabySkeleton.Left, FaceSlots, BabyMoods, Happy, No);
+
+    public static AnimatorController RightController { get; } = CharacterMotion.Controller("BabyRightMoods", BabySkeleton.Right, FaceSlots, BabyMoods, Happy, No);
 }

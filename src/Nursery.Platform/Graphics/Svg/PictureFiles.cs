@@ -22,12 +22,13 @@ public sealed class PictureFiles
     private readonly Dictionary<string, ShapePicture> _read = new(StringComparer.Ordinal);
     private ContentFiles _files;
     private Dictionary<string, string> _paths;
+    private HashSet<string> _shared = [];
 
     public PictureFiles(ContentFiles files)
     {
         ArgumentNullException.ThrowIfNull(files);
         _files = files;
-        _paths = IndexOf(files);
+        (_paths, _shared) = IndexOf(files);
     }
 
     /// <summary>Every name a picture file answers to.</summary>
@@ -72,7 +73,7 @@ public sealed class PictureFiles
                 _files = files;
             }
 
-            _paths = IndexOf(_files);
+            (_paths, _shared) = IndexOf(_files);
             foreach (var (name, picture) in _read)
             {
                 picture.ReplaceWith(ReadOrPlaceholder(name));
@@ -94,7 +95,7 @@ public sealed class PictureFiles
 
     // Each file answers to its path under the folder without ".svg" ("Garments/Dress/TOP") and, when
     // no other file has the same, to its own name ("Sponge" for "tools/Sponge.svg").
-    private static Dictionary<string, string> IndexOf(ContentFiles files)
+    private static (Dictionary<string, string> Paths, HashSet<string> Shared) IndexOf(ContentFiles files)
     {
         var paths = new Dictionary<string, string>(StringComparer.Ordinal);
         var shared = new HashSet<string>(StringComparer.Ordinal);
@@ -109,19 +110,24 @@ public sealed class PictureFiles
             var name = System.IO.Path.GetFileNameWithoutExtension(path);
             if (!shared.Contains(name) && !paths.TryAdd(name, path) && paths[name] != path)
             {
-                Log.Warning($"Picture '{name}' has two files, {paths[name]} and {path}; each answers only to its path.");
                 paths.Remove(name);
                 shared.Add(name);
             }
         }
 
-        return paths;
+        return (paths, shared);
     }
 
     private ShapePicture ReadOrPlaceholder(string name)
     {
         if (!_paths.TryGetValue(name, out var path))
         {
+            if (_shared.Contains(name))
+            {
+                Log.Error($"Picture '{name}' is the name of more than one file in {_files.Origin}; ask for it by its path. A placeholder is drawn instead.");
+                return Placeholder(name);
+            }
+
             Log.Error($"Picture '{name}' has no file {Folder}.../{name}.svg in {_files.Origin}; a placeholder is drawn instead.");
             return Placeholder(name);
         }

@@ -46,7 +46,7 @@ public sealed class PictureFilesTests : IDisposable
         Assert.Equal(Color.FromHex("ff0000"), Assert.Single(files.Picture("Garments/Dress/TOP").Shapes).Color);
         Assert.Equal(ShapeDescription.Of(PictureFiles.Placeholder("TOP")), ShapeDescription.Of(files.Picture("TOP")));
         Assert.Equal(
-            [(LogLevel.Warning, "Picture 'TOP' has two files, pictures/Garments/Dress/TOP.svg and pictures/Garments/Skirt/TOP.svg; each answers only to its path."), (LogLevel.Error, "Picture 'TOP' has no file pictures/.../TOP.svg in " + _folder + "; a placeholder is drawn instead.")],
+            [(LogLevel.Error, "Picture 'TOP' is the name of more than one file in " + _folder + "; ask for it by its path. A placeholder is drawn instead.")],
             _log.Entries.Select(e => (e.Level, e.Message)));
     }
 
