@@ -88,6 +88,13 @@ public sealed partial class GameWindow : IDisposable
             return 2;
         }
 
+        // Asked before the window is: without a display the window library would crash the process.
+        if (DisplayProbe.WhyNoDisplay() is { } why)
+        {
+            Console.Error.WriteLine($"No display could be opened ({why}). The game needs a desktop session; to run it without one, give it a virtual screen: xvfb-run -a dotnet run --project src/Nursery.Desktop");
+            return 3;
+        }
+
         // The game starts on a worker while the window opens. Until the window is open, the first
         // frame is planned at the size the window opens at.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -231,6 +238,14 @@ public sealed partial class GameWindow : IDisposable
             ReloadArt(art);
         }
 
+        if (_script is not null)
+        {
+            foreach (var step in _script.WindowStepsBeforeNextFrame())
+            {
+                ChangeWindow(step);
+            }
+        }
+
         ReportFocusAndPause(engine);
         ReportScreen();
         var letterbox = Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
@@ -267,6 +282,27 @@ public sealed partial class GameWindow : IDisposable
         engine.Tick((float)_tickClock.Elapsed.TotalSeconds);
         _tickClock.Restart();
         return scriptFed;
+    }
+
+    private static void ChangeWindow(ScriptWindowStep step)
+    {
+        switch (step.Change)
+        {
+            case ScriptWindowChange.Resize:
+                Raylib.SetWindowSize(step.Width, step.Height);
+                break;
+            case ScriptWindowChange.Minimise:
+                Raylib.MinimizeWindow();
+                break;
+            case ScriptWindowChange.Restore:
+                Raylib.RestoreWindow();
+                break;
+            case ScriptWindowChange.FullScreen:
+                Raylib.ToggleBorderlessWindowed();
+                break;
+        }
+
+        Log.Info($"The script changed the window: {step.Change} {step.Width} x {step.Height}.");
     }
 
     private bool OpenWindow()

@@ -86,7 +86,7 @@ public static partial class Kitchen
         whirl.SceneObject.GetComponent<PictureGraphic>()!.Color = Color.White.WithAlpha(0f);
         Picture(jar, "Lid", BlenderArt.Lid).Place(new Vector2(0.46f, 0f), new Vector2(0f, 260f), new Vector2(240f, 70f));
 
-        var template = SceneObject.CreateTemplate(canvas.Engine, "FoodInJar");
+        var template = canvas.Scene.CreateTemplate("FoodInJar");
         template.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 70f));
         template.AddComponent<PictureGraphic>().PreserveAspect = true;
 
