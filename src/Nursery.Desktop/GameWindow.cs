@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
+using Nursery.Content.Assets;
 using Nursery.Content.Scenes;
 using Nursery.Content.Sounds;
 using Nursery.Desktop.Rendering;
@@ -197,6 +198,11 @@ public sealed partial class GameWindow : IDisposable
         // The window is not open yet: the size it opens at stands in until the first frame reports it.
         _screen.Report(WindowWidth, WindowHeight);
         SoundBank.PrepareInBackground();
+        if (_options.ArtDirectory is { } art)
+        {
+            ReloadArt(art);
+        }
+
         GameContent.Start(engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
         return engine;
     }
@@ -225,6 +231,11 @@ public sealed partial class GameWindow : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
+        }
+
+        if (_options.ArtDirectory is { } art && Raylib.IsKeyPressed(KeyboardKey.F5))
+        {
+            ReloadArt(art);
         }
 
         if (_script is not null)
@@ -339,6 +350,18 @@ public sealed partial class GameWindow : IDisposable
     {
         var scale = Raylib.GetWindowScaleDPI();
         _screen.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ScreenMetrics.DefaultDotsPerInch * MathF.Max(scale.X, 1f));
+    }
+
+    // The pictures read again from the artist's folder; each one drawn shows its new shapes next frame.
+    private static void ReloadArt(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Log.Error($"The art folder {folder} does not exist; the packed art stays.");
+            return;
+        }
+
+        Log.Info($"{ArtFiles.Reload(folder)} pictures read again from {folder}.");
     }
 
     private bool UseDataDirectory()

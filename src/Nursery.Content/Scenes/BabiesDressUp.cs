@@ -43,10 +43,10 @@ public static class BabiesDressUp
         Wardrobe.Add<DragAndDropBabyClothingSource>(canvas, carried, assets.Catalogue.BabyClothes, baby: true);
 
         var bottom = RoomBanner.BottomBlock(canvas);
-        Remove(bottom, 0, "RemoveHat", ClothingPart.HAT, Palette.Lemon, ClothingPart.HAT);
-        Remove(bottom, 1, "RemoveClothes", ClothingPart.TOP, Palette.Pink, ClothingPart.TOP, ClothingPart.BOTTOM);
-        Remove(bottom, 2, "RemoveBooties", ClothingPart.SHOES, Palette.Mint, ClothingPart.SHOES);
-        Remove(bottom, 3, "RemoveBib", ClothingPart.NECK, Palette.Lilac, ClothingPart.NECK);
+        Remove(bottom, 0, "RemoveHat", ClothingPart.HAT);
+        Remove(bottom, 1, "RemoveClothes", ClothingPart.TOP, ClothingPart.BOTTOM);
+        Remove(bottom, 2, "RemoveBooties", ClothingPart.SHOES);
+        Remove(bottom, 3, "RemoveBib", ClothingPart.NECK);
 
         var home = StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
@@ -57,7 +57,7 @@ public static class BabiesDressUp
         SceneCurtain.Add(scene, assets.States);
     }
 
-    private static void Remove(SceneObject parent, int row, string name, ClothingPart icon, Color face, params ClothingPart[] parts) =>
-        Wardrobe.RemoveButton(parent, name, icon, baby: true, face, parts)
+    private static void Remove(SceneObject parent, int row, string name, params ClothingPart[] parts) =>
+        Wardrobe.RemoveButton(parent, name, parts)
             .Place(Vector2.Zero, new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[row]), new Vector2(150f, 150f));
 }

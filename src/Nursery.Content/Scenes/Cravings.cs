@@ -47,12 +47,9 @@ public static class Cravings
 
     public const float FoodSize = 190f;
 
-    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("CravingsRoom", Color.FromHex("#fff1c9"), Color.FromHex("#a8e3c4"));
+    private static readonly ShapePicture Backdrop = ArtFiles.Picture("CravingsRoom");
 
-    private static readonly ShapePicture Counter = new ShapePicture("CravingsCounter", 760f, 560f)
-        .RoundedRect(0f, 0f, 760f, 520f, 40f, Color.FromHex("#f7c98b"))
-        .RoundedRect(20f, 20f, 720f, 480f, 30f, Color.FromHex("#ffe2b3"))
-        .Rect(20f, 250f, 720f, 14f, Color.FromHex("#f7c98b"));
+    private static readonly ShapePicture Counter = ArtFiles.Picture("CravingsCounter");
 
     /// <summary>Where food <paramref name="index"/> sits on the counter.</summary>
     public static Vector2 FoodAt(int index) => index < 3

@@ -70,22 +70,13 @@ public static partial class Kitchen
     /// <summary>Where a food of the menu sits on the canvas while the menu is shown.</summary>
     public static Vector2 FoodAt(int index) => new(960f + ((index - 2) * 190f), 1080f + KitchenAnimations.MenuShownY);
 
-    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("KitchenRoom", Color.FromHex("#fff0e0"), Color.FromHex("#ffd7a8"));
+    private static readonly ShapePicture Backdrop = ArtFiles.Picture("KitchenRoom");
 
-    private static readonly ShapePicture Table = new ShapePicture("KitchenTable", 760f, 240f)
-        .Rect(60f, 0f, 40f, 160f, Color.FromHex("#d99a5e"))
-        .Rect(660f, 0f, 40f, 160f, Color.FromHex("#d99a5e"))
-        .RoundedRect(0f, 140f, 760f, 90f, 30f, Color.FromHex("#f2b46f"))
-        .RoundedRect(0f, 170f, 760f, 60f, 30f, Color.FromHex("#ffc98a"));
+    private static readonly ShapePicture Table = ArtFiles.Picture("KitchenTable");
 
-    private static readonly ShapePicture Shelf = new ShapePicture("FoodMenuShelf", 1040f, 220f)
-        .RoundedRect(0f, 0f, 1040f, 220f, 50f, Color.White)
-        .RoundedRect(14f, 14f, 1012f, 192f, 40f, Color.FromHex("#fff4d6"));
+    private static readonly ShapePicture Shelf = ArtFiles.Picture("FoodMenuShelf");
 
-    private static readonly ShapePicture ToolRing = new ShapePicture("KitchenToolSlot", 200f, 200f)
-        .Circle(100f, 96f, 96f, Palette.Shadow)
-        .Circle(100f, 100f, 94f, Color.White)
-        .Circle(100f, 100f, 80f, Color.FromHex("#ffe9f2"));
+    private static readonly ShapePicture ToolRing = ArtFiles.Picture("KitchenToolSlot");
 
     public static void Build(Scene scene)
     {

@@ -47,10 +47,10 @@ public static class MomDressUp
         carried.SetAsLastSibling();
 
         var bottom = RoomBanner.BottomBlock(canvas);
-        Remove(bottom, 0, "RemoveHead", ClothingPart.HAT, Palette.Lemon, ClothingPart.HAT, ClothingPart.GLASSES, ClothingPart.EAR, ClothingPart.FLOWER);
-        Remove(bottom, 1, "RemoveBody", ClothingPart.DRESS, Palette.Pink, ClothingPart.DRESS, ClothingPart.TOP, ClothingPart.BOTTOM, ClothingPart.NECK);
-        Remove(bottom, 2, "RemoveFeet", ClothingPart.SHOES, Palette.Mint, ClothingPart.SHOES);
-        Remove(bottom, 3, "RemoveBag", ClothingPart.HAND_BAG, Palette.Lilac, ClothingPart.HAND_BAG);
+        Remove(bottom, 0, "RemoveHead", ClothingPart.HAT, ClothingPart.GLASSES, ClothingPart.EAR, ClothingPart.FLOWER);
+        Remove(bottom, 1, "RemoveBody", ClothingPart.DRESS, ClothingPart.TOP, ClothingPart.BOTTOM, ClothingPart.NECK);
+        Remove(bottom, 2, "RemoveFeet", ClothingPart.SHOES);
+        Remove(bottom, 3, "RemoveBag", ClothingPart.HAND_BAG);
 
         var home = StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
@@ -61,7 +61,7 @@ public static class MomDressUp
         SceneCurtain.Add(scene, assets.States);
     }
 
-    private static void Remove(SceneObject parent, int row, string name, ClothingPart icon, Color face, params ClothingPart[] parts) =>
-        Wardrobe.RemoveButton(parent, name, icon, baby: false, face, parts)
+    private static void Remove(SceneObject parent, int row, string name, params ClothingPart[] parts) =>
+        Wardrobe.RemoveButton(parent, name, parts)
             .Place(Vector2.Zero, new Vector2(RemoveColumn, RemoveRows[row]), new Vector2(150f, 150f));
 }
