@@ -12,12 +12,14 @@ namespace Nursery.Desktop.Tests;
 public sealed class RewardUnlockWindowTests : IDisposable
 {
     // The starry top, fourth in the wardrobe: its button's middle in canvas units, its badge in screen pixels.
+    // The first shot waits well over a second: the room's pictures are rasterised side by side as it
+    // opens, and on a busy machine the badge's texture was not there yet at frame 20.
     private const string Script = """
         # frame  x     y    action
-        30       1418  696  down
-        32       1418  696  up
-        60       960   310  down
-        62       960   310  up
+        90       1418  696  down
+        92       1418  696  up
+        120      960   310  down
+        122      960   310  up
         """;
 
     private const int BadgeX = 1472;
@@ -37,10 +39,10 @@ public sealed class RewardUnlockWindowTests : IDisposable
         var offerShot = Path.Combine(_folder, "offer.png");
         var afterShot = Path.Combine(_folder, "after.png");
         var restartShot = Path.Combine(_folder, "restart.png");
-        File.WriteAllText(script, Script + $"\n20 shot {beforeShot}\n45 shot {offerShot}\n");
+        File.WriteAllText(script, Script + $"\n80 shot {beforeShot}\n105 shot {offerShot}\n");
 
         using var screen = VirtualScreen.Open();
-        var (exitCode, log) = GameProcess.Run(screen, _folder, _output, "--scene", "MomDressUp", "--script", script, "--frames", "900", "--screenshot", afterShot, "--data-dir", data);
+        var (exitCode, log) = GameProcess.Run(screen, _folder, _output, "--scene", "MomDressUp", "--script", script, "--frames", "960", "--screenshot", afterShot, "--data-dir", data);
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{log}");
         Assert.Contains("HandleRewardSuccess", log, StringComparison.Ordinal);
         Assert.DoesNotContain("[ERROR]", log, StringComparison.Ordinal);
