@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--measure] [--trace-shapes]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--rooms-dir DIR] [--measure] [--trace-shapes]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -38,6 +38,12 @@ public sealed record DesktopOptions
     /// <summary>Quit once the first frame of this scene has been drawn (to time a cold start).</summary>
     public string? QuitAtScene { get; init; }
 
+    /// <summary>
+    /// A folder holding the room files (<c>Rooms/&lt;Room&gt;.json</c>, the source tree's
+    /// <c>src/Nursery.Content</c>) to read in place of the packed ones; F5 reads them again.
+    /// </summary>
+    public string? RoomsDirectory { get; init; }
+
     /// <summary>Log the main thread's time per frame every few seconds.</summary>
     public bool Measure { get; init; }
 
@@ -61,7 +67,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--rooms-dir"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -99,6 +105,9 @@ public sealed record DesktopOptions
                     break;
                 case "--record-frame":
                     options = options with { RecordFramePath = Path.GetFullPath(value) };
+                    break;
+                case "--rooms-dir":
+                    options = options with { RoomsDirectory = Path.GetFullPath(value) };
                     break;
                 case "--quit-at-scene":
                     options = options with { QuitAtScene = value };

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
+using Nursery.Content.Rooms;
 using Nursery.Content.Scenes;
 using Nursery.Content.Sounds;
 using Nursery.Desktop.Rendering;
@@ -173,7 +174,7 @@ public sealed partial class GameWindow : IDisposable
         // The window is not open yet: the size it opens at stands in until the first frame reports it.
         _screen.Report(WindowWidth, WindowHeight);
         SoundBank.PrepareInBackground();
-        GameContent.Start(engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
+        GameContent.Start(engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene, _options.RoomsDirectory);
         return engine;
     }
 
@@ -199,6 +200,12 @@ public sealed partial class GameWindow : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
+        }
+
+        // While rooms are being edited, F5 reads their files again and shows the room on screen anew.
+        if (Raylib.IsKeyPressed(KeyboardKey.F5))
+        {
+            GameRooms.Reload(engine, _options.RoomsDirectory);
         }
 
         ReportFocusAndPause(engine);

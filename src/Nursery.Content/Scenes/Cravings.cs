@@ -47,13 +47,6 @@ public static class Cravings
 
     public const float FoodSize = 190f;
 
-    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("CravingsRoom", Color.FromHex("#fff1c9"), Color.FromHex("#a8e3c4"));
-
-    private static readonly ShapePicture Counter = new ShapePicture("CravingsCounter", 760f, 560f)
-        .RoundedRect(0f, 0f, 760f, 520f, 40f, Color.FromHex("#f7c98b"))
-        .RoundedRect(20f, 20f, 720f, 480f, 30f, Color.FromHex("#ffe2b3"))
-        .Rect(20f, 250f, 720f, 14f, Color.FromHex("#f7c98b"));
-
     /// <summary>Where food <paramref name="index"/> sits on the counter.</summary>
     public static Vector2 FoodAt(int index) => index < 3
         ? new Vector2(1290f + (index * 230f), 420f)
@@ -68,7 +61,7 @@ public static class Cravings
         var world = scene.CreateObject("World");
         world.AddComponent<Camera2D>();
         var wall = new SceneObject("Room", world).AddComponent<SpriteRenderer>();
-        wall.Picture = Backdrop;
+        wall.Picture = CravingsArt.Room;
         wall.Size = new Vector2(19.2f, 10.8f);
         wall.SortingOrder = -100;
         var mother = SavedFamily.Mother(world, MotherFeet);
@@ -78,7 +71,7 @@ public static class Cravings
         var canvas = Canvas(scene, "Canvas").SceneObject;
         var ribbon = Picture(canvas, "TitleRibbon", TitleArt.Ribbon).Place(new Vector2(1f, 1f), new Vector2(-420f, -90f), new Vector2(700f, 110f));
         LocalizedText(ribbon.SceneObject, "Title", TextKeys.CravingsTitle, 60f, Color.White).SizeDelta = new Vector2(-2f * TitleArt.RibbonEnd * 700f / 900f, -10f);
-        Picture(canvas, "Counter", Counter).Place(Vector2.Zero, new Vector2(1520f, 300f), new Vector2(760f, 560f));
+        Picture(canvas, "Counter", CravingsArt.Counter).Place(Vector2.Zero, new Vector2(1520f, 300f), new Vector2(760f, 560f));
 
         var target = new SceneObject("Mother", canvas);
         target.AddComponent<RectTransform>().Place(Vector2.Zero, MotherCentre, MotherSize);
