@@ -297,7 +297,7 @@ public sealed partial class GameWindow : IDisposable
 
         try
         {
-            Directory.CreateDirectory(folder);
+            DataFile.CreateFolder(folder);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -102,24 +102,37 @@ public sealed class ProgramWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_first_start_asks_the_age_and_the_tracking_question_then_the_chosen_mother_s_babies_are_named_and_the_care_room_opens()
+    public void A_first_start_tells_the_story_to_the_care_room_and_then_every_room_is_played_once_without_an_error()
     {
         var data = Path.Combine(_folder, "first");
-        var script = Path.Combine(_folder, "first.txt");
-        var namingShot = Path.Combine(_folder, "naming.png");
-        var screenshot = Path.Combine(_folder, "room.png");
-        File.WriteAllText(script, FirstStartScript + $"\n590 shot {namingShot}\n");
+        var script = Path.Combine(_folder, "play.txt");
+        var play = PlayThrough(Path.Combine(_folder, "shots"));
+        Directory.CreateDirectory(Path.Combine(_folder, "shots"));
+        File.WriteAllText(script, play.ToString());
 
         using var screen = VirtualScreen.Open();
-        var (exitCode, log) = RunProgram(screen, "--script", script, "--frames", "760", "--screenshot", screenshot, "--data-dir", data);
+        var (exitCode, log) = RunProgram(screen, TimeSpan.FromSeconds(240), "--script", script, "--frames", PlayThroughFrames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", data);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{log}");
+        Assert.DoesNotContain("[ERROR]", log, StringComparison.Ordinal);
         Assert.Contains("[INFO ] True", log, StringComparison.Ordinal);
         Assert.Contains("be tracked", log, StringComparison.Ordinal);
         Assert.Contains("show popup", log, StringComparison.Ordinal);
+
+        // The story's rooms in its order, then every room from the start screen.
+        string[] rooms = ["Clinic", "BabiesRoom", "MainScene", "Cravings", "MainScene", "MomDressUp", "MainScene", "BabiesDressUp", "MainScene", "Clinic", "MainScene", "Kitchen", "MainScene"];
+        var reached = log.Split('\n').Where(l => l.Contains("scene loaded : ", StringComparison.Ordinal) && !l.Contains("SceneAds", StringComparison.Ordinal))
+            .Select(l => l[(l.IndexOf("scene loaded : ", StringComparison.Ordinal) + 15)..].Trim()).ToList();
+        Assert.Equal(rooms, reached);
+        foreach (var shot in play.Shots)
+        {
+            Assert.True(File.Exists(shot), $"No shot {shot}:\n{log}");
+        }
+
         var preferences = new Nursery.Platform.Preferences.PreferenceStore(data);
         Assert.Equal(1, preferences.GetInt("ViewedTracking"));
         Assert.Equal(1, preferences.GetInt("TrackingEnabled"));
+        Assert.Equal(0, preferences.GetInt("StoryToTell"));
         var saved = preferences.GetString("config");
         Assert.StartsWith("{\"selectedMom\":1,", saved, StringComparison.Ordinal);
         using (var document = System.Text.Json.JsonDocument.Parse(saved))
@@ -132,7 +145,7 @@ public sealed class ProgramWindowTests : IDisposable
         }
 
         // The naming card: the two frames' pink and blue behind the red-haired twins.
-        var naming = Raylib.LoadImage(namingShot);
+        var naming = Raylib.LoadImage(play.Shots.Single(s => s.EndsWith("naming.png", StringComparison.Ordinal)));
         try
         {
             var hair = Count(naming, 380, 280, 1540, 520, static c => c.R > 220 && c.G is > 90 and < 130 && c.B < 80);
@@ -144,7 +157,7 @@ public sealed class ProgramWindowTests : IDisposable
         }
 
         // The care room: its tray of round tool slots along the bottom, no card over it.
-        var room = Raylib.LoadImage(screenshot);
+        var room = Raylib.LoadImage(play.Shots.Single(s => s.EndsWith("care.png", StringComparison.Ordinal)));
         try
         {
             var cream = Count(room, 300, 860, 1600, 1040, static c => c.R > 250 && c.G > 240 && c.B is > 225 and < 245);
@@ -187,24 +200,56 @@ public sealed class ProgramWindowTests : IDisposable
         {"config": "{\"selectedMom\":1,\"motherDatas\":[{\"momRace\":0,\"dressupData\":[],\"babiesData\":[{\"babeID\":\"Babe_1\",\"babyName\":\"Baby 0\",\"babyGender\":0,\"Race\":0}]},{\"momRace\":1,\"dressupData\":[],\"babiesData\":[{\"babeID\":\"Babe_1\",\"babyName\":\"Ana\",\"babyGender\":1,\"Race\":1},{\"babeID\":\"Babe_2\",\"babyName\":\"Leo\",\"babyGender\":0,\"Race\":1}]},{\"momRace\":2,\"dressupData\":[],\"babiesData\":[{\"babeID\":\"Babe_1\",\"babyName\":\"Baby 0\",\"babyGender\":1,\"Race\":2}]}]}"}
         """;
 
-    // Canvas points (y up): the age gate's accept button, the tracking window's yes, the red-haired
-    // mother in the middle of the choice, the two name boxes and the tick of the naming card.
-    private const string FirstStartScript = """
-        150  960   220  down
-        153  960   220  up
-        280  700   290  down
-        283  700   290  up
-        400  960   480  down
-        403  960   480  up
-        530  420   305  down
-        533  420   305  up
-        540  type Lucía
-        550  1340  305  down
-        553  1340  305  up
-        560  type <b>Íñigo</b>
-        600  960   180  down
-        603  960   180  up
-        """;
+    private const int PlayThroughFrames = 3530;
+
+    /// <summary>
+    /// A first start played in canvas points (y up), at most 60 frames a second, so each step waits
+    /// as long as a fast machine needs: the age gate's accept, the tracking window's yes, the
+    /// red-haired mother in the middle; the scanner onto her belly at the clinic; the birth; the two
+    /// name boxes and the tick; the sponge in the care room. Then home, and each room's button in turn,
+    /// one thing done there (a food for the craving, a garment on the mother and on a baby, the
+    /// thermometer, the blender to the table) with a shot of it, and home again.
+    /// </summary>
+    private static PlayScript PlayThrough(string shots)
+    {
+        string Shot(string name) => Path.Combine(shots, name + ".png");
+        var play = new PlayScript()
+            .Shot(100, Shot("01-age-gate")).Tap(150, new(960, 220))
+            .Shot(250, Shot("02-tracking")).Tap(280, new(700, 290))
+            .Shot(380, Shot("03-mothers")).Tap(400, new(960, 480))
+            .Shot(580, Shot("04-clinic"))
+            .Drag(600, Nursery.Content.Scenes.Clinic.SlotAt(Nursery.Content.Scenes.Clinic.Probe), new(1840, 300), Nursery.Content.Scenes.Clinic.Places[Nursery.Content.Scenes.Clinic.Probe].Pivot)
+            .Shot(700, Shot("05-scan"))
+            .Shot(900, Shot("06-birth"))
+            .Tap(1240, new(420, 305)).Type(1250, "Lucía")
+            .Tap(1260, new(1340, 305)).Type(1270, "<b>Íñigo</b>")
+            .Shot(1280, Shot("07-naming"))
+            .Tap(1300, new(960, 180));
+
+        var sponge = new System.Numerics.Vector2(440, 150);
+        play.Drag(1480, sponge, new(440, 640), new(605, 640)).Shot(1520, Shot("08-care"));
+        var home = new System.Numerics.Vector2(130, 950);
+        var frame = 1540;
+        (string Name, Func<int, PlayScript> Act)[] rooms =
+        [
+            ("cravings", f => play.Drag(f, Nursery.Content.Scenes.Cravings.FoodAt(0), Nursery.Content.Scenes.Cravings.MotherCentre)),
+            ("mom-dress-up", f => play.Drag(f, Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0), Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0) - new System.Numerics.Vector2(60, 0), new(760, 560))),
+            ("babies-dress-up", f => play.Drag(f, Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0), Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0) - new System.Numerics.Vector2(60, 0), new(474, 268))),
+            ("clinic", f => play.Drag(f, Nursery.Content.Scenes.Clinic.SlotAt(Nursery.Content.Scenes.Clinic.Thermometer), Nursery.Content.Scenes.Clinic.Places[Nursery.Content.Scenes.Clinic.Thermometer].Centre)),
+            ("kitchen", f => play.Drag(f, Nursery.Content.Scenes.Kitchen.BlenderToolAt, Nursery.Content.Scenes.Kitchen.TableAt)),
+        ];
+        for (var i = 0; i < rooms.Length; i++)
+        {
+            play.Tap(frame, home);
+            play.Tap(frame + 120, new(960 + ((i + 1 - 2.5f) * 238), 250));
+            rooms[i].Act(frame + 300);
+            play.Shot(frame + 345, Shot($"{i + 9:00}-{rooms[i].Name}"));
+            frame += 370;
+        }
+
+        play.Tap(frame, home).Shot(frame + 120, Shot("14-start-screen"));
+        return play;
+    }
 
     private static int Count(Image image, int left, int top, int right, int bottom, Func<Raylib_cs.Color, bool> match)
     {
@@ -258,7 +303,9 @@ public sealed class ProgramWindowTests : IDisposable
         Assert.True(pink > 50, $"Only {pink} pixels of the title's pink along the title line.");
     }
 
-    private (int ExitCode, string Log) RunProgram(VirtualScreen screen, params string[] args)
+    private (int ExitCode, string Log) RunProgram(VirtualScreen screen, params string[] args) => RunProgram(screen, TimeSpan.FromSeconds(90), args);
+
+    private (int ExitCode, string Log) RunProgram(VirtualScreen screen, TimeSpan patience, params string[] args)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Nursery.Desktop.dll");
         Assert.True(File.Exists(program), $"The program was not built next to the tests: {program}");
@@ -274,10 +321,10 @@ public sealed class ProgramWindowTests : IDisposable
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+        if (!process.WaitForExit(patience))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail("The program did not finish its frames within 90 seconds.");
+            Assert.Fail($"The program did not finish its frames within {patience.TotalSeconds} seconds.");
         }
 
         var log = stdout.Result + stderr.Result;

@@ -19,6 +19,8 @@ public sealed class NullPainter : IPainter
 
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) => Calls++;
 
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient) => Calls++;
+
     public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint) => Calls++;
 
     public void SetClip(ScreenRect? clip) => Calls++;

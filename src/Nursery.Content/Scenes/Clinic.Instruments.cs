@@ -21,7 +21,8 @@ public static partial class Clinic
     /// <summary>How far the finger has to bring an instrument: the part of it that must reach a place.</summary>
     public const float HitSize = 110f;
 
-    private static void Instruments(SceneObject canvas, SceneObject carried, GameAssets assets, DragAndDropTarget[] places, ClinicPanels panels, FeverMeterMomController? fever, PlaySoundReceiver voice, PlaySoundReceiver things, Animator? moods)
+    /// <summary>Builds the instruments; answers the scanner's source.</summary>
+    private static DragAndDropToolSource Instruments(SceneObject canvas, SceneObject carried, GameAssets assets, DragAndDropTarget[] places, ClinicPanels panels, FeverMeterMomController? fever, PlaySoundReceiver voice, PlaySoundReceiver things, Animator? moods)
     {
         var a = assets.Activities;
 
@@ -80,6 +81,7 @@ public static partial class Clinic
         cuffOff.SelectToolEvt = new ToolActionGameEventHandle { Event = ToolEvents.Selected };
         cuffOff.OnToolDeselectedUEvt.Add(panels.CuffPanel, static p => p.SetActive(false));
         cuffOff.OnToolDeselectedUEvt.Add(panels.Cuff, static c => c.ResetBlobs());
+        return probe;
     }
 
     /// <summary>

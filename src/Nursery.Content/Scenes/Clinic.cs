@@ -60,7 +60,7 @@ public static partial class Clinic
     public const float SlotSize = 170f;
 
     /// <summary>Where an instrument rests in its row at the bottom right.</summary>
-    public static Vector2 SlotAt(int index) => new(1080f + (index * 190f), 130f);
+    public static Vector2 SlotAt(int index) => new(1040f + (index * 185f), 130f);
 
     /// <summary>The bulb that pumps the cuff up, while the cuff is on her arm.</summary>
     public static readonly Vector2 BulbAt = new(1140f, 330f);
@@ -94,9 +94,9 @@ public static partial class Clinic
         var things = sounds.Receiver(canvas, sounds.Interface);
 
         FeverBar(canvas, a);
-        var blush = Picture(canvas, "FeverBlush", ClinicPanelArt.FeverBlush).Place(Vector2.Zero, new Vector2(700f, 830f), new Vector2(300f, 200f));
-        var blushGraphic = blush.SceneObject.GetComponent<PictureGraphic>()!;
-        blushGraphic.Color = Color.White.WithAlpha(0f);
+
+        // The flush is drawn on her face, so that it stays on her cheeks as her head moves.
+        var flush = mother?.GetComponent<SkeletonRenderer>()?.Skeleton?.FindSlot(MotherSkeleton.FeverFlushSlot);
         var cheer = Picture(canvas, "Cheer", ThoughtBubbleArt.Hearts).Place(Vector2.Zero, new Vector2(700f, 980f), new Vector2(360f, 360f));
         cheer.SceneObject.AddComponent<Animator>().Controller = KitchenAnimations.Hearts;
 
@@ -118,7 +118,11 @@ public static partial class Clinic
         var face = faces.AddComponent<BabyPropertyGameEventListener>();
         face.description = "The mother's face and the fever check follow her fever";
         face.Event = a.FaceFeverEvt;
-        face.Response.Add(blushGraphic, static (g, _, _, value) => g.Color = g.Color.WithAlpha(Math.Clamp(value, 0f, 1f)));
+        if (flush is not null)
+        {
+            face.Response.Add(flush, static (s, _, _, value) => s.Color = s.Color.WithAlpha(Math.Clamp(value, 0f, 1f)));
+        }
+
         // The check's own first look comes when it is first shown, so it is shown by the first
         // fever she is given, not before it is drawn.
         face.Response.Add(checker, static (c, _, _, _) =>
@@ -144,12 +148,13 @@ public static partial class Clinic
         var panels = Panels(canvas, assets, things, moods);
         var carried = new SceneObject("Carried", canvas);
         carried.AddComponent<RectTransform>().Stretch();
-        Instruments(canvas, carried, assets, targets, panels, fever, voice, things, moods);
+        var probe = Instruments(canvas, carried, assets, targets, panels, fever, voice, things, moods);
 
         StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
         carried.SetSiblingIndex(canvas.Children.Count - 1);
         faces.SetActive(true);
+        Story(scene, canvas, assets, probe, voice);
         sounds.Music(scene, SoundIds.MusicLullaby);
         SceneCurtain.Add(scene, assets.States);
     }

@@ -35,10 +35,13 @@ public static partial class Kitchen
 {
     public const string Name = StateAssets.KitchenName;
 
-    /// <summary>Where the twins sit, in world units: the first on the left.</summary>
-    public static readonly Vector2 LeftSeat = new(-5.5f, -4.9f);
+    /// <summary>Where the twins sit in their high chairs, in world units: the first on the left.</summary>
+    public static readonly Vector2 LeftSeat = new(-5.3f, -2.6f);
 
-    public static readonly Vector2 RightSeat = new(5.5f, -4.9f);
+    public static readonly Vector2 RightSeat = new(5.3f, -2.6f);
+
+    /// <summary>The twins are drawn a little smaller in their chairs, so that they sit clear of the tools at the left.</summary>
+    public const float BabyScale = 0.9f;
 
     /// <summary>The table top, where the blender is brought.</summary>
     public static readonly Vector2 TableAt = new(960f, 300f);
@@ -104,7 +107,12 @@ public static partial class Kitchen
         var canvas = Canvas(scene, "Canvas").SceneObject;
         var mouths = new SceneObject("Mouths", canvas);
         mouths.AddComponent<RectTransform>().Stretch();
-        var babies = SavedFamily.Babies(world, LeftSeat, RightSeat);
+        foreach (var seat in (ReadOnlySpan<Vector2>)[LeftSeat, RightSeat])
+        {
+            HighChair(world, seat);
+        }
+
+        var babies = SavedFamily.Babies(world, LeftSeat, RightSeat, BabyScale);
         var mouthTargets = new List<DragAndDropTarget>();
         foreach (var (baby, id) in babies)
         {
@@ -133,6 +141,18 @@ public static partial class Kitchen
         carried.SetSiblingIndex(canvas.Children.Count - 1);
         sounds.Music(scene, SoundIds.MusicPlay);
         SceneCurtain.Add(scene, assets.States);
+    }
+
+    /// <summary>A high chair behind the place a twin sits, its seat under the baby.</summary>
+    private static void HighChair(SceneObject world, Vector2 seat)
+    {
+        var chair = new SceneObject("HighChair", world);
+        var size = HighChairArt.Picture.Size * BabyScale;
+        chair.Transform.LocalPosition = new Vector3(seat.X, seat.Y + ((size.Y / 2f) - (HighChairArt.SeatHeight * BabyScale)) / 100f, 0f);
+        var sprite = chair.AddComponent<SpriteRenderer>();
+        sprite.Picture = HighChairArt.Picture;
+        sprite.Size = size / 100f;
+        sprite.SortingOrder = -50;
     }
 
     /// <summary>A tool of the kitchen at the left edge: its slot, and the tool carried over the room.</summary>

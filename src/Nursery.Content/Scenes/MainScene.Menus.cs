@@ -21,8 +21,9 @@ public static partial class MainScene
     /// <summary>
     /// The start screen's own controls and pop-ups: the language button, the selected mother's
     /// portrait with her babies' names (a tap chooses another mother), and the pop-ups of the first
-    /// start (age gate, tracking question, choice of mother, naming), run by the start-game flow;
-    /// and the gear of the parents' corner.
+    /// start (age gate, tracking question, choice of mother, whose story goes on at the clinic),
+    /// run by the start-game flow; the naming, for a mother chosen later; and the gear of the
+    /// parents' corner.
     /// </summary>
     private static void BuildMenus(Scene scene, SceneObject canvas, GameAssets assets)
     {
@@ -51,11 +52,20 @@ public static partial class MainScene
         flow.SetActive(false);
         var start = flow.AddComponent<StartGame>();
         start._config = assets.Family.UserData;
+
+        // The first start begins the family's story, and a later start goes on with a story not
+        // finished yet (the window was closed before the babies were named) from the choice of mother.
+        var story = flow.AddComponent<FirstStory>();
+        story._whileTelling.Add(Show(flow, assets, popUps.MomChoice), static c => c.Raise());
+        start._callAgeGateUEvt.Add(story, static s => s.Begin());
         start._callAgeGateUEvt.Add(Show(flow, assets, popUps.AgeGate), static c => c.Raise());
         start._ageGateYesSeq = Flow(flow, "AgeGateYes", start, Show(flow, assets, popUps.Tracking));
         start._ageGateNoSeq = Flow(flow, "AgeGateNo", start, Show(flow, assets, popUps.MomChoice));
         start._afterTrackingInfoSeq = Flow(flow, "AfterTrackingInfo", start, Show(flow, assets, popUps.MomChoice));
         start._commonFlowSeq = Flow(flow, "CommonFlow", start, null);
+        var resume = new SequenceItem { _description = "An unfinished story goes on" };
+        resume._event.Add(story, static s => s.Branch());
+        start._commonFlowSeq._sequenceData._items.Add(resume);
         gate.ageEvent.Add(start, static (s, allowed) => s.AcceptAgeGateBtn(allowed));
         tracking._onClickYes.Add(start, static s => s.TrackingWindowClickedYes());
         tracking._onClickNo.Add(start, static s => s.TrackingWindowClickedNo());

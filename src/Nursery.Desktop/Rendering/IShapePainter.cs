@@ -15,4 +15,11 @@ public interface IShapePainter
 
     /// <summary>An open line through the points with round ends and joints.</summary>
     void Stroke(ReadOnlySpan<Vector2> points, float width, Color color);
+
+    /// <summary>
+    /// A filled area of closed outlines (each ends in <paramref name="points"/> where
+    /// <paramref name="contours"/> says) by <paramref name="rule"/>; with a gradient, each pixel takes
+    /// the gradient's colour at <paramref name="toGradient"/> of its centre, tinted by <paramref name="color"/>.
+    /// </summary>
+    void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient);
 }

@@ -54,6 +54,10 @@ public sealed class PicturePlanner(PictureTextures textures) : IPainter
     {
     }
 
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient)
+    {
+    }
+
     public void SetClip(ScreenRect? clip)
     {
     }

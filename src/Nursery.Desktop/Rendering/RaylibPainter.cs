@@ -83,6 +83,12 @@ public sealed class RaylibPainter : IPainter, IDisposable
         _shapes.Stroke(points, width, PremultipliedColor(color));
     }
 
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient)
+    {
+        UseBlend(BlendMode.AlphaPremultiply);
+        _shapes.FillPath(points, contours, rule, color, gradient, toGradient, PremultipliedColor);
+    }
+
     public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint)
     {
         TextureRegion region;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Platform.Graphics;
 using Raylib_cs;
 using Color = Nursery.Platform.Graphics.Color;
 
@@ -11,6 +12,7 @@ namespace Nursery.Desktop.Rendering;
 public sealed unsafe class RaylibShapes : IShapePainter
 {
     private readonly Vector2[] _fan = new Vector2[130];
+    private readonly PathCrossings _crossings = new();
 
     /// <summary>When set, every call to raylib is also written down (the bench's recorded frame).</summary>
     public FrameRecorder? Recorder { get; set; }
@@ -66,6 +68,53 @@ public sealed unsafe class RaylibShapes : IShapePainter
         {
             Recorder?.Circle(point, width / 2f, c);
             Raylib.DrawCircleV(point, width / 2f, c);
+        }
+    }
+
+    /// <summary>
+    /// A path as a rectangle a pixel high for each span inside it, the same spans the processor's
+    /// rasteriser fills; a gradient is taken at each span's middle.
+    /// </summary>
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient) =>
+        FillPath(points, contours, rule, color, gradient, toGradient, static c => c);
+
+    /// <summary>The same, each span's colour passed through <paramref name="finish"/> (premultiplied for the texture blend).</summary>
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient, Func<Color, Color> finish)
+    {
+        var high = float.PositiveInfinity;
+        var low = float.NegativeInfinity;
+        foreach (var point in points)
+        {
+            high = MathF.Min(high, point.Y);
+            low = MathF.Max(low, point.Y);
+        }
+
+        if (!(high < low))
+        {
+            return;
+        }
+
+        // No target is taller than this: rows past it would only be walked for nothing.
+        for (var row = MathF.Max(MathF.Floor(high), -1f); row < MathF.Min(low, 16384f); row++)
+        {
+            var centre = row + 0.5f;
+            _crossings.Find(points, contours, centre);
+            var winding = 0;
+            for (var i = 0; i + 1 < _crossings.Count; i++)
+            {
+                winding += _crossings[i].Direction;
+                var (left, right) = (_crossings[i].X, _crossings[i + 1].X);
+                if (!PathCrossings.Inside(rule, i, winding) || !(left < right))
+                {
+                    continue;
+                }
+
+                var paint = gradient is null ? color : gradient.At(gradient.Along(Vector2.Transform(new Vector2((left + right) / 2f, centre), toGradient))) * color;
+                var span = new Rectangle(left, row, right - left, 1f);
+                var c = finish(paint).ToRaylib();
+                Recorder?.Rectangle(span, 0f, c);
+                Raylib.DrawRectangleRec(span, c);
+            }
         }
     }
 

@@ -42,6 +42,12 @@ public sealed class ShapeTracer
                 case ShapeKind.Stroke:
                     painter.Stroke(PlacePoints(shape.Points!, origin, unit), shape.Width * thickness, color);
                     break;
+                case ShapeKind.Path:
+                    // Drawing space back to the picture's units, then on into the gradient's own space.
+                    var toPicture = new Matrix3x2(1f / unit.X, 0f, 0f, -1f / unit.Y, -origin.X / unit.X, origin.Y / unit.Y);
+                    var toGradient = shape.Gradient is { } gradient ? toPicture * gradient.FromPicture : Matrix3x2.Identity;
+                    painter.FillPath(PlacePoints(shape.Points!, origin, unit), shape.Contours, shape.FillRule, color, shape.Gradient, toGradient);
+                    break;
             }
         }
     }

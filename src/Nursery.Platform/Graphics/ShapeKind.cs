@@ -14,4 +14,11 @@ public enum ShapeKind
 
     /// <summary>An open line of <see cref="Shape.Width"/> through <see cref="Shape.Points"/>, with round ends and joints.</summary>
     Stroke,
+
+    /// <summary>
+    /// A filled area bounded by one or more closed outlines through <see cref="Shape.Points"/>
+    /// (<see cref="Shape.Contours"/> says where each ends), by <see cref="Shape.FillRule"/>: it may be
+    /// hollow, concave or cross itself. Curves of a file's paths come flattened into it.
+    /// </summary>
+    Path,
 }

@@ -97,6 +97,52 @@ public sealed class ShapePicture : Picture
         return Add(new Shape(ShapeKind.Stroke, color, BoundsOf(points), 0f, width, points));
     }
 
+    /// <summary>
+    /// A filled area of closed outlines: <paramref name="contours"/> gives where each outline ends in
+    /// <paramref name="points"/>. A gradient, when given, colours it instead of plain
+    /// <paramref name="color"/> (which then tints it).
+    /// </summary>
+    public ShapePicture Path(Color color, Vector2[] points, int[] contours, FillRule rule = FillRule.NonZero, Gradient? gradient = null)
+    {
+        ArgumentNullException.ThrowIfNull(points);
+        ArgumentNullException.ThrowIfNull(contours);
+        var start = 0;
+        foreach (var end in contours)
+        {
+            if (end - start < 3 || end > points.Length)
+            {
+                throw new ArgumentException("Each outline of a path needs at least three points of its own.", nameof(contours));
+            }
+
+            start = end;
+        }
+
+        if (contours.Length == 0 || start != points.Length)
+        {
+            throw new ArgumentException("The outlines of a path must use every point.", nameof(contours));
+        }
+
+        return Add(new Shape(ShapeKind.Path, color, BoundsOf(points), 0f, 0f, points) { Contours = contours, FillRule = rule, Gradient = gradient });
+    }
+
+    /// <summary>Adds a shape as it is, one read from a file or copied from another picture.</summary>
+    public ShapePicture Add(Shape shape)
+    {
+        _shapes.Add(shape);
+        Version++;
+        return this;
+    }
+
+    /// <summary>Takes the box and every shape of <paramref name="other"/> in place of its own: a picture read again from its file.</summary>
+    public void ReplaceWith(ShapePicture other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        _size = other._size;
+        _shapes.Clear();
+        _shapes.AddRange(other._shapes);
+        Version++;
+    }
+
     public ShapePicture Line(float fromX, float fromY, float toX, float toY, float width, Color color) =>
         Stroke(width, color, new Vector2(fromX, fromY), new Vector2(toX, toY));
 
@@ -123,13 +169,6 @@ public sealed class ShapePicture : Picture
     public ShapePicture Clear()
     {
         _shapes.Clear();
-        Version++;
-        return this;
-    }
-
-    private ShapePicture Add(Shape shape)
-    {
-        _shapes.Add(shape);
         Version++;
         return this;
     }

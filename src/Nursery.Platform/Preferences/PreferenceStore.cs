@@ -20,7 +20,6 @@ public sealed partial class PreferenceStore : IEngineModule
         Folder = folder;
         FilePath = Path.Combine(folder, fileName);
         BackupPath = FilePath + ".bak";
-        TemporaryPath = FilePath + ".tmp";
         Load();
     }
 

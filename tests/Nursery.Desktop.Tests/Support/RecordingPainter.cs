@@ -25,6 +25,9 @@ public sealed class RecordingPainter : IPainter
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color) =>
         Calls.Add($"stroke {string.Join(' ', points.ToArray().Select(F))} w{width:0.##} {H(color)}");
 
+    public void FillPath(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> contours, FillRule rule, Color color, Gradient? gradient, Matrix3x2 toGradient) =>
+        Calls.Add($"path {string.Join(' ', points.ToArray().Select(F))} [{string.Join(' ', contours.ToArray())}] {rule} {H(color)}{(gradient is null ? string.Empty : " gradient")}");
+
     public void DrawPicture(Picture picture, Matrix3x2 placement, Color tint) =>
         Calls.Add($"picture {picture.Name} {F(Vector2.Transform(Vector2.Zero, placement))} {F(Vector2.Transform(Vector2.UnitX, placement))} {F(Vector2.Transform(Vector2.UnitY, placement))} {H(tint)}");
 

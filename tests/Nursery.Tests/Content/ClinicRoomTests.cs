@@ -7,6 +7,7 @@ using Nursery.Content.Scenes;
 using Nursery.Game.Activities.Clinic;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
+using Nursery.Platform.Skeletons;
 using Nursery.Platform.UI;
 using Nursery.Tests.Support;
 
@@ -37,6 +38,9 @@ public sealed class ClinicRoomTests : IDisposable
     public void She_comes_in_feverish_and_each_cold_cloth_cools_her_until_the_fever_is_gone_with_a_cheer()
     {
         var data = _assets.Clinic.data;
+        var flush = _game.Scene.Roots.Single(static r => r.Name == "World").Children
+            .Select(static c => c.GetComponent<SkeletonRenderer>()).Single(static r => r is not null)!.Skeleton!.FindSlot(MotherSkeleton.FeverFlushSlot)!;
+        Assert.True(flush.Color.A > 0f);
         Assert.InRange(data.FeverMeter, _assets.Clinic.startHavingFever, _assets.Clinic.maxFever);
         Assert.Equal(BabyLooks.Sleepy, Mother.CurrentState?.Name);
         Assert.Equal("Hidden", Canvas.Get<Animator>("Cheer").CurrentState?.Name);
@@ -56,7 +60,7 @@ public sealed class ClinicRoomTests : IDisposable
 
         Assert.Equal(BabyLooks.Happy, Mother.CurrentState?.Name);
         Assert.Equal(KitchenAnimations.Burst, Canvas.Get<Animator>("Cheer").CurrentState?.Name);
-        Assert.Equal(0f, Canvas.Get<PictureGraphic>("FeverBlush").Color.A);
+        Assert.Equal(0f, flush.Color.A);
         Use(Clinic.Thermometer);
         Assert.Equal(["S", "AFE", "09", "8F"], new[] { "StateFirst", "StateSecond", "TemperatureFirst", "TemperatureSecond" }.Select(n => Canvas.Get<Label>(n).Text));
         Assert.Empty(_game.Errors);

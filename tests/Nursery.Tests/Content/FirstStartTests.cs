@@ -1,15 +1,17 @@
+using Nursery.Content.Art.StartScreen;
 using Nursery.Content.Scenes;
 using Nursery.Game.Ads.AgeGate;
 using Nursery.Game.Shell.PopUps;
 using Nursery.Game.Shell.StartScreen;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Input;
+using Nursery.Platform.Objects;
 using Nursery.Platform.UI;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
 
-/// <summary>The real start screen, headless: the first-start questions, the choice of mother and the naming, played by the pointer and the keyboard.</summary>
+/// <summary>The real game, headless, from its first start: the questions, then the family's story (the choice of mother, her check-up, the scan, the birth, the naming) up to the care room, played by the pointer and the keyboard.</summary>
 public sealed class FirstStartTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-first-").FullName;
@@ -29,7 +31,7 @@ public sealed class FirstStartTests : IDisposable
         game.RunUntil(() => PopUps(game) is { IsBusy: false, CurrentPopUp: { } open } && open.name == popUp, $"the pop-up {popUp}");
 
     [Fact]
-    public void A_first_start_asks_the_age_then_the_tracking_question_and_a_later_start_asks_nothing()
+    public void A_first_start_asks_the_age_then_the_tracking_question_and_a_later_start_does_not_ask_again()
     {
         using (var first = new RealGame(_folder))
         {
@@ -47,10 +49,11 @@ public sealed class FirstStartTests : IDisposable
             Nursery.Content.GameContent.Quit(first.Game.Engine);
         }
 
+        // The story was left at the choice of mother, so it goes on there, without the questions.
         using var later = new RealGame(_folder);
         later.RunUntilShown(MainScene.Name);
         later.Game.Advance(3f);
-        Assert.Null(PopUps(later).CurrentPopUp);
+        Assert.Equal("MomChoicePopUp", PopUps(later).CurrentPopUp?.name);
     }
 
     [Fact]
@@ -69,34 +72,74 @@ public sealed class FirstStartTests : IDisposable
         Assert.Equal(1, game.Preferences.GetInt(StartGame.ViewedTrackingKey));
     }
 
+    private static SceneObject Scene(RealGame game, string root) => game.Game.Engine.Scenes.ActiveScene.Roots.Single(r => r.Name == root);
+
+    private static void AnswerTheQuestions(RealGame game)
+    {
+        game.RunUntilShown(MainScene.Name);
+        WaitForPopUp(game, "AgeGatePopUp");
+        Tap(game, "Accept");
+        WaitForPopUp(game, "TrackingPopUp");
+        Tap(game, "Yes");
+    }
+
+    // From the choice of mother: the clinic, her scan, the birth and the naming, up to the care room.
+    private static void TellTheStory(RealGame game, string mother, params string[] names)
+    {
+        game.RunUntilShown(MainScene.Name);
+        WaitForPopUp(game, "MomChoicePopUp");
+        Assert.True(Scene(game, "PopUps").Find("MomChoicePopUp/StoryHand")!.ActiveInHierarchy);
+        Tap(game, mother);
+        game.RunUntilShown(Clinic.Name);
+        game.Game.Advance(2f);
+        var canvas = Scene(game, "Canvas");
+        Assert.True(canvas.FindInChildren("StoryHand")!.ActiveInHierarchy);
+        Assert.Null(Scene(game, "PopUps").GetComponent<PopUpsManager>()!.CurrentPopUp);
+
+        new PointerDriver(game.Game).Press(Clinic.SlotAt(Clinic.Probe)).MoveTo(Clinic.Places[Clinic.Probe].Pivot, frames: 8).Release();
+        game.Game.Frames(2);
+        Assert.True(canvas.FindInChildren("Scan")!.ActiveSelf);
+        Assert.False(canvas.FindInChildren("StoryHand")!.ActiveSelf);
+        game.Game.Advance(Clinic.ScanSeconds + 1.2f);
+
+        var popUps = Scene(game, "PopUps");
+        Assert.Equal("BirthPopUp", popUps.GetComponent<PopUpsManager>()!.CurrentPopUp?.name);
+        var babies = game.Assets.Family.UserData.GetMotherBabies()!;
+        var birth = popUps.FindInChildren("BirthPopUp")!;
+        Assert.Equal(babies.Count, new[] { "Baby1", "Baby2" }.Count(b => birth.FindInChildren(b)!.ActiveSelf));
+        var photo = birth.FindInChildren("Baby1")!.Get<PictureGraphic>("Portrait").Picture;
+        Assert.Equal(PortraitArt.Baby(babies[0].Race, babies[0].babyGender), photo);
+
+        game.Game.Advance(Clinic.BirthSeconds + 1.2f);
+        Assert.Equal("NamingPopUp", popUps.GetComponent<PopUpsManager>()!.CurrentPopUp?.name);
+        var keyboard = KeyboardInput.Of(game.Game.Engine);
+        for (var i = 0; i < names.Length; i++)
+        {
+            new PointerDriver(game.Game).Click(popUps.Get<RectTransform>("Text" + (i + 1)).CanvasRect.Center);
+            keyboard.FeedText(names[i]);
+            game.Game.Frame();
+        }
+
+        new PointerDriver(game.Game).Click(popUps.Get<RectTransform>("Done").CanvasRect.Center);
+        game.RunUntilShown(BabiesRoom.Name);
+        Assert.Empty(game.Game.Errors);
+    }
+
     [Fact]
-    public void The_chosen_mother_s_babies_are_named_as_typed_and_the_names_survive_a_restart()
+    public void A_first_start_tells_the_story_from_the_mother_s_check_up_and_birth_to_the_care_room_and_later_starts_do_not()
     {
         using (var first = new RealGame(_folder))
         {
-            first.RunUntilShown(MainScene.Name);
-            WaitForPopUp(first, "AgeGatePopUp");
-            Tap(first, "Accept");
-            WaitForPopUp(first, "TrackingPopUp");
-            Tap(first, "Yes");
-            WaitForPopUp(first, "MomChoicePopUp");
-            Tap(first, "MomWHITE");
-            WaitForPopUp(first, "NamingPopUp");
+            AnswerTheQuestions(first);
+            TellTheStory(first, "MomWHITE", "<color=red>Sofía", "     ");
             Assert.Equal(Race.WHITE, first.Assets.Family.UserData.SaveData.selectedMom);
-
-            var keyboard = KeyboardInput.Of(first.Game.Engine);
-            Tap(first, "Text1");
-            keyboard.FeedText("<color=red>Sofía");
-            first.Game.Frame();
-            Tap(first, "Text2");
-            keyboard.FeedText("     ");
-            first.Game.Frame();
-            Tap(first, "Done");
-            first.RunUntilShown(BabiesRoom.Name);
+            Assert.Equal(0, first.Preferences.GetInt(FirstStory.TellingKey));
         }
 
         using var second = new RealGame(_folder);
         second.RunUntilShown(MainScene.Name);
+        second.Game.Advance(3f);
+        Assert.Null(PopUps(second).CurrentPopUp);
         var babies = second.Assets.Family.UserData.GetMotherBabies()!;
         var expected = babies.Count == 2 ? new[] { "<color=red>S", "Bebé 2" } : ["<color=red>S"];
         Assert.Equal(expected, babies.Select(b => b.babyName));
@@ -105,5 +148,63 @@ public sealed class FirstStartTests : IDisposable
         Assert.False(canvas.Get<Label>("Babe1Name").RichText);
         Assert.True(canvas.FindInChildren("MomWHITE")!.ActiveSelf);
         Assert.False(canvas.FindInChildren("MomBLACK")!.ActiveSelf);
+
+        // The clinic outside the story is just the clinic: no hand, and the scan brings no birth.
+        second.Assets.States.ChangeState.Raise(second.Assets.States.Clinic);
+        second.RunUntilShown(Clinic.Name);
+        second.Game.Advance(2f);
+        Assert.False(Scene(second, "Canvas").FindInChildren("StoryHand")!.ActiveInHierarchy);
+        new PointerDriver(second.Game).Press(Clinic.SlotAt(Clinic.Probe)).MoveTo(Clinic.Places[Clinic.Probe].Pivot, frames: 8).Release();
+        second.Game.Advance(Clinic.ScanSeconds + Clinic.BirthSeconds + 2f);
+        Assert.Null(Scene(second, "PopUps").GetComponent<PopUpsManager>()!.CurrentPopUp);
+    }
+
+    [Fact]
+    public void A_story_cut_short_goes_on_from_the_choice_of_mother_at_the_next_start()
+    {
+        using (var first = new RealGame(_folder))
+        {
+            AnswerTheQuestions(first);
+            WaitForPopUp(first, "MomChoicePopUp");
+            Tap(first, "MomRED");
+            first.RunUntilShown(Clinic.Name);
+        }
+
+        using var second = new RealGame(_folder);
+        TellTheStory(second, "MomBLACK", "Ana");
+        Assert.Equal(Race.BLACK, second.Assets.Family.UserData.SaveData.selectedMom);
+    }
+
+    [Theory]
+    [InlineData("No", "ParentsPopUp", false)]
+    [InlineData("Yes", "MomChoicePopUp", true)]
+    public void A_new_family_is_made_only_once_confirmed_keeps_the_old_one_beside_the_file_and_hears_the_story_again(string answer, string next, bool renewed)
+    {
+        using (var first = new RealGame(_folder))
+        {
+            AnswerTheQuestions(first);
+            TellTheStory(first, "MomRED", "Lola");
+        }
+
+        using var game = new RealGame(_folder);
+        game.RunUntilShown(MainScene.Name);
+        game.Game.Advance(2f);
+        PopUps(game).HandleShowPopUp(game.Assets.PopUps.Parents);
+        game.Game.Advance(2f);
+        var popUps = Scene(game, "PopUps");
+        new PointerDriver(game.Game).Click(popUps.Find("ParentsPopUp")!.Get<RectTransform>("NewFamily").CanvasRect.Center);
+        WaitForPopUp(game, "NewFamilyPopUp");
+        new PointerDriver(game.Game).Click(popUps.Find("NewFamilyPopUp")!.Get<RectTransform>(answer).CanvasRect.Center);
+        WaitForPopUp(game, next);
+        Assert.Equal(renewed, game.Assets.Family.UserData.GetMotherBabies()![0].babyName != "Lola");
+        Assert.Equal(renewed, !game.Preferences.GetString("config").Contains("Lola", StringComparison.Ordinal));
+        var kept = Directory.GetFiles(_folder, "preferences.json.family-*");
+        Assert.Equal(renewed ? 1 : 0, kept.Length);
+        if (renewed)
+        {
+            Assert.Contains("Lola", File.ReadAllText(kept[0]), StringComparison.Ordinal);
+            TellTheStory(game, "MomWHITE", "Eva");
+            Assert.Equal("Eva", game.Assets.Family.UserData.GetMotherBabies()![0].babyName);
+        }
     }
 }

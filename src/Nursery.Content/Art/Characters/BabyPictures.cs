@@ -23,6 +23,9 @@ internal static class BabyPictures
     private static readonly Color Poop = Color.FromHex("#9a6a44");
     private static readonly Color PoopShade = Color.FromHex("#7a5134");
     private static readonly Color CreamWhite = Color.FromHex("#ffffff");
+    private static readonly Color PeeLight = Color.FromHex("#fff3a6").WithAlpha(0.9f);
+    private static readonly Color DiaperSag = Color.FromHex("#b9a98a").WithAlpha(0.45f);
+    private static readonly Color Smell = Color.FromHex("#7fbf3f").WithAlpha(0.85f);
 
     public static ShapePicture Shadow(string name) => new ShapePicture(name, 460f, 70f).Ellipse(230f, 35f, 230f, 35f, Palette.Shadow);
 
@@ -237,11 +240,25 @@ internal static class BabyPictures
         .Circle(140f, 100f, 20f, CreamWhite).Circle(190f, 80f, 24f, CreamWhite).Circle(165f, 130f, 16f, CreamWhite)
         .Circle(200f, 120f, 12f, Color.FromHex("#e8f4ff"));
 
-    /// <summary>A wet or soiled closed diaper shows it: a stain and wavy smell lines.</summary>
+    /// <summary>Any dirty closed diaper hangs a little full at the bottom.</summary>
     public static ShapePicture DiaperDirty(string name) => new ShapePicture(name, 270f, 200f)
-        .Ellipse(135f, 50f, 70f, 36f, Pee.WithAlpha(0.7f))
-        .Stroke(7f, Palette.Stem.WithAlpha(0.7f), new Vector2(90f, 140f), new Vector2(80f, 160f), new Vector2(92f, 180f), new Vector2(82f, 196f))
-        .Stroke(7f, Palette.Stem.WithAlpha(0.7f), new Vector2(180f, 140f), new Vector2(170f, 160f), new Vector2(182f, 180f), new Vector2(172f, 196f));
+        .Ellipse(135f, 16f, 104f, 14f, DiaperSag);
+
+    /// <summary>A wet closed diaper: a bright yellow patch with drops of water over it.</summary>
+    public static ShapePicture DiaperWet(string name) => new ShapePicture(name, 270f, 200f)
+        .Ellipse(135f, 50f, 84f, 38f, Pee)
+        .Ellipse(126f, 56f, 48f, 18f, PeeLight)
+        .Drop(72f, 122f).Drop(198f, 128f).Drop(135f, 156f);
+
+    /// <summary>A soiled closed diaper: a brown smudge with green smell lines rising and a fly.</summary>
+    public static ShapePicture DiaperSoiled(string name) => new ShapePicture(name, 270f, 200f)
+        .Ellipse(135f, 46f, 76f, 34f, Poop.WithAlpha(0.8f))
+        .Ellipse(120f, 54f, 34f, 14f, PoopShade.WithAlpha(0.7f))
+        .Stroke(8f, Smell, new Vector2(80f, 112f), new Vector2(68f, 134f), new Vector2(82f, 156f), new Vector2(70f, 180f))
+        .Stroke(8f, Smell, new Vector2(135f, 116f), new Vector2(123f, 140f), new Vector2(137f, 164f), new Vector2(125f, 190f))
+        .Stroke(8f, Smell, new Vector2(190f, 112f), new Vector2(178f, 134f), new Vector2(192f, 156f), new Vector2(180f, 180f))
+        .Ellipse(222f, 176f, 9f, 6f, Color.White.WithAlpha(0.85f)).Ellipse(236f, 176f, 9f, 6f, Color.White.WithAlpha(0.85f))
+        .Circle(229f, 168f, 7f, Eye);
 
     /// <summary>A bib lying on the chest.</summary>
     public static ShapePicture BibDown(string name, Color main, bool heart)
@@ -270,6 +287,11 @@ internal static class BabyPictures
 
         return picture.Polygon(color, points);
     }
+
+    /// <summary>A drop of water, point up.</summary>
+    private static ShapePicture Drop(this ShapePicture picture, float x, float y) => picture
+        .Polygon(Tear, new Vector2(x - 9f, y), new Vector2(x + 9f, y), new Vector2(x, y + 20f))
+        .Circle(x, y, 9f, Tear);
 
     /// <summary>A blob of mud with a pale rim, so that it reads on every complexion.</summary>
     private static ShapePicture Splat(this ShapePicture picture, float x, float y, float radiusX, float radiusY) =>

@@ -82,7 +82,9 @@ public static class BabySkeleton
             .Slot(DiaperCream, HipsBone, DiaperCream, alpha: 0f)
             .Slot(DiaperClosedBoy, HipsBone, "diaper_closed")
             .Slot(DiaperClosedGirl, HipsBone, "diaper_closed")
-            .Slot(DiaperDirty, HipsBone, DiaperDirty, alpha: 0f);
+            .Slot(DiaperDirty, HipsBone, DiaperDirty, alpha: 0f)
+            .Slot(DiaperWet, HipsBone, DiaperWet, alpha: 0f)
+            .Slot(DiaperSoiled, HipsBone, DiaperSoiled, alpha: 0f);
         BabyGarmentSlots.AddSlot(author, ClothingPart.BOTTOM);
         author.Slot(BibDownBoy, BodyBone, "bib_down")
             .Slot(BibDownGirl, BodyBone, "bib_down");
@@ -128,6 +130,8 @@ public static class BabySkeleton
         a.Attach(skin, DiaperPoop, DiaperPoop, BabyPictures.DiaperPoop("BabyDiaperPoop"), 0f, 10f);
         a.Attach(skin, DiaperCream, DiaperCream, BabyPictures.DiaperCream("BabyDiaperCream"), 0f, 10f);
         a.Attach(skin, DiaperDirty, DiaperDirty, BabyPictures.DiaperDirty("BabyDiaperDirty"), 0f, 60f);
+        a.Attach(skin, DiaperWet, DiaperWet, BabyPictures.DiaperWet("BabyDiaperWet"), 0f, 60f);
+        a.Attach(skin, DiaperSoiled, DiaperSoiled, BabyPictures.DiaperSoiled("BabyDiaperSoiled"), 0f, 60f);
         a.Attach(skin, FaceDirt, FaceDirt, BabyPictures.FaceDirt("BabyFaceDirt"), 0f, 120f);
         a.Attach(skin, Eyes, BabyLooks.EyesOpen, BabyPictures.EyesOpen("BabyEyesOpen"), 0f, 0f);
         a.Attach(skin, Eyes, BabyLooks.EyesClosed, BabyPictures.EyesClosed("BabyEyesClosed"), 0f, 0f);

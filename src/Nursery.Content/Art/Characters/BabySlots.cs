@@ -34,6 +34,10 @@ public static class BabySlots
     public const string DiaperPoop = "diaper_poop";
     public const string DiaperDirty = "diaper_dirty";
 
+    /// <summary>Hidden: the stain of a closed diaper, wet or soiled, shown with the dirty closed diaper.</summary>
+    public const string DiaperWet = "diaper_wet";
+    public const string DiaperSoiled = "diaper_soiled";
+
     /// <summary>Hidden: nappy cream on the open diaper.</summary>
     public const string DiaperCream = "diaper_cream";
 

@@ -5,8 +5,9 @@ namespace Nursery.Content.Art.Characters;
 
 /// <summary>
 /// The pieces of a mother, drawn in code in canvas units: a big friendly head with big lashed
-/// eyes, her hair (puffs, waves or a ponytail), a soft body, long arms and legs, her everyday
-/// maternity dress, a plain leotard for dressing up, and the clinic gown.
+/// eyes, her hair (puffs, waves or a ponytail), a soft body, full arms and legs, her everyday
+/// maternity dress with room for the bump, the plain top and leggings she is dressed up over, the
+/// clinic gown and a fever's flush.
 /// </summary>
 internal static class MotherPictures
 {
@@ -21,6 +22,11 @@ internal static class MotherPictures
     private static readonly Color Eye = Color.FromHex("#3d2a24");
     private static readonly Color Lips = Color.FromHex("#e0566f");
     private static readonly Color Tongue = Color.FromHex("#ff9fae");
+    private static readonly Color Outline = Color.FromHex("#5a3a8a").WithAlpha(0.2f);
+    private static readonly Color Leggings = Color.FromHex("#5d6bc4");
+    private static readonly Color GownBlue = Color.FromHex("#a9dcf5");
+    private static readonly Color Fever = Color.FromHex("#ff5a5f").WithAlpha(0.5f);
+    private static readonly Color Sweat = Color.FromHex("#8fd3ff");
 
     public static ShapePicture Shadow(string name) => new ShapePicture(name, 340f, 60f).Ellipse(170f, 30f, 170f, 30f, Palette.Shadow);
 
@@ -37,23 +43,32 @@ internal static class MotherPictures
         .RoundedRect(10f, 0f, 60f, 90f, 24f, c.SkinShade);
 
     public static ShapePicture Torso(string name, Complexion c) => new ShapePicture(name, 230f, 300f)
-        .RoundedRect(15f, 0f, 200f, 300f, 90f, c.SkinShade)
-        .RoundedRect(20f, 4f, 190f, 292f, 86f, c.Skin);
+        .RoundedRect(15f, 0f, 200f, 300f, 100f, c.SkinShade)
+        .RoundedRect(20f, 4f, 190f, 292f, 95f, c.Skin);
 
-    public static ShapePicture Belly(string name, Complexion c) => new ShapePicture(name, 200f, 180f)
-        .Ellipse(100f, 90f, 98f, 88f, c.SkinShade)
-        .Ellipse(100f, 92f, 93f, 83f, c.Skin);
+    /// <summary>Her bump, rounder and wider than her waist, so that it shows under what she wears.</summary>
+    public static ShapePicture Belly(string name, Complexion c) => new ShapePicture(name, 260f, 220f)
+        .Ellipse(130f, 110f, 129f, 109f, c.SkinShade)
+        .Ellipse(130f, 112f, 124f, 104f, c.Skin)
+        .Ellipse(92f, 150f, 40f, 26f, Color.White.WithAlpha(0.22f));
 
-    /// <summary>A long arm hanging from the shoulder, the hand at the bottom.</summary>
-    public static ShapePicture Arm(string name, Complexion c) => new ShapePicture(name, 80f, 330f)
-        .Line(40f, 300f, 40f, 50f, 56f, c.SkinShade)
-        .Line(40f, 300f, 40f, 52f, 48f, c.Skin)
-        .Circle(40f, 34f, 32f, c.Skin);
+    /// <summary>A soft, full arm hanging from the shoulder, narrowing to the wrist, the hand at the bottom.</summary>
+    public static ShapePicture Arm(string name, Complexion c) => new ShapePicture(name, 96f, 330f)
+        .Polygon(c.SkinShade, new Vector2(6f, 296f), new Vector2(90f, 296f), new Vector2(76f, 62f), new Vector2(20f, 62f))
+        .Circle(48f, 292f, 42f, c.SkinShade)
+        .Polygon(c.Skin, new Vector2(10f, 294f), new Vector2(86f, 294f), new Vector2(72f, 64f), new Vector2(24f, 64f))
+        .Circle(48f, 292f, 38f, c.Skin)
+        .Circle(48f, 38f, 36f, c.SkinShade)
+        .Circle(48f, 40f, 32f, c.Skin)
+        .Line(28f, 280f, 34f, 110f, 8f, Color.White.WithAlpha(0.14f));
 
+    /// <summary>A full leg, round at the thigh and narrowing to the ankle, with the foot at the bottom.</summary>
     public static ShapePicture Leg(string name, Complexion c) => new ShapePicture(name, 100f, 360f)
-        .Line(50f, 340f, 50f, 40f, 66f, c.SkinShade)
-        .Line(50f, 340f, 50f, 42f, 58f, c.Skin)
-        .Ellipse(58f, 24f, 40f, 22f, c.SkinShade);
+        .Polygon(c.SkinShade, new Vector2(3f, 360f), new Vector2(97f, 360f), new Vector2(89f, 160f), new Vector2(77f, 44f), new Vector2(23f, 44f), new Vector2(11f, 160f))
+        .Polygon(c.Skin, new Vector2(7f, 358f), new Vector2(93f, 358f), new Vector2(85f, 160f), new Vector2(73f, 46f), new Vector2(27f, 46f), new Vector2(15f, 160f))
+        .Ellipse(50f, 26f, 44f, 24f, c.SkinShade)
+        .Ellipse(50f, 28f, 40f, 20f, c.Skin)
+        .Line(30f, 330f, 34f, 180f, 8f, Color.White.WithAlpha(0.14f));
 
     public static ShapePicture EyesOpen(string name) => new ShapePicture(name, 200f, 100f)
         .Ellipse(40f, 45f, 28f, 36f, Color.White).Ellipse(160f, 45f, 28f, 36f, Color.White)
@@ -122,32 +137,63 @@ internal static class MotherPictures
         .Polygon(c.Hair, new Vector2(Cx - 130f, Cy + 50f), new Vector2(Cx - 110f, Cy + 130f), new Vector2(Cx - 20f, Cy + 156f), new Vector2(Cx + 90f, Cy + 140f), new Vector2(Cx + 132f, Cy + 60f), new Vector2(Cx + 80f, Cy + 92f), new Vector2(Cx + 10f, Cy + 100f), new Vector2(Cx - 70f, Cy + 92f))
         .Arc(Cx, Cy + 128f, 70f, 20f, 20f, 160f, 8f, c.HairShade);
 
-    /// <summary>The plain leotard the mother wears while she is being dressed.</summary>
-    public static ShapePicture Leotard(string name, Color main, Color trim) => new ShapePicture(name, 240f, 300f)
-        .RoundedRect(20f, 40f, 200f, 250f, 80f, main)
-        .Polygon(main, new Vector2(20f, 80f), new Vector2(220f, 80f), new Vector2(170f, 0f), new Vector2(70f, 0f))
-        .Arc(120f, 290f, 50f, 26f, 180f, 360f, 7f, trim);
+    /// <summary>The plain, opaque top of the everyday outfit she wears when nothing else is on, in her own colour.</summary>
+    public static ShapePicture OutfitTop(string name, Color main, Color trim) => new ShapePicture(name, 240f, 220f)
+        .RoundedRect(14f, 2f, 212f, 214f, 54f, Outline)
+        .RoundedRect(18f, 6f, 204f, 206f, 50f, main)
+        .Rect(18f, 6f, 204f, 14f, Color.White.WithAlpha(0.35f))
+        .Arc(120f, 214f, 34f, 16f, 180f, 360f, 8f, trim);
 
-    /// <summary>A wide, flowing maternity dress with round collar and a little bow, with room for the bump.</summary>
+    /// <summary>The leggings of her everyday outfit, down to below the knees.</summary>
+    public static ShapePicture OutfitBottom(string name) => new ShapePicture(name, 200f, 330f)
+        .RoundedRect(0f, 0f, 98f, 262f, 26f, Outline)
+        .RoundedRect(102f, 0f, 98f, 262f, 26f, Outline)
+        .RoundedRect(2f, 226f, 196f, 104f, 32f, Outline)
+        .RoundedRect(2f, 2f, 94f, 258f, 24f, Leggings)
+        .RoundedRect(104f, 2f, 94f, 258f, 24f, Leggings)
+        .RoundedRect(4f, 228f, 192f, 100f, 30f, Leggings)
+        .Rect(4f, 306f, 192f, 12f, Color.White.WithAlpha(0.3f));
+
+    /// <summary>A wide, flowing maternity dress with round collar and a ribbon above the bump, which rounds out at her sides.</summary>
     public static ShapePicture MaternityDress(string name, Color main, Color trim) => new ShapePicture(name, 360f, 420f)
-        .RoundedRect(80f, 200f, 200f, 210f, 80f, main)
-        .Polygon(main, new Vector2(90f, 260f), new Vector2(270f, 260f), new Vector2(350f, 10f), new Vector2(10f, 10f))
-        .Ellipse(185f, 170f, 120f, 100f, main)
-        .Rect(95f, 268f, 170f, 16f, trim)
-        .Heart(180f, 276f, 18f, trim)
-        .Arc(180f, 410f, 50f, 26f, 180f, 360f, 8f, trim)
-        .Circle(90f, 60f, 10f, trim.WithAlpha(0.6f)).Circle(180f, 40f, 10f, trim.WithAlpha(0.6f)).Circle(270f, 60f, 10f, trim.WithAlpha(0.6f))
-        .Circle(140f, 130f, 10f, trim.WithAlpha(0.6f)).Circle(230f, 130f, 10f, trim.WithAlpha(0.6f));
+        .RoundedRect(76f, 240f, 208f, 178f, 62f, Outline)
+        .Polygon(Outline, new Vector2(80f, 272f), new Vector2(280f, 272f), new Vector2(334f, 6f), new Vector2(26f, 6f))
+        .RoundedRect(80f, 240f, 200f, 174f, 60f, main)
+        .Polygon(main, new Vector2(84f, 270f), new Vector2(276f, 270f), new Vector2(330f, 10f), new Vector2(30f, 10f))
+        .Bump(180f, 186f, main)
+        .Rect(86f, 292f, 188f, 14f, trim)
+        .Heart(180f, 299f, 18f, trim)
+        .Arc(180f, 414f, 48f, 24f, 180f, 360f, 8f, trim)
+        .Circle(80f, 60f, 10f, trim.WithAlpha(0.6f)).Circle(180f, 40f, 10f, trim.WithAlpha(0.6f)).Circle(280f, 60f, 10f, trim.WithAlpha(0.6f))
+        .Circle(130f, 360f, 10f, trim.WithAlpha(0.6f)).Circle(230f, 360f, 10f, trim.WithAlpha(0.6f));
 
-    /// <summary>The clinic's gown: pale blue with white dots, tied at the neck.</summary>
+    /// <summary>The clinic's gown: pale blue with white dots, tied at the neck, round over the bump.</summary>
     public static ShapePicture Gown(string name) => new ShapePicture(name, 340f, 400f)
-        .RoundedRect(60f, 10f, 220f, 390f, 70f, Color.FromHex("#a9dcf5"))
-        .Ellipse(175f, 170f, 120f, 100f, Color.FromHex("#a9dcf5"))
+        .RoundedRect(56f, 6f, 228f, 394f, 72f, Outline)
+        .RoundedRect(60f, 10f, 220f, 390f, 70f, GownBlue)
+        .Bump(170f, 190f, GownBlue)
         .Circle(110f, 300f, 10f, Color.White).Circle(220f, 320f, 10f, Color.White).Circle(160f, 230f, 10f, Color.White)
         .Circle(240f, 200f, 10f, Color.White).Circle(100f, 130f, 10f, Color.White).Circle(200f, 80f, 10f, Color.White)
         .Arc(170f, 400f, 46f, 24f, 180f, 360f, 8f, Color.White);
 
+    /// <summary>
+    /// The flush of a fever, drawn in the head's box: warm patches on the cheeks below the eyes and a
+    /// bead of sweat at the side of the forehead.
+    /// </summary>
+    public static ShapePicture FeverFlush(string name) => new ShapePicture(name, HeadBoxWidth, HeadBoxHeight)
+        .Ellipse(Cx - 94f, Cy - 46f, 54f, 22f, Fever)
+        .Ellipse(Cx + 94f, Cy - 46f, 54f, 22f, Fever)
+        .Ellipse(Cx + 96f, Cy + 96f, 11f, 18f, Sweat)
+        .Circle(Cx + 96f, Cy + 88f, 11f, Sweat);
+
     public static ShapePicture Shoes(string name, Color main) => new ShapePicture(name, 220f, 60f)
         .Ellipse(50f, 30f, 46f, 26f, main).Ellipse(170f, 30f, 46f, 26f, main)
         .Rect(16f, 20f, 68f, 8f, Color.White.WithAlpha(0.6f)).Rect(136f, 20f, 68f, 8f, Color.White.WithAlpha(0.6f));
+
+    /// <summary>A round bump over a dress or gown, a little wider than the body so that it shows at the sides, lit from the upper left.</summary>
+    private static ShapePicture Bump(this ShapePicture picture, float x, float y, Color main) => picture
+        .Ellipse(x, y, 132f, 110f, Outline)
+        .Ellipse(x, y + 2f, 128f, 106f, main)
+        .Arc(x, y + 4f, 112f, 92f, 205f, 335f, 7f, Outline)
+        .Ellipse(x - 44f, y + 44f, 40f, 24f, Color.White.WithAlpha(0.3f));
 }

@@ -32,20 +32,31 @@ public static class MotherSkeleton
         ("Rubia", Complexion.Fair, Color.FromHex("#b894ff"), Color.FromHex("#ffe15c"), HairStyle.Ponytail),
     ];
 
-    /// <summary>Each garment slot: its skeleton slot, bone, and the box a garment's picture fills, in canvas units.</summary>
-    private static readonly (ClothingPart Part, string Slot, string Bone, float X, float Y, float Size)[] GarmentSlots =
+    /// <summary>
+    /// Each garment slot: its skeleton slot, bone, and the box a garment's picture fills, in canvas
+    /// units, sized to her body so that a garment covers what it is worn over.
+    /// </summary>
+    private static readonly (ClothingPart Part, string Slot, string Bone, float X, float Y, float Width, float Height)[] GarmentSlots =
     [
-        (ClothingPart.BOTTOM, "ropa_bottom", "hips", 0f, -60f, 300f),
-        (ClothingPart.TOP, "ropa_top", "torso", 0f, 170f, 300f),
-        (ClothingPart.DRESS, "ropa_dress", "torso", 0f, 80f, 420f),
-        (ClothingPart.SHOES, "ropa_shoes", "root", 0f, 60f, 260f),
-        (ClothingPart.NECK, "ropa_neck", "neck", 0f, -10f, 200f),
-        (ClothingPart.HAND_BAG, "ropa_bag", "hand_l", 0f, -30f, 170f),
-        (ClothingPart.HAT, "ropa_hat", HeadBone, 0f, 276f, 300f),
-        (ClothingPart.GLASSES, "ropa_glasses", "eyes", 0f, 0f, 330f),
-        (ClothingPart.EAR, "ropa_ear", HeadBone, 0f, 100f, 640f),
-        (ClothingPart.FLOWER, "ropa_flower", HeadBone, 90f, 240f, 140f),
+        (ClothingPart.BOTTOM, "ropa_bottom", "hips", 0f, -40f, 300f, 300f),
+        (ClothingPart.TOP, "ropa_top", "torso", 0f, 190f, 280f, 240f),
+        (ClothingPart.DRESS, "ropa_dress", "torso", 0f, 80f, 300f, 440f),
+        (ClothingPart.SHOES, "ropa_shoes", "root", 0f, 60f, 260f, 260f),
+        (ClothingPart.NECK, "ropa_neck", "neck", 0f, -10f, 200f, 200f),
+        (ClothingPart.HAND_BAG, "ropa_bag", "hand_l", 0f, -30f, 170f, 170f),
+        (ClothingPart.HAT, "ropa_hat", HeadBone, 0f, 276f, 300f, 300f),
+        (ClothingPart.GLASSES, "ropa_glasses", "eyes", 0f, 0f, 280f, 280f),
+        (ClothingPart.EAR, "ropa_ear", HeadBone, 0f, 120f, 312f, 312f),
+        (ClothingPart.FLOWER, "ropa_flower", HeadBone, 90f, 240f, 140f, 140f),
     ];
+
+    /// <summary>The plain outfit she wears when nothing else is on: a top and leggings, each hidden by the garments that cover it.</summary>
+    public const string OutfitTopSlot = "outfit_top";
+
+    public const string OutfitBottomSlot = "outfit_bottom";
+
+    /// <summary>The flush of a fever on her cheeks: hidden, shown by the clinic as her fever rises.</summary>
+    public const string FeverFlushSlot = "fever_flush";
 
     private static readonly Dictionary<ClothingPart, Material> GarmentMaterialByPart = [];
 
@@ -83,13 +94,13 @@ public static class MotherSkeleton
 
         a.Slot("shadow", "root", "shadow")
             .Slot("hair_back", HeadBone, "hair_back")
-            .Slot("arm_r", "arm_r", "arm")
             .Slot("leg_l", "leg_l", "leg")
             .Slot("leg_r", "leg_r", "leg")
             .Slot("shoes", "root", "shoes")
             .Slot("torso", "torso", "torso")
             .Slot("belly", BellyBone, "belly")
-            .Slot("leotard", "torso", "leotard")
+            .Slot(OutfitBottomSlot, "hips", OutfitBottomSlot)
+            .Slot(OutfitTopSlot, "torso", OutfitTopSlot)
             .Slot("dress", "torso", "dress")
             .Slot(GownSlot, "torso", GownSlot, alpha: 0f);
         foreach (var garment in GarmentSlots[..6])
@@ -100,6 +111,7 @@ public static class MotherSkeleton
         a.Slot("neck", "neck", "neck")
             .Slot("head", HeadBone, "head")
             .Slot("face", HeadBone, "face")
+            .Slot(FeverFlushSlot, HeadBone, FeverFlushSlot, alpha: 0f)
             .Slot(BabySlots.Eyes, "eyes", BabyLooks.EyesOpen)
             .Slot(BabySlots.Mouth, MouthBone, BabyLooks.MouthSmile)
             .Slot("hair_front", HeadBone, "hair_front");
@@ -108,7 +120,9 @@ public static class MotherSkeleton
             a.Slot(garment.Slot, garment.Bone, garment.Slot);
         }
 
-        a.Slot("arm_l", "arm_l", "arm");
+        // Both arms hang in front of what she wears, as the babies' do.
+        a.Slot("arm_r", "arm_r", "arm")
+            .Slot("arm_l", "arm_l", "arm");
 
         AddFaces(a);
         foreach (var mother in Mothers)
@@ -118,13 +132,14 @@ public static class MotherSkeleton
 
         var clinic = a.Skin(Clinic);
         a.Attach(clinic, GownSlot, GownSlot, MotherPictures.Gown("MotherGown"), 0f, 110f);
+        a.Attach(clinic, FeverFlushSlot, FeverFlushSlot, MotherPictures.FeverFlush("MotherFeverFlush"), 0f, 120f);
 
         var garments = a.Skin(Garments);
-        foreach (var (part, slot, _, x, y, size) in GarmentSlots)
+        foreach (var (part, slot, _, x, y, width, height) in GarmentSlots)
         {
             var material = new Material("Mother_" + part);
             GarmentMaterialByPart[part] = material;
-            a.Attach(garments, slot, slot, material, x, y, size, size);
+            a.Attach(garments, slot, slot, material, x, y, width, height);
         }
 
         MotherLooks.AddAnimations(a);
@@ -179,7 +194,8 @@ public static class MotherSkeleton
         }
 
         a.Attach(pregnant, "belly", "belly", MotherPictures.Belly(prefix + "Belly", c), 0f, 0f);
-        a.Attach(plain, "leotard", "leotard", MotherPictures.Leotard(prefix + "Leotard", dress.WithAlpha(0.55f), trim), 0f, 140f);
+        a.Attach(plain, OutfitTopSlot, OutfitTopSlot, MotherPictures.OutfitTop(prefix + "OutfitTop", dress, trim), 0f, 195f);
+        a.Attach(plain, OutfitBottomSlot, OutfitBottomSlot, MotherPictures.OutfitBottom(prefix + "OutfitBottom"), 0f, -60f);
 
         var everyday = a.Skin(prefix + "_RopaNormal");
         a.Attach(everyday, "dress", "dress", MotherPictures.MaternityDress(prefix + "Dress", dress, trim), 0f, 120f);

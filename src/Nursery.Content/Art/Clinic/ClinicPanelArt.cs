@@ -7,7 +7,7 @@ namespace Nursery.Content.Art.Clinic;
 /// <summary>
 /// What the clinic shows: the fever bar with a hot face at one end and a happy one at the other,
 /// the thermometer's read-out, the stethoscope's heart, the cuff round the arm with its bulb and
-/// gauge, the scan's screen with a baby picture for a boy and for a girl, and the blush of a fever.
+/// gauge, and the scan's screen with a baby picture for a boy and for a girl.
 /// </summary>
 public static class ClinicPanelArt
 {
@@ -93,13 +93,6 @@ public static class ClinicPanelArt
 
         return art;
     }
-
-    /// <summary>The flush of a fever over the mother's face, 300 x 200.</summary>
-    public static ShapePicture FeverBlush { get; } = new ShapePicture("FeverBlush", 300f, 200f)
-        .Ellipse(70f, 80f, 50f, 32f, ToolColors.Fever.WithAlpha(0.55f))
-        .Ellipse(230f, 80f, 50f, 32f, ToolColors.Fever.WithAlpha(0.55f))
-        .Ellipse(250f, 170f, 12f, 20f, ToolColors.BubbleRim)
-        .Circle(250f, 160f, 12f, ToolColors.BubbleRim);
 
     private static ShapePicture Face(string name, Color colour, bool happy)
     {

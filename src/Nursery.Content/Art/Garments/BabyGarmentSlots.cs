@@ -16,11 +16,13 @@ public static class BabyGarmentSlots
 {
     private static readonly (ClothingPart Part, string Slot, string Bone, float X, float Y, float Width, float Height)[] Slots =
     [
-        (ClothingPart.BOTTOM, "ropa_bottom", BabySlots.HipsBone, 0f, 40f, 290f, 190f),
+        (ClothingPart.BOTTOM, "ropa_bottom", BabySlots.HipsBone, 0f, 35f, 320f, 200f),
         (ClothingPart.TOP, "ropa_top", BabySlots.BodyBone, 0f, 150f, 400f, 330f),
-        (ClothingPart.SHOES, "ropa_shoes", BabySlots.HipsBone, 0f, -10f, 380f, 150f),
+        (ClothingPart.SHOES, "ropa_shoes", BabySlots.HipsBone, 0f, -10f, 440f, 150f),
         (ClothingPart.NECK, "ropa_neck", BabySlots.BodyBone, 0f, 165f, 240f, 220f),
-        (ClothingPart.HAT, "ropa_hat", BabySlots.HeadBone, 0f, 182f, 520f, 520f),
+
+        // A hat is drawn in the head's own box, so that it fits the head whatever its shape.
+        (ClothingPart.HAT, "ropa_hat", BabySlots.HeadBone, 0f, 120f, BabyPictures.HeadBoxWidth, BabyPictures.HeadBoxHeight),
     ];
 
     private static readonly Dictionary<(SkeletonData Skeleton, ClothingPart Part), Material> Materials = [];

@@ -40,43 +40,46 @@ public static class GarmentArt
         var (main, trim, pattern) = (look.Main, look.Trim, look.Pattern);
         switch (part)
         {
+            case ClothingPart.TOP when baby:
+                // A bodysuit as wide as the tummy, with short sleeves over the shoulders, that
+                // closes between the legs.
+                p.Polygon(Edge, V(13, 82), V(0, 66), V(2, 44), V(13, 44), V(11, 25), V(36, 0), V(64, 0), V(89, 25), V(87, 44), V(98, 44), V(100, 66), V(87, 82))
+                    .Polygon(main, V(14, 80), V(2, 65), V(4, 46), V(14, 46), V(13, 26), V(37, 2), V(63, 2), V(87, 26), V(86, 46), V(96, 46), V(98, 65), V(86, 80))
+                    .Print(pattern, trim, 22f, 20f, 56f, 48f)
+                    .Arc(50f, 80f, 16f, 9f, 180f, 360f, 5f, trim)
+                    .Circle(44f, 7f, 2.2f, trim).Circle(56f, 7f, 2.2f, trim);
+                break;
             case ClothingPart.TOP:
-                // Body and short sleeves; a baby's top is a bodysuit that closes between the legs.
-                p.Polygon(Edge, V(20, 86), V(4, 62), V(18, 50), V(28, 60), V(28, 10), V(72, 10), V(72, 60), V(82, 50), V(96, 62), V(80, 86))
-                    .Polygon(main, V(22, 84), V(7, 62), V(18, 53), V(30, 63), V(30, 12), V(70, 12), V(70, 63), V(82, 53), V(93, 62), V(78, 84))
-                    .Print(pattern, trim, 33f, 18f, 34f, 56f)
-                    .Arc(50f, 86f, 12f, 9f, 180f, 360f, 5f, trim);
-                if (baby)
-                {
-                    p.Polygon(main, V(30, 14), V(70, 14), V(58, 2), V(42, 2)).Circle(44f, 8f, 2.2f, trim).Circle(56f, 8f, 2.2f, trim);
-                }
-
+                // A top as wide as her body from the neck to the waist, short sleeves at the shoulders.
+                p.Polygon(Edge, V(12, 6), V(88, 6), V(89, 70), V(100, 62), V(100, 84), V(82, 98), V(18, 98), V(0, 84), V(0, 62), V(11, 70))
+                    .Polygon(main, V(13, 8), V(87, 8), V(88, 72), V(98, 64), V(98, 83), V(81, 96), V(19, 96), V(2, 83), V(2, 64), V(12, 72))
+                    .Print(pattern, trim, 20f, 16f, 60f, 64f)
+                    .Arc(50f, 97f, 16f, 10f, 180f, 360f, 6f, trim)
+                    .Rect(13f, 8f, 74f, 5f, trim);
+                break;
+            case ClothingPart.BOTTOM when baby:
+                // Rompers round the diaper, with two short legs.
+                p.Polygon(Edge, V(5, 92), V(95, 92), V(100, 10), V(58, 6), V(50, 34), V(42, 6), V(0, 10))
+                    .Polygon(main, V(7, 90), V(93, 90), V(98, 12), V(59, 8), V(50, 37), V(41, 8), V(2, 12))
+                    .Print(pattern, trim, 16f, 46f, 68f, 36f)
+                    .Rect(7f, 83f, 86f, 7f, trim).Polygon(trim, V(2, 12), V(41, 8), V(41, 14), V(2, 18)).Polygon(trim, V(59, 8), V(98, 12), V(98, 18), V(59, 14));
                 break;
             case ClothingPart.BOTTOM:
-                // A skirt for the mother, rompers with two legs for a baby.
-                if (baby)
-                {
-                    p.Polygon(main, V(22, 90), V(78, 90), V(84, 20), V(56, 20), V(50, 52), V(44, 20), V(16, 20))
-                        .Print(pattern, trim, 24f, 56f, 52f, 30f)
-                        .Rect(22f, 84f, 56f, 6f, trim).Rect(16f, 20f, 28f, 5f, trim).Rect(56f, 20f, 28f, 5f, trim);
-                }
-                else
-                {
-                    p.Polygon(Edge, V(27, 92), V(73, 92), V(92, 12), V(8, 12))
-                        .Polygon(main, V(29, 90), V(71, 90), V(89, 14), V(11, 14))
-                        .Print(pattern, trim, 28f, 22f, 44f, 58f)
-                        .Rect(29f, 84f, 42f, 6f, trim)
-                        .Rect(11f, 14f, 78f, 5f, trim);
-                }
-
+                // A skirt from her waist to above the knees.
+                p.Polygon(Edge, V(15, 100), V(85, 100), V(100, 8), V(0, 8))
+                    .Polygon(main, V(17, 98), V(83, 98), V(98, 10), V(2, 10))
+                    .Print(pattern, trim, 20f, 20f, 60f, 64f)
+                    .Rect(17f, 90f, 66f, 8f, trim)
+                    .Rect(2f, 10f, 96f, 5f, trim);
                 break;
             case ClothingPart.DRESS:
-                p.Polygon(Edge, V(32, 96), V(68, 96), V(70, 66), V(94, 4), V(6, 4), V(30, 66))
-                    .Polygon(main, V(34, 94), V(66, 94), V(68, 66), V(91, 6), V(9, 6), V(32, 66))
-                    .Print(pattern, trim, 26f, 12f, 48f, 50f)
-                    .Rect(31f, 62f, 38f, 6f, trim)
-                    .Circle(50f, 65f, 5f, trim)
-                    .Arc(50f, 94f, 9f, 6f, 180f, 360f, 4f, trim);
+                // From the neck, as wide as her body, flaring out below the belt.
+                p.Polygon(Edge, V(16, 100), V(84, 100), V(86, 62), V(100, 2), V(0, 2), V(14, 62))
+                    .Polygon(main, V(18, 98), V(82, 98), V(84, 62), V(98, 4), V(2, 4), V(16, 62))
+                    .Print(pattern, trim, 14f, 12f, 72f, 76f)
+                    .Rect(16f, 58f, 68f, 6f, trim)
+                    .Circle(50f, 61f, 5f, trim)
+                    .Arc(50f, 99f, 15f, 8f, 180f, 360f, 5f, trim);
                 break;
             case ClothingPart.GLASSES:
                 p.Circle(28f, 50f, 19f, trim).Circle(28f, 50f, 14f, main.WithAlpha(0.55f)).Circle(22f, 56f, 4f, Shine)
@@ -117,13 +120,15 @@ public static class GarmentArt
                 Neck(p, main, trim, pattern, baby);
                 break;
             case ClothingPart.SHOES:
-                // A pair, side by side under the feet.
-                foreach (var x in (ReadOnlySpan<float>)[27f, 73f])
+                // A pair, one under each foot: a baby's feet sit far apart, a mother's close together.
+                var (apart, width, height) = baby ? (30f, 14f, 19f) : (19f, 18f, 11f);
+                foreach (var x in (ReadOnlySpan<float>)[50f - apart, 50f + apart])
                 {
-                    p.Ellipse(x, 30f, 22f, 14f, main).Rect(x - 18f, 16f, 36f, 6f, trim).Circle(x - 6f, 36f, 4f, Shine);
+                    p.Ellipse(x, 30f, width, height, main).Rect(x - (width * 0.8f), 30f + (height * 0.45f), width * 1.6f, height * 0.35f, trim)
+                        .Circle(x - (width * 0.35f), 30f - (height * 0.3f), width * 0.2f, Shine);
                     if (pattern != GarmentPattern.Plain)
                     {
-                        p.Print(pattern, trim, x - 12f, 26f, 24f, 12f);
+                        p.Print(pattern, trim, x - (width * 0.55f), 30f - (height * 0.4f), width * 1.1f, height * 0.7f);
                     }
                 }
 
@@ -145,12 +150,14 @@ public static class GarmentArt
     {
         if (baby)
         {
-            // A bonnet round the face, tied under the chin, with a pompom.
-            p.Arc(50f, 38f, 38f, 36f, -25f, 205f, 24f, main)
-                .Print(pattern, trim, 30f, 62f, 40f, 16f)
-                .Arc(50f, 38f, 26f, 24f, -20f, 200f, 4f, trim)
-                .Line(16f, 22f, 30f, 6f, 4f, trim).Line(84f, 22f, 70f, 6f, 4f, trim)
-                .Circle(50f, 90f, 8f, trim);
+            // A bonnet drawn in the box of the baby's head: a soft band round the face over the
+            // hair, flaps over the ears, a strap along the chin and a pompom on top.
+            p.Arc(50f, 50f, 40f, 39.5f, -20f, 200f, 14f, main)
+                .Print(pattern, trim, 32f, 80f, 36f, 9f)
+                .Arc(50f, 50f, 33.5f, 33f, -16f, 196f, 2.5f, trim)
+                .Ellipse(12f, 40f, 9f, 13f, main).Ellipse(88f, 40f, 9f, 13f, main)
+                .Arc(50f, 50f, 39f, 41f, 222f, 318f, 2.5f, trim)
+                .Circle(50f, 95f, 5f, trim);
             return;
         }
 

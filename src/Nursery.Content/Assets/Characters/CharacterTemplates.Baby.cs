@@ -135,6 +135,8 @@ public static partial class CharacterTemplates
         diaper.DirtynessTypes.Add(new DirtynessType { Diaper = Diaper.Clean, Slot = BabySlots.DiaperFresh });
         diaper.DirtynessTypes.Add(new DirtynessType { Diaper = Diaper.Piss, Slot = BabySlots.DiaperPee });
         diaper.DirtynessTypes.Add(new DirtynessType { Diaper = Diaper.Poop, Slot = BabySlots.DiaperPoop });
+        diaper.ClosedStains.Add(new DirtynessType { Diaper = Diaper.Piss, Slot = BabySlots.DiaperWet });
+        diaper.ClosedStains.Add(new DirtynessType { Diaper = Diaper.Poop, Slot = BabySlots.DiaperSoiled });
         actor.RegisterPlugin(diaper);
 
         var inside = actor.SceneObject.AddComponent<DirtyDiaperPropertyPlugin>();

@@ -20,6 +20,9 @@ public sealed class PopUpAssets
 
     public PopUpIDAsset Naming { get; } = SharedAsset.Create<PopUpIDAsset>(NamingName);
 
+    /// <summary>The babies just born, at the end of the mother's check-up while the family's story is told.</summary>
+    public PopUpIDAsset Birth { get; } = SharedAsset.Create<PopUpIDAsset>("BirthPopUp");
+
     public PopUpIDAsset ParentsGate { get; } = SharedAsset.Create<PopUpIDAsset>("ParentsGatePopUp");
 
     public PopUpIDAsset Parents { get; } = SharedAsset.Create<PopUpIDAsset>("ParentsPopUp");

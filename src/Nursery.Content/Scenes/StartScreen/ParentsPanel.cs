@@ -16,7 +16,8 @@ namespace Nursery.Content.Scenes.StartScreen;
 
 /// <summary>
 /// The parents' corner, behind a small sum to answer on number keys: the language, the sound and
-/// music levels, and starting a new family after a confirmation.
+/// music levels, and starting a new family after a confirmation, whose story is told from the choice
+/// of mother.
 /// </summary>
 public static class ParentsPanel
 {
@@ -47,6 +48,7 @@ public static class ParentsPanel
         reset._userData = assets.Family.UserData;
         var yes = PopUpPanels.Pill(confirm, "Yes", StartScreenArt.YesPill, TextKeys.Yes, new Vector2(-260f, -190f));
         yes.OnClick.Add(reset, static r => r.StartNewFamily());
+        yes.OnClick.Add(confirm.AddComponent<FirstStory>(), static s => s.Begin());
         yes.OnClick.Add(Caller(confirm, assets.PopUps.ShowPopUp, popUps.MomChoice), static c => c.Raise());
         PopUpPanels.Pill(confirm, "No", StartScreenArt.NoPill, TextKeys.No, new Vector2(260f, -190f))
             .OnClick.Add(Caller(confirm, assets.PopUps.ShowPopUp, popUps.Parents), static c => c.Raise());

@@ -11,7 +11,8 @@ namespace Nursery.Game.Characters.Care;
 /// <summary>
 /// Shows a baby's diaper open or closed, with the boy's or the girl's slots: any part value whose
 /// floor is 0 opens a dirty diaper and shows what is inside; any other value closes it and shows
-/// the dirty closed diaper. A clean diaper always shows closed and clean. What the diaper holds
+/// the dirty closed diaper, with the stain of what it holds, so that a wet and a soiled diaper are
+/// told apart at a glance. A clean diaper always shows closed and clean. What the diaper holds
 /// comes from the runtime data; the sexes are copied from the saved family when it is created.
 /// </summary>
 public class DiaperController : PropertyPartBasePlugin
@@ -24,10 +25,12 @@ public class DiaperController : PropertyPartBasePlugin
 
     private List<DiaperType> _diaperTypes = [];
     private List<DirtynessType> _dirtynessTypes = [];
+    private List<DirtynessType> _closedStains = [];
     private SkeletonRenderer? _skeletonRenderer;
     private readonly Dictionary<Sex, string?> _slotsOpen = [];
     private readonly Dictionary<Sex, string?> _slotsClosed = [];
     private readonly Dictionary<Diaper, string?> _slotsDirtyness = [];
+    private readonly Dictionary<Diaper, string?> _slotsStain = [];
     private readonly SkeletonSlots _slots;
     private bool _warnedUnset;
 
@@ -57,6 +60,13 @@ public class DiaperController : PropertyPartBasePlugin
     {
         get => _dirtynessTypes;
         set => _dirtynessTypes = value;
+    }
+
+    /// <summary>The stain a closed diaper shows, per dirty state; shown over the dirty closed diaper.</summary>
+    public List<DirtynessType> ClosedStains
+    {
+        get => _closedStains;
+        set => _closedStains = value;
     }
 
     public SkeletonRenderer? SkeletonRenderer
@@ -89,6 +99,14 @@ public class DiaperController : PropertyPartBasePlugin
             }
         }
 
+        foreach (var stain in _closedStains)
+        {
+            if (stain is not null)
+            {
+                _slotsStain[stain.Diaper] = stain.Slot;
+            }
+        }
+
         BabySexes.Copy(_userDataAsset, _babesDataAsset, this);
     }
 
@@ -116,6 +134,10 @@ public class DiaperController : PropertyPartBasePlugin
             Show(skeleton, _slotsDirtyness, baby.diaperState, showOpen ? 1f : 0f);
             var dirtyClosed = baby.diaperState != Diaper.Clean && !showOpen;
             _slots.SetOpacity(skeleton, SlotDiaperDirty, dirtyClosed ? 1f : 0f);
+            foreach (var (state, slot) in _slotsStain)
+            {
+                _slots.SetOpacity(skeleton, slot, dirtyClosed && state == baby.diaperState ? 1f : 0f);
+            }
         }
     }
 

@@ -84,9 +84,10 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
 
     /// <summary>
     /// Reads the saved document into the live record, or makes and saves a fresh family when there
-    /// is none. A document that cannot be read is kept aside and replaced by a fresh family; values
-    /// out of range are repaired entry by entry. Then, when the flag is set, every mother gets two
-    /// babies, and a repaired record is saved.
+    /// is none. A document that cannot be read is kept aside; the family of the preferences' backup
+    /// takes its place when that one can be read, else a fresh family does, and the damaged file
+    /// never becomes the backup. Values out of range are repaired entry by entry. Then, when the
+    /// flag is set, every mother gets two babies, and a repaired record is saved.
     /// </summary>
     public void Load(Engine engine)
     {
@@ -98,52 +99,51 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
     public void Load()
     {
         var preferences = Preferences;
-        if (preferences is null || !preferences.HasKey(ConfigKey))
+        if (preferences is null)
         {
             GenerateDefaultData();
             return;
         }
 
-        var text = preferences.GetString(ConfigKey, defaultValue: null!);
-        if (text is null)
+        var problem = ReadFromFile(preferences, out var text);
+        if (problem is null)
         {
-            // An object, array, number, boolean or null under the key: no document, but the player's
-            // bytes all the same, kept as the file held them.
-            var stored = preferences.GetJson(ConfigKey) ?? preferences.GetInt(ConfigKey).ToString(CultureInfo.InvariantCulture);
-            var key = KeepUnreadable(preferences, stored);
-            Log.Error($"The saved user data could not be read (\"{ConfigKey}\" holds no text but {Describe(stored)}). It was kept under \"{key}\" and a new family was made.", this);
-            GenerateDefaultData();
+            Settle(preferences, text!, fromBackup: false);
             return;
         }
 
-        if (!SavedDataDocument.TryMerge(text, _saveData, out var readError))
+        // The file's family is lost or damaged: whatever is used now, that file never becomes the backup.
+        var key = text is null ? null : KeepUnreadable(preferences, text);
+        preferences.KeepBackup();
+
+        var backup = preferences.GetBackupString(ConfigKey);
+        var backupError = string.Empty;
+        if (backup is not null && SavedDataDocument.TryMerge(backup, _saveData, out backupError))
         {
-            var key = KeepUnreadable(preferences, text);
-            Log.Error($"The saved user data could not be read ({readError}). It was kept under \"{key}\" and a new family was made.", this);
-            GenerateDefaultData();
+            if (key is null)
+            {
+                Log.Warning($"The preferences held no saved user data; the family of the backup '{preferences.BackupPath}' was used.", this);
+            }
+            else
+            {
+                Log.Error($"The saved user data could not be read ({problem}). It was kept under \"{key}\" and the family of the backup '{preferences.BackupPath}' was used.", this);
+            }
+
+            Settle(preferences, backup, fromBackup: true);
             return;
         }
 
-        var problems = RepairOutOfRange();
-        var twinsGiven = _fixFor2Babies && GiveEveryMotherTwoBabies();
-        if (problems.Count > 0)
+        if (key is not null)
         {
-            var key = KeepUnreadable(preferences, text);
-            Log.Error($"The saved user data was repaired from what could be read: {string.Join("; ", problems)}. The text as it was is kept under \"{key}\".", this);
+            var neither = backup is null ? string.Empty : $", nor the backup's ({backupError})";
+            Log.Error($"The saved user data could not be read ({problem}){neither}. It was kept under \"{key}\" and a new family was made.", this);
         }
-        else if (SavedDataDocument.Write(_saveData) != text)
+        else if (backup is not null)
         {
-            // Read without a fault, yet what the next save writes differs: babies added, or members
-            // the game does not know (a damaged name, say). The text the player had is kept as it was.
-            var key = KeepUnreadable(preferences, text);
-            var why = twinsGiven ? "every mother was given two babies" : "it held text the game does not read";
-            Log.Warning($"The saved user data changed on loading ({why}); the text as it was is kept under \"{key}\".", this);
+            Log.Error($"The preferences held no saved user data and the backup's could not be read ({backupError}); a new family was made.", this);
         }
 
-        if (twinsGiven || problems.Count > 0)
-        {
-            Save();
-        }
+        GenerateDefaultData();
     }
 
     /// <summary>
@@ -180,6 +180,61 @@ public sealed partial class TNS2UserDataAsset : SharedAssetWithDescription
 
     /// <summary>Forgets the state shown now.</summary>
     public void ResetData() => currentState = null;
+
+    /// <summary>
+    /// Reads the document under "config" into the live record. Null when it was read, with its text;
+    /// else what was wrong, with the stored text to keep aside (none when there is no document at all).
+    /// </summary>
+    private string? ReadFromFile(PreferenceStore preferences, out string? text)
+    {
+        text = null;
+        if (!preferences.HasKey(ConfigKey))
+        {
+            return "there is none";
+        }
+
+        var stored = preferences.GetString(ConfigKey, defaultValue: null!);
+        if (stored is null)
+        {
+            // An object, array, number, boolean or null under the key: no document, but the player's
+            // bytes all the same, kept as the file held them.
+            text = preferences.GetJson(ConfigKey) ?? preferences.GetInt(ConfigKey).ToString(CultureInfo.InvariantCulture);
+            return $"\"{ConfigKey}\" holds no text but {Describe(text)}";
+        }
+
+        text = stored;
+        return SavedDataDocument.TryMerge(stored, _saveData, out var readError) ? null : readError;
+    }
+
+    /// <summary>Repairs what was read, gives the twins, keeps aside a text that changed and saves when needed.</summary>
+    private void Settle(PreferenceStore preferences, string text, bool fromBackup)
+    {
+        var problems = RepairOutOfRange();
+        var twinsGiven = _fixFor2Babies && GiveEveryMotherTwoBabies();
+        if (problems.Count > 0)
+        {
+            var key = KeepUnreadable(preferences, text);
+            if (!fromBackup)
+            {
+                preferences.KeepBackup();
+            }
+
+            Log.Error($"The saved user data was repaired from what could be read: {string.Join("; ", problems)}. The text as it was is kept under \"{key}\".", this);
+        }
+        else if (SavedDataDocument.Write(_saveData) != text)
+        {
+            // Read without a fault, yet what the next save writes differs: babies added, or members
+            // the game does not know (a damaged name, say). The text the player had is kept as it was.
+            var key = KeepUnreadable(preferences, text);
+            var why = twinsGiven ? "every mother was given two babies" : "it held text the game does not read";
+            Log.Warning($"The saved user data changed on loading ({why}); the text as it was is kept under \"{key}\".", this);
+        }
+
+        if (fromBackup || twinsGiven || problems.Count > 0)
+        {
+            Save();
+        }
+    }
 
     private static string Describe(string json) => json.TrimStart() switch
     {

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using Nursery.Platform.Logging;
+using Nursery.Platform.Preferences;
 
 namespace Nursery.Platform.Services.Analytics;
 
@@ -11,6 +13,8 @@ namespace Nursery.Platform.Services.Analytics;
 public sealed class LocalAnalyticsService : IAnalyticsService
 {
     public const string FileName = "analytics.log";
+
+    private static readonly FileStreamOptions AppendOptions = MakeAppendOptions();
 
     private bool _warned;
 
@@ -31,7 +35,15 @@ public sealed class LocalAnalyticsService : IAnalyticsService
 
         try
         {
-            File.AppendAllText(FilePath, string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:O} screen {screenName}\n"));
+            // Only a regular file of the data folder is added to, never what a link leads to.
+            var (kind, _) = FileProbe.Probe(FilePath);
+            if (kind is not (FileKind.Missing or FileKind.Regular))
+            {
+                throw new IOException($"it is no regular file ({kind})");
+            }
+
+            using var stream = new FileStream(FilePath, AppendOptions);
+            stream.Write(Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:O} screen {screenName}\n")));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -41,5 +53,17 @@ public sealed class LocalAnalyticsService : IAnalyticsService
                 Log.Warning($"Analytics could not be written to {FilePath}: {ex.Message}");
             }
         }
+    }
+
+    // The log names the rooms a child visits: readable by its owner only, like the rest of the folder.
+    private static FileStreamOptions MakeAppendOptions()
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return options;
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Nursery.Platform.Logging;
+using Nursery.Platform.Preferences;
 
 namespace Nursery.Platform.Services.RemoteConfig;
 
@@ -15,6 +16,9 @@ namespace Nursery.Platform.Services.RemoteConfig;
 public sealed class LocalRemoteConfigService : IRemoteConfigService
 {
     public const string FileName = "remote-config.json";
+
+    /// <summary>A few keys of identifiers and numbers take a few hundred bytes; 64 KiB is far beyond any real one.</summary>
+    public const int SizeLimit = 64 * 1024;
 
     private readonly Lock _gate = new();
     private Dictionary<string, string> _defaults = new(StringComparer.Ordinal);
@@ -131,50 +135,60 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
         return false;
     }
 
-    /// <summary>The values in the file; none when there is no file. A damaged file is logged and thrown, failing the fetch.</summary>
+    /// <summary>
+    /// The values in the file; none when there is no file. A file that cannot be read (damaged, or
+    /// no regular file of at most <see cref="SizeLimit"/> bytes: a pipe, a device, a link) is logged
+    /// and thrown, failing the fetch.
+    /// </summary>
     private Dictionary<string, string> ReadFile()
     {
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
-
-        // A folder in the file's place is read too, so that its error is logged instead of passing for no file.
-        if (!File.Exists(FilePath) && !Directory.Exists(FilePath))
-        {
-            return values;
-        }
-
+        string? problem = null;
         try
         {
-            var bytes = File.ReadAllBytes(FilePath);
-            ReadOnlyMemory<byte> json = bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsMemory(3) : bytes;
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            if (DataFile.TryRead(FilePath, SizeLimit, out var bytes, out problem, out _) && bytes is null)
             {
-                throw new JsonException("the file does not hold a JSON object");
+                return values;
             }
 
-            foreach (var member in document.RootElement.EnumerateObject())
+            if (bytes is not null)
             {
-                switch (member.Value.ValueKind)
+                ReadOnlyMemory<byte> json = bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsMemory(3) : bytes;
+                using var document = JsonDocument.Parse(json);
+                if (document.RootElement.ValueKind != JsonValueKind.Object)
                 {
-                    case JsonValueKind.String:
-                        values[member.Name] = member.Value.GetString()!;
-                        break;
-                    case JsonValueKind.Null:
-                        break;
-                    default:
-                        values[member.Name] = member.Value.GetRawText();
-                        break;
+                    throw new JsonException("the file does not hold a JSON object");
+                }
+
+                foreach (var member in document.RootElement.EnumerateObject())
+                {
+                    switch (member.Value.ValueKind)
+                    {
+                        case JsonValueKind.String:
+                            values[member.Name] = member.Value.GetString()!;
+                            break;
+                        case JsonValueKind.Null:
+                            break;
+                        default:
+                            values[member.Name] = member.Value.GetRawText();
+                            break;
+                    }
                 }
             }
         }
         catch (Exception ex)
         {
-            // Whatever the reader throws: bad JSON, text that is no valid UTF-8, a file that cannot be opened.
-            var message = $"Remote configuration file '{FilePath}' could not be read: {ex.Message}";
-            Log.Error(message);
-            throw new InvalidDataException(message, ex);
+            // Whatever the reader throws: bad JSON, text that is no valid UTF-8.
+            problem = ex.Message;
         }
 
-        return values;
+        if (problem is null)
+        {
+            return values;
+        }
+
+        var message = $"Remote configuration file '{FilePath}' could not be read: {problem}";
+        Log.Error(message);
+        throw new InvalidDataException(message);
     }
 }

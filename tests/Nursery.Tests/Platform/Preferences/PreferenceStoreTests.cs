@@ -30,7 +30,7 @@ public class PreferenceStoreTests
         Assert.False(reopened.HasKey("Gone"));
         Assert.False(reopened.HasUnsavedChanges);
         Assert.Equal(firstFile, File.ReadAllText(reopened.BackupPath));
-        Assert.False(File.Exists(reopened.TemporaryPath));
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.tmp"));
         Assert.Empty(game.Errors);
     }
 
@@ -116,7 +116,7 @@ public class PreferenceStoreTests
         store.SetString("config", "old");
         store.Save();
         var before = File.ReadAllText(store.FilePath);
-        Directory.CreateDirectory(store.TemporaryPath);
+        BlockBackup(store);
 
         store.SetString("config", "new");
         Assert.False(store.Save());
@@ -185,14 +185,14 @@ public class PreferenceStoreTests
         var store = new PreferenceStore(game.DataDirectory);
         store.SetString("config", "first");
         Assert.True(store.Save());
-        Directory.CreateDirectory(store.TemporaryPath);
+        BlockBackup(store);
 
         store.SetString("config", "second");
         Assert.False(store.Save());
         store.SetInt("TrackingEnabled", 1);
         Assert.False(store.Save());
         Assert.Single(game.Errors);
-        Directory.Delete(store.TemporaryPath);
+        Directory.Delete(store.BackupPath, recursive: true);
         store.SetInt("ViewedTracking", 1);
         Assert.True(store.Save());
 
@@ -217,5 +217,51 @@ public class PreferenceStoreTests
         var reopened = new PreferenceStore(game.DataDirectory);
         Assert.Equal((1, 2), (reopened.GetInt("ViewedTracking"), reopened.GetInt("Other")));
         Assert.False(store.HasUnsavedChanges);
+    }
+
+    [Theory]
+    [InlineData(5 * 1024 * 1024)]
+    [InlineData(200 * 1024 * 1024)]
+    public void A_store_too_large_to_be_read_back_is_not_written_and_the_old_file_stays(int length)
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        store.SetString("config", "old");
+        Assert.True(store.Save());
+        var before = File.ReadAllBytes(store.FilePath);
+
+        store.SetString("config", new string('x', length));
+        Assert.False(store.Save());
+
+        Assert.Equal(before, File.ReadAllBytes(store.FilePath));
+        Assert.StartsWith("Preferences could not be saved", Assert.Single(game.Errors), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.tmp"));
+        store.SetString("config", "small again");
+        Assert.True(store.Save());
+    }
+
+    [Fact]
+    public void Temporary_files_a_killed_save_left_are_removed_when_the_store_opens_and_nothing_else_is()
+    {
+        using var game = new TestGame();
+        var store = new PreferenceStore(game.DataDirectory);
+        var left = new[] { store.FilePath + ".0123456789ab.tmp", store.BackupPath + ".0123456789ab.tmp" };
+        var others = new[] { Path.Combine(game.DataDirectory, "notes.tmp"), Path.Combine(game.DataDirectory, "remote-config.json") };
+        foreach (var path in left.Concat(others))
+        {
+            File.WriteAllText(path, "{}");
+        }
+
+        _ = new PreferenceStore(game.DataDirectory);
+
+        Assert.All(left, p => Assert.False(File.Exists(p)));
+        Assert.All(others, p => Assert.True(File.Exists(p)));
+    }
+
+    // A folder with something in it where the backup goes: the rename that replaces the backup fails.
+    private static void BlockBackup(PreferenceStore store)
+    {
+        Directory.CreateDirectory(store.BackupPath);
+        File.WriteAllText(Path.Combine(store.BackupPath, "in the way"), string.Empty);
     }
 }

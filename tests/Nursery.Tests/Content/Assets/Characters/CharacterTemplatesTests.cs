@@ -90,7 +90,8 @@ public sealed class CharacterTemplatesTests : IDisposable
         Assert.StartsWith(CharacterTemplates.MomRaceString(race), Slot(skeleton, "head").Attachment!.Material!.Name);
         Assert.Equal(!dressingUp, Slot(skeleton, "belly").Attachment is not null);
         Assert.Equal(!dressingUp, Slot(skeleton, "dress").Attachment is not null);
-        Assert.Equal(dressingUp, Slot(skeleton, "leotard").Attachment is not null);
+        Assert.Equal(dressingUp, Slot(skeleton, MotherSkeleton.OutfitTopSlot).Attachment is not null);
+        Assert.Equal(dressingUp, Slot(skeleton, MotherSkeleton.OutfitBottomSlot).Attachment is not null);
         Assert.Equal(!dressingUp, Slot(skeleton, MotherSkeleton.GownSlot) is { Attachment: not null, Color.A: 0f });
         foreach (var (part, material) in MotherSkeleton.GarmentMaterials)
         {

@@ -1,0 +1,145 @@
+using Nursery.Platform.Assets;
+using Nursery.Platform.Logging;
+
+namespace Nursery.Platform.Graphics.Svg;
+
+/// <summary>
+/// The game's pictures read from SVG files by the names the game gives them: "Sponge" is the file
+/// <c>Sponge.svg</c> in any folder under <c>pictures/</c>. A picture is read the first time it is
+/// asked for and is the same object afterwards, so a reload can change it in place. A file that is
+/// missing or cannot be read is one error line in the log and a placeholder the player can see;
+/// elements the game does not draw are one warning line, and the rest of the picture is drawn.
+/// </summary>
+public sealed class PictureFiles
+{
+    /// <summary>The folder of the content where the pictures are.</summary>
+    public const string Folder = "pictures/";
+
+    /// <summary>The box a placeholder gets: what is drawn in its place is stretched to where the picture goes.</summary>
+    public const float PlaceholderSize = 100f;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, ShapePicture> _read = new(StringComparer.Ordinal);
+    private ContentFiles _files;
+    private Dictionary<string, string> _paths;
+
+    public PictureFiles(ContentFiles files)
+    {
+        ArgumentNullException.ThrowIfNull(files);
+        _files = files;
+        _paths = IndexOf(files);
+    }
+
+    /// <summary>The names of every picture file.</summary>
+    public IReadOnlyCollection<string> Names
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return [.. _paths.Keys];
+            }
+        }
+    }
+
+    /// <summary>The picture of that name, read from its file on the first ask.</summary>
+    public ShapePicture Picture(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        lock (_gate)
+        {
+            if (!_read.TryGetValue(name, out var picture))
+            {
+                picture = ReadOrPlaceholder(name);
+                _read[name] = picture;
+            }
+
+            return picture;
+        }
+    }
+
+    /// <summary>
+    /// Reads every picture asked for so far again, from <paramref name="files"/> when given (the
+    /// folder an artist edits) and from then on; each picture object takes its new shapes, so what
+    /// draws it shows the change on the next frame. Returns how many were read.
+    /// </summary>
+    public int Reload(ContentFiles? files = null)
+    {
+        lock (_gate)
+        {
+            if (files is not null)
+            {
+                _files = files;
+            }
+
+            _paths = IndexOf(_files);
+            foreach (var (name, picture) in _read)
+            {
+                picture.ReplaceWith(ReadOrPlaceholder(name));
+            }
+
+            return _read.Count;
+        }
+    }
+
+    /// <summary>What a picture that cannot be read is drawn as: a hot pink card with a white cross, seen at once.</summary>
+    public static ShapePicture Placeholder(string name)
+    {
+        const float S = PlaceholderSize;
+        return new ShapePicture(name, S, S)
+            .RoundedRect(0f, 0f, S, S, S * 0.12f, Color.FromHex("ff2fa0"))
+            .Line(S * 0.2f, S * 0.2f, S * 0.8f, S * 0.8f, S * 0.1f, Color.White)
+            .Line(S * 0.2f, S * 0.8f, S * 0.8f, S * 0.2f, S * 0.1f, Color.White);
+    }
+
+    private static Dictionary<string, string> IndexOf(ContentFiles files)
+    {
+        var paths = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var path in files.Paths)
+        {
+            if (path.StartsWith(Folder, StringComparison.Ordinal) && path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            {
+                var name = System.IO.Path.GetFileNameWithoutExtension(path);
+                if (!paths.TryAdd(name, path))
+                {
+                    Log.Warning($"Picture '{name}' has two files, {paths[name]} and {path}; the game draws the first.");
+                }
+            }
+        }
+
+        return paths;
+    }
+
+    private ShapePicture ReadOrPlaceholder(string name)
+    {
+        if (!_paths.TryGetValue(name, out var path))
+        {
+            Log.Error($"Picture '{name}' has no file {Folder}.../{name}.svg in {_files.Origin}; a placeholder is drawn instead.");
+            return Placeholder(name);
+        }
+
+        using var stream = _files.Open(path);
+        if (stream is null)
+        {
+            Log.Error($"Picture file {path} in {_files.Origin} could not be opened; a placeholder is drawn instead.");
+            return Placeholder(name);
+        }
+
+        var problems = new List<string>();
+        try
+        {
+            var picture = SvgPictureReader.Read(name, stream, problems);
+            if (problems.Count > 0)
+            {
+                Log.Warning($"Picture file {path}: {string.Join("; ", problems)}; the rest is drawn.");
+            }
+
+            return picture;
+        }
+        catch (FormatException ex)
+        {
+            Log.Error($"Picture file {path} is not a picture the game can read ({ex.Message}); a placeholder is drawn instead.");
+            return Placeholder(name);
+        }
+    }
+}
