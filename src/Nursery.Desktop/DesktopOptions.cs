@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--rooms-dir DIR] [--measure] [--trace-shapes]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--rooms-dir DIR] [--measure] [--trace-shapes] [--write-icon FILE]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -44,6 +44,9 @@ public sealed record DesktopOptions
     /// </summary>
     public string? RoomsDirectory { get; init; }
 
+    /// <summary>Write the game's icon to this PNG file and quit, without a window (for installing it in the desktop's menus).</summary>
+    public string? IconPath { get; init; }
+
     /// <summary>Log the main thread's time per frame every few seconds.</summary>
     public bool Measure { get; init; }
 
@@ -67,7 +70,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--rooms-dir"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--rooms-dir" or "--write-icon"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -108,6 +111,9 @@ public sealed record DesktopOptions
                     break;
                 case "--rooms-dir":
                     options = options with { RoomsDirectory = Path.GetFullPath(value) };
+                    break;
+                case "--write-icon":
+                    options = options with { IconPath = Path.GetFullPath(value) };
                     break;
                 case "--quit-at-scene":
                     options = options with { QuitAtScene = value };

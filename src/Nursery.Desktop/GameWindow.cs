@@ -253,6 +253,7 @@ public sealed partial class GameWindow : IDisposable
         }
 
         _windowOpen = true;
+        WindowIcon.Apply();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);

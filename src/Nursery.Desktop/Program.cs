@@ -15,6 +15,11 @@ public static class Program
             return 2;
         }
 
+        if (options.IconPath is { } icon)
+        {
+            return WindowIcon.Write(icon) ? 0 : 1;
+        }
+
         CompileStartUpAhead();
         using var window = new GameWindow(options);
         return window.Run();

@@ -6,7 +6,7 @@ public sealed class DesktopOptionsTests
     public void Every_option_is_read()
     {
         var options = DesktopOptions.Parse(
-            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes", "--record-frame", "frame.txt", "--rooms-dir", "src/Nursery.Content"],
+            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes", "--record-frame", "frame.txt", "--rooms-dir", "src/Nursery.Content", "--write-icon", "icon.png"],
             out var error);
 
         Assert.Null(error);
@@ -20,6 +20,7 @@ public sealed class DesktopOptionsTests
         Assert.True(options.TraceShapes);
         Assert.Equal(Path.GetFullPath("frame.txt"), options.RecordFramePath);
         Assert.Equal(Path.GetFullPath("src/Nursery.Content"), options.RoomsDirectory);
+        Assert.Equal(Path.GetFullPath("icon.png"), options.IconPath);
     }
 
     [Fact]

@@ -210,7 +210,7 @@ public sealed class ProgramWindowTests : IDisposable
     /// one thing done there (a food for the craving, a garment on the mother and on a baby, the
     /// thermometer, the blender to the table) with a shot of it, and home again.
     /// </summary>
-    private static PlayScript PlayThrough(string shots)
+    internal static PlayScript PlayThrough(string shots)
     {
         string Shot(string name) => Path.Combine(shots, name + ".png");
         var play = new PlayScript()
