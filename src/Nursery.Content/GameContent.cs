@@ -60,8 +60,6 @@ public static class GameContent
         engine.Scenes.Register(Splash.Name, scene => Splash.Build(scene, sceneAfterStartup));
         engine.Scenes.Register(MainScene.Name, MainScene.Build);
         engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
-        engine.Scenes.Register(MomDressUp.Name, MomDressUp.Build);
-        engine.Scenes.Register(BabiesDressUp.Name, BabiesDressUp.Build);
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
         engine.Scenes.Register(Clinic.Name, Clinic.Build);
         engine.Scenes.Register(Kitchen.Name, Kitchen.Build);

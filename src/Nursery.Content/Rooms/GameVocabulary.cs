@@ -18,6 +18,7 @@ public static partial class GameVocabulary
         AddPieces(vocabulary, names, assets);
         AddDragAndDrop(vocabulary, names);
         AddCravings(vocabulary, names);
+        AddDressUp(vocabulary, names);
         AddResponses(vocabulary, names);
         return vocabulary;
     }

@@ -101,6 +101,10 @@ public abstract class RoomValueKind
     public static RoomValueKind Named<T>(string what, Func<string, T?> lookup)
         where T : class => new NamedKind<T>(what, lookup);
 
+    /// <summary>One of the names of an enumeration, written as in the code ("HAT").</summary>
+    public static RoomValueKind Choice<TEnum>(string what)
+        where TEnum : struct, Enum => Named<object>(what, static name => Enum.TryParse<TEnum>(name, ignoreCase: false, out var value) && Enum.IsDefined(value) ? value : null);
+
     /// <summary>A list of values of <paramref name="item"/>.</summary>
     public static RoomValueKind ListOf(RoomValueKind item) => new ListKind(item);
 

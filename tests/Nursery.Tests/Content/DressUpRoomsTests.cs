@@ -2,6 +2,7 @@ using System.Numerics;
 using Nursery.Content.Art.Characters;
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.DressUp.Babies;
@@ -42,7 +43,7 @@ public sealed class DressUpRoomsTests : IDisposable
             first.Assets.Family.UserData.Save();
         }
 
-        using var game = Open(MomDressUp.Name);
+        using var game = Open(StateAssets.MomDressUpName);
         var mother = Mother(game);
 
         Assert.Equal(CharacterTemplates.MotherName(race) + "(Clone)", mother.SceneObject.Parent!.Name);
@@ -54,7 +55,7 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void AHatDraggedOntoTheMotherIsStillOnAfterTheGameIsQuitAndStartedAgain()
     {
-        using (var game = Open(MomDressUp.Name))
+        using (var game = Open(StateAssets.MomDressUpName))
         {
             var pointer = new PointerDriver(game.Game);
             Pull(pointer, MotherIndex(game, "Mom_Hat_Sun"), MotherBody);
@@ -64,7 +65,7 @@ public sealed class DressUpRoomsTests : IDisposable
             // Straight out of the room: the window is closed here, nothing is left.
         }
 
-        using var again = Open(MomDressUp.Name);
+        using var again = Open(StateAssets.MomDressUpName);
         Assert.Equal("Mom_Hat_Sun", Mother(again).GetPart(ClothingPart.HAT)?.savedData?.name);
         Assert.Empty(again.Game.Errors);
     }
@@ -72,7 +73,7 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void AGarmentThatWaitsForAnAdvertCannotBePulledOutAndShakesWhenPressed()
     {
-        using var game = Open(MomDressUp.Name);
+        using var game = Open(StateAssets.MomDressUpName);
         var pointer = new PointerDriver(game.Game);
         var locked = MotherIndex(game, "Mom_Top_Stars");
         var before = Mother(game).GetPart(ClothingPart.TOP)?.savedData;
@@ -93,7 +94,7 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void ABonnetGoesOnTheBabyItIsDroppedOnAndStaysOnAfterARestartAndTheRemoveButtonTakesItOff()
     {
-        using (var game = Open(BabiesDressUp.Name))
+        using (var game = Open(StateAssets.BabiesDressUpName))
         {
             var (left, right) = Babies(game);
             var rightHat = right.GetPart(ClothingPart.HAT)!.savedData;
@@ -113,13 +114,13 @@ public sealed class DressUpRoomsTests : IDisposable
             Assert.Null(Mother(game).GetPart(ClothingPart.HAT)?.savedData);
         }
 
-        using var again = Open(BabiesDressUp.Name);
+        using var again = Open(StateAssets.BabiesDressUpName);
         var (leftAgain, rightAgain) = Babies(again);
         Assert.True(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
         Assert.Equal("Baby_Bonnet_Flowers", leftAgain.GetPart(ClothingPart.HAT)!.savedData?.name);
         Assert.Empty(again.Game.Errors);
 
-        new PointerDriver(again.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
+        new PointerDriver(again.Game).Click(again.Game.Scene.Roots.Single(static r => r.Name == "Canvas").Get<Nursery.Platform.UI.RectTransform>("RemoveHat").CanvasPosition);
         again.Game.Frames(2);
         Assert.False(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
         Assert.False(rightAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
@@ -128,7 +129,7 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void TheBabiesWearInTheKitchenWhatTheyWereDressedInAndTheirGarmentsTakeNoTools()
     {
-        using (var game = Open(BabiesDressUp.Name))
+        using (var game = Open(StateAssets.BabiesDressUpName))
         {
             Pull(new PointerDriver(game.Game), BabyIndex(game, "Baby_Bonnet_Flowers"), LeftBaby);
             game.Game.Frames(5);

@@ -72,7 +72,7 @@ internal static class SceneDump
         var type = component.GetType();
         foreach (var property in type.GetProperties(Public).OrderBy(static p => p.Name, StringComparer.Ordinal))
         {
-            if (property.GetIndexParameters().Length > 0 || property.DeclaringType == typeof(Component) || property.DeclaringType == typeof(EngineObject))
+            if (property.GetMethod is not { IsPublic: true } || property.GetIndexParameters().Length > 0 || property.DeclaringType == typeof(Component) || property.DeclaringType == typeof(EngineObject))
             {
                 continue;
             }

@@ -1,11 +1,14 @@
 using Nursery.Content;
 using Nursery.Content.Rooms;
-using Nursery.Content.Scenes;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content.Rooms;
 
-/// <summary>The game's rooms read from their files: each file reads, and each room is the one its builder made.</summary>
+/// <summary>
+/// The game's rooms read from their files: each file reads, and each room has the objects, places
+/// and wiring its hand-written builder made, as written down (Built/&lt;Room&gt;.txt) from that
+/// builder when the room moved into its file.
+/// </summary>
 public sealed class RoomFilesTests
 {
     public static TheoryData<string> Rooms() => [.. GameRooms.Described];
@@ -24,29 +27,23 @@ public sealed class RoomFilesTests
         Assert.Empty(game.Errors);
     }
 
+    // A deliberate change to a room shows here: the dump of the room as it is now is written next
+    // to the test's output, to be looked over and copied onto the file under Built/.
     [Theory]
-    [InlineData("Cravings")]
+    [MemberData(nameof(Rooms))]
     public void A_room_from_its_file_has_the_objects_places_and_wiring_its_builder_made(string room)
-    {
-        Assert.Equal(Dump(room, byHand: true), Dump(room, byHand: false));
-    }
-
-    private static string Dump(string room, bool byHand)
     {
         using var game = new TestGame();
         GameContent.Install(game.Engine, game.DataDirectory);
-        if (byHand)
+        game.LoadScene(room);
+        var now = SceneDump.Of(game.Scene);
+
+        var built = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Content", "Rooms", "Built", room + ".txt"));
+        if (now != built)
         {
-            game.Engine.Scenes.Register(room, HandBuilt(room));
+            File.WriteAllText(Path.Combine(AppContext.BaseDirectory, room + ".now.txt"), now);
         }
 
-        game.LoadScene(room);
-        return SceneDump.Of(game.Scene);
+        Assert.Equal(built, now);
     }
-
-    private static Action<Nursery.Platform.Scenes.Scene> HandBuilt(string room) => room switch
-    {
-        "Cravings" => Cravings.Build,
-        _ => throw new ArgumentOutOfRangeException(nameof(room)),
-    };
 }
