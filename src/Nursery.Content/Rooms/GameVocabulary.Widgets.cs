@@ -65,7 +65,7 @@ public static partial class GameVocabulary
         // whenever the language changes), starting with the Spanish text.
         vocabulary.Add(new RoomPart(
             "label",
-            Settings(("text", RoomValueKind.Words), ("key", RoomNames.TextKey), ("size", RoomValueKind.Number), ("colour", RoomValueKind.Colour)),
+            Settings(("text", RoomValueKind.Words), ("key", RoomNames.TextKey), ("size", RoomValueKind.Number), ("colour", RoomValueKind.Colour), ("alpha", RoomValueKind.Number)),
             static (obj, set, _) =>
             {
                 if (obj.GetComponent<RectTransform>() is null)
@@ -78,6 +78,11 @@ public static partial class GameVocabulary
                 label.Text = key is null ? set.Words("text") ?? string.Empty : TextTables.Fallback(key);
                 label.FontSize = set.Number("size", label.FontSize);
                 label.Color = set.Colour("colour", label.Color);
+                if (set.Has("alpha"))
+                {
+                    label.Color = label.Color.WithAlpha(set.Number("alpha"));
+                }
+
                 if (key is not null)
                 {
                     obj.AddComponent<SimpleLocalizeText>()._localizationKey = key;

@@ -19,6 +19,7 @@ public static partial class GameVocabulary
         AddDragAndDrop(vocabulary, names);
         AddCravings(vocabulary, names);
         AddDressUp(vocabulary, names);
+        AddStartScreen(vocabulary, assets);
         AddResponses(vocabulary, names);
         return vocabulary;
     }

@@ -29,9 +29,22 @@ public sealed class RoomNames
 
             foreach (var property in type.GetProperties(BindingFlags.Public | BindingFlags.Static))
             {
-                if (typeof(SharedAsset).IsAssignableFrom(property.PropertyType) && property.GetIndexParameters().Length == 0)
+                if (property.GetIndexParameters().Length > 0)
+                {
+                    continue;
+                }
+
+                if (typeof(SharedAsset).IsAssignableFrom(property.PropertyType))
                 {
                     Remember(property.GetValue(null) as SharedAsset);
+                }
+                else if (typeof(IEnumerable<SharedAsset>).IsAssignableFrom(property.PropertyType) && property.GetValue(null) is IEnumerable<SharedAsset> many)
+                {
+                    // A set of variants (the start screen's six button breaths) is known by each one's name.
+                    foreach (var asset in many)
+                    {
+                        Remember(asset);
+                    }
                 }
             }
 
