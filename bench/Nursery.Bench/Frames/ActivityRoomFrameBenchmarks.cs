@@ -30,7 +30,7 @@ public class ActivityRoomFrameBenchmarks
     private Vector2 _to;
     private int _step;
 
-    [Params(StateAssets.CravingsName, Clinic.Name, Kitchen.Name)]
+    [Params(StateAssets.CravingsName, Clinic.Name, StateAssets.KitchenName)]
     public string Room { get; set; } = StateAssets.CravingsName;
 
     [GlobalSetup]
@@ -54,10 +54,10 @@ public class ActivityRoomFrameBenchmarks
                 start = Clinic.SlotAt(Clinic.Stethoscope);
                 (_from, _to) = (new Vector2(1000f, 700f), Clinic.Places[Clinic.Stethoscope].Centre);
                 break;
-            case Kitchen.Name:
-                Drag(Kitchen.BlenderToolAt, Kitchen.TableAt);
+            case StateAssets.KitchenName:
+                Drag(CanvasPoint("BlenderTool"), CanvasPoint("Table"));
                 Tick(60);
-                start = Kitchen.FoodAt(0);
+                start = CanvasPoint("Carrot");
                 (_from, _to) = (new Vector2(1500f, 800f), new Vector2(1000f, 660f));
                 break;
             default:

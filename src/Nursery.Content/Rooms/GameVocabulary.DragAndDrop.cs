@@ -1,9 +1,11 @@
+using Nursery.Content.Assets;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Sources;
 using Nursery.Game.DragAndDrop.Tools;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
+using Nursery.Platform.Responses;
 using Nursery.Platform.Rooms;
 using Nursery.Platform.UI;
 
@@ -25,7 +27,8 @@ public static partial class GameVocabulary
             ("carriedSize", RoomValueKind.Number),
             ("hitSize", RoomValueKind.Number),
             ("ring", picture),
-            ("targets", RoomValueKind.ListOf(RoomValueKind.ObjectName)));
+            ("targets", RoomValueKind.ListOf(RoomValueKind.ObjectName)),
+            ("tool", names.Asset<ToolIDAsset>("tool")));
         var slotNeeds = Needs("carried", "picture", "at", "size", "carriedSize", "hitSize");
         vocabulary.Add(new RoomTemplate("dragSlot", slotSettings, static placing => Slot<DragAndDropSimpleSource>(placing), SlotMakes<DragAndDropSimpleSource>()) { Required = slotNeeds });
         vocabulary.Add(new RoomTemplate("toolSlot", slotSettings, static placing => Slot<DragAndDropToolSource>(placing), SlotMakes<DragAndDropToolSource>()) { Required = slotNeeds });
@@ -46,7 +49,7 @@ public static partial class GameVocabulary
         vocabulary.Add(RoomList.Of<DragAndDropSourceBase>("OnDropFailedEvt", static s => s.OnDropFailedEvt));
         vocabulary.Add(RoomList.Of<DragAndDropSourceBase>("OnDragStartedEvt", static s => s.OnDragStartedEvt));
         vocabulary.Add(RoomList.Of<DragAndDropSourceBase>("OnDragEndedEvt", static s => s.OnDragEndedEvt));
-        vocabulary.Add(RoomList.Of<DragAndDropSourceBase>("OnDragOverTargetEvt", static s => s.OnDragOverTargetEvt));
+        vocabulary.Add(RoomList.Of<DragAndDropSourceBase, ResponseList<DragAndDropObject, DragAndDropTarget>>("OnDragOverTargetEvt", static s => s.OnDragOverTargetEvt));
         vocabulary.Add(RoomList.Of<DragAndDropSourceBase>("OnDragOutTargetEvt", static s => s.OnDragOutTargetEvt));
         vocabulary.Add(RoomList.Of<DragAndDropTarget>("OnDraggedOver", static t => t.OnDraggedOver));
         vocabulary.Add(RoomList.Of<DragAndDropTarget>("OnDraggedOut", static t => t.OnDraggedOut));
@@ -75,6 +78,15 @@ public static partial class GameVocabulary
             set.Number("carriedSize"),
             set.Number("hitSize"),
             set.Get<Picture?>("ring", null));
+        if (source is DragAndDropToolSource tool)
+        {
+            // Every tool tells the room when it is taken, carried over something and used.
+            tool.ToolId = set.Get<ToolIDAsset?>("tool", null);
+            tool.SelectedToolEvt = ToolEvents.Selected;
+            tool.DragOverToolEvt = ToolEvents.DragOver;
+            tool.ActionToolEvt = ToolEvents.Action;
+        }
+
         var build = placing.Build;
         var targets = set.List<RoomObjectName>("targets");
         build.Later(() =>

@@ -20,6 +20,7 @@ public static partial class GameVocabulary
         AddCravings(vocabulary, names);
         AddDressUp(vocabulary, names);
         AddStartScreen(vocabulary, assets);
+        AddKitchen(vocabulary, names, assets);
         AddResponses(vocabulary, names);
         return vocabulary;
     }

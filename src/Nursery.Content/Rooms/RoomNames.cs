@@ -19,10 +19,17 @@ public sealed class RoomNames
 
     public RoomNames(GameAssets assets)
     {
-        // The art's pictures and animations are static members of the art's classes.
+        // The art's pictures and animations, and the content's fixed assets (the care tools), are
+        // static members of their classes.
         foreach (var type in typeof(RoomNames).Assembly.GetTypes())
         {
-            if (type.Namespace?.StartsWith("Nursery.Content.Art", StringComparison.Ordinal) != true || type.ContainsGenericParameters)
+            if (!(type.Namespace?.StartsWith("Nursery.Content.Art", StringComparison.Ordinal) ?? false)
+                && !(type.Namespace?.StartsWith("Nursery.Content.Assets", StringComparison.Ordinal) ?? false))
+            {
+                continue;
+            }
+
+            if (type.ContainsGenericParameters || !type.IsAbstract || !type.IsSealed)
             {
                 continue;
             }

@@ -224,6 +224,11 @@ public static class RoomReader
 
             var response = vocabulary.Response(doJson.GetString()!)
                 ?? throw new RoomFileException($"object '{owner.Name}' names an unknown response '{doJson.GetString()}' in '{listName}'");
+            if (!response.ListType.IsAssignableFrom(list.ListType))
+            {
+                throw new RoomFileException($"object '{owner.Name}' puts '{response.Name}' in '{listName}', a list it cannot go into");
+            }
+
             var target = owner;
             if (wire.TryGetProperty("to", out var to))
             {

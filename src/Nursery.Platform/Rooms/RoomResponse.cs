@@ -10,12 +10,13 @@ namespace Nursery.Platform.Rooms;
 /// </summary>
 public sealed class RoomResponse
 {
-    private RoomResponse(string name, Type target, RoomValueKind? with, Action<ResponseListBase, object, object?> add)
+    private RoomResponse(string name, Type target, RoomValueKind? with, Action<ResponseListBase, object, object?> add, Type? listType = null)
     {
         Name = name;
         Target = target;
         With = with;
         Add = add;
+        ListType = listType ?? typeof(ResponseListBase);
     }
 
     public string Name { get; }
@@ -28,6 +29,9 @@ public sealed class RoomResponse
 
     public Action<ResponseListBase, object, object?> Add { get; }
 
+    /// <summary>The kind of list it goes into: any list, unless it uses the list's arguments.</summary>
+    public Type ListType { get; }
+
     /// <summary>A call on the target that takes nothing from the file, whatever the list passes.</summary>
     public static RoomResponse Of<TTarget>(string name, Action<TTarget> call)
         where TTarget : class => new(name, typeof(TTarget), null, (list, target, _) => list.AddCall((TTarget)target, call));
@@ -36,7 +40,8 @@ public sealed class RoomResponse
     public static RoomResponse Of<TTarget, TWith>(string name, RoomValueKind with, Func<TWith, Action<TTarget>> call)
         where TTarget : class => new(name, typeof(TTarget), with, (list, target, value) => list.AddCall((TTarget)target, call((TWith)value!)));
 
-    /// <summary>A response that adds itself to the list in its own way, for lists whose arguments it needs.</summary>
-    public static RoomResponse Custom<TTarget>(string name, RoomValueKind? with, Action<ResponseListBase, TTarget, object?> add)
-        where TTarget : class => new(name, typeof(TTarget), with, (list, target, value) => add(list, (TTarget)target, value));
+    /// <summary>A response that uses the arguments of its list, so it goes only into lists of <typeparamref name="TList"/>.</summary>
+    public static RoomResponse Custom<TTarget, TList>(string name, RoomValueKind? with, Action<TList, TTarget, object?> add)
+        where TTarget : class
+        where TList : ResponseListBase => new(name, typeof(TTarget), with, (list, target, value) => add((TList)list, (TTarget)target, value), typeof(TList));
 }

@@ -135,7 +135,7 @@ public sealed class DressUpRoomsTests : IDisposable
             game.Game.Frames(5);
         }
 
-        using var kitchen = Open(Kitchen.Name);
+        using var kitchen = Open(StateAssets.KitchenName);
         var (left, right) = Babies(kitchen);
         var hat = left.GetPart(ClothingPart.HAT)!;
         Assert.True(hat.partObject!.ActiveSelf);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
+using Nursery.Platform.Responses;
 using Nursery.Platform.Rooms;
 using Nursery.Platform.UI;
 using Nursery.Tests.Support;
@@ -44,6 +45,7 @@ public sealed class RoomReaderTests : IDisposable
             }));
         _vocabulary.Add(RoomList.Of<Button>("OnClick", static b => b.OnClick));
         _vocabulary.Add(RoomResponse.Of<SceneObject>("hide", static o => o.SetActive(false)));
+        _vocabulary.Add(RoomResponse.Custom<SceneObject, ResponseList<bool>>("whileHeld", null, static (list, o, _) => list.Add(o, static (x, held) => x.SetActive(held))));
         _vocabulary.Add(RoomResponse.Of<PictureGraphic, Color>("tint", RoomValueKind.Colour, static c => g => g.Color = c));
     }
 
@@ -95,6 +97,7 @@ public sealed class RoomReaderTests : IDisposable
     [InlineData("\"part\": \"button\"", "\"part\": \"bell\"", "object 'Duck' names an unknown part 'bell'")]
     [InlineData("\"template\": \"pair\"", "\"template\": \"trio\"", "object 'Pond' names an unknown template 'trio'")]
     [InlineData("\"do\": \"hide\"", "\"do\": \"vanish\"", "object 'Duck' names an unknown response 'vanish' in 'OnClick'")]
+    [InlineData("\"do\": \"hide\"", "\"do\": \"whileHeld\"", "object 'Duck' puts 'whileHeld' in 'OnClick', a list it cannot go into")]
     [InlineData("\"to\": \"Pond\"", "\"to\": \"Lake\"", "object 'Duck' names an unknown object 'Lake'")]
     [InlineData("\"OnClick\"", "\"OnPress\"", "object 'Duck' names an unknown list 'OnPress'")]
     [InlineData("\"gap\": 3", "\"gap\": \"wide\"", "object 'Pond', template 'pair', setting 'gap' has \"wide\" where a number belongs")]
