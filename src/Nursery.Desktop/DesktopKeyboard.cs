@@ -23,11 +23,14 @@ public static class DesktopKeyboard
         (KeyboardKey.Escape, EditKey.Escape),
     ];
 
-    public static void Update(KeyboardInput input)
+    /// <summary>Feeds this frame's typing to <paramref name="input"/>; whether there was any.</summary>
+    public static bool Update(KeyboardInput input)
     {
+        var typed = false;
         for (var codepoint = Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib.GetCharPressed())
         {
             input.FeedCharacter(codepoint);
+            typed = true;
         }
 
         foreach (var (key, edit) in EditKeys)
@@ -35,7 +38,10 @@ public static class DesktopKeyboard
             if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key))
             {
                 input.FeedKey(edit);
+                typed = true;
             }
         }
+
+        return typed;
     }
 }

@@ -27,17 +27,24 @@ public sealed class DesktopPointer
 
     public bool IsDown { get; private set; }
 
+    /// <summary>Whether the player moved the mouse, held or let go of a button or turned the wheel this frame.</summary>
+    public bool Touched { get; private set; }
+
     /// <summary>Reads the mouse for this frame and hands it to <paramref name="input"/>.</summary>
     public void Update(Letterbox letterbox, PointerInput input)
     {
-        CanvasPosition = letterbox.WindowToCanvas(Raylib.GetMousePosition());
+        var position = letterbox.WindowToCanvas(Raylib.GetMousePosition());
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        Touched = position != CanvasPosition || down || IsDown;
+        CanvasPosition = position;
         IsOnCanvas = letterbox.IsOnCanvas(CanvasPosition);
-        IsDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        IsDown = down;
         input.Feed(PointerInput.MouseId, CanvasPosition, IsDown);
 
         for (var i = 0; i < OtherButtons.Length; i++)
         {
             var held = Raylib.IsMouseButtonDown(OtherButtons[i].Mouse);
+            Touched |= held || _otherHeld[i];
             if (held != _otherHeld[i])
             {
                 _otherHeld[i] = held;
@@ -48,6 +55,7 @@ public sealed class DesktopPointer
         var wheel = Raylib.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero)
         {
+            Touched = true;
             input.FeedScroll(wheel);
         }
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Desktop.Rendering;
 using Nursery.Platform;
+using Nursery.Platform.Logging;
 using Raylib_cs;
 
 namespace Nursery.Desktop;
@@ -33,8 +34,21 @@ public sealed partial class GameWindow
             return;
         }
 
+        // The room before is no longer shown (the curtain covers the change): its textures are
+        // given back before the new room's are made, so that memory does not grow with every room
+        // visited; a room visited again is rasterised again here, under the curtain.
         _drawnScene = engine.Scenes.ActiveScene;
-        textures.Adopt(RasteriseScenePictures(engine));
+        _planner.Clear();
+        _renderer.Draw(engine, _planner);
+        var released = textures.ReleaseAllBut(_planner.Drawn, _planner.Hidden);
+        textures.Adopt(textures.Rasterise(_planner.Drawn));
+        _tracker.Forget();
+
+        // The room before and the pixels just sent to textures are garbage now: collected while the
+        // curtain is closed, their memory goes back to the system instead of the heap growing with
+        // every room visited.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Log.Debug($"Scene {_drawnScene.Name}: {released} pictures of the scene before released; picture textures hold {textures.ResidentBytes / (1024.0 * 1024.0):F1} MB.");
         _hiddenPending = true;
     }
 
@@ -75,6 +89,34 @@ public sealed partial class GameWindow
         _canvasTexture = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
         Raylib.SetTextureFilter(_canvasTexture.Texture, TextureFilter.Bilinear);
         _hasCanvasTexture = true;
+    }
+
+    // The frame cache at the size the canvas is shown at; false when it had to be made afresh, so
+    // that nothing of it is kept.
+    private bool FitFrameCache()
+    {
+        var width = (int)_drawSize.X;
+        var height = (int)_drawSize.Y;
+        if (_hasFrameCache && _frameCache.Texture.Width == width && _frameCache.Texture.Height == height)
+        {
+            return _frameCacheValid;
+        }
+
+        UnloadFrameCache();
+        _frameCache = Raylib.LoadRenderTexture(width, height);
+        _hasFrameCache = true;
+        _frameCacheValid = false;
+        return false;
+    }
+
+    private void UnloadFrameCache()
+    {
+        if (_hasFrameCache)
+        {
+            Raylib.UnloadRenderTexture(_frameCache);
+            _hasFrameCache = false;
+            _frameCacheValid = false;
+        }
     }
 
     private void UnloadCanvasTexture()

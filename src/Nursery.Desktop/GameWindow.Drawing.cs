@@ -21,16 +21,10 @@ public sealed partial class GameWindow
         }
 
         Raylib.BeginDrawing();
-        var recording = !DrawsOnCanvas && lastFrame && _options.RecordFramePath is not null;
-        if (recording)
-        {
-            _painter.Recorder = new FrameRecorder();
-        }
-
-        _painter.Clear(BarColor);
         var destination = letterbox.Destination;
         if (DrawsOnCanvas)
         {
+            Raylib.ClearBackground(BarColor);
             Raylib.DrawTexturePro(
                 _canvasTexture.Texture,
                 new Rectangle(0, 0, CanvasSize.X, -CanvasSize.Y),
@@ -41,25 +35,116 @@ public sealed partial class GameWindow
         }
         else if (letterbox.Scale > 0f)
         {
-            _painter.BeginWindowFrame(destination);
-            _painter.Clear(CanvasBackground);
-            _renderer.Draw(engine, _painter);
-            _painter.EndFrame();
-            if (recording)
-            {
-                _painter.Recorder!.Save(_options.RecordFramePath!);
-                _painter.Recorder = null;
-                Log.Info($"The frame's drawing calls were written to {_options.RecordFramePath}.");
-            }
-
-            if (lastFrame && _options.WindowShotPath is { } windowShot)
-            {
-                SaveWindowAndCanvas(engine, destination, windowShot);
-            }
+            DrawIntoWindow(engine, destination, lastFrame);
+        }
+        else
+        {
+            Raylib.ClearBackground(BarColor);
         }
 
         _meter?.EndDraw(_painter.Textures.Rasterised);
         Raylib.EndDrawing();
+    }
+
+    // The window is drawn from the frame kept in the frame cache, in which only the part that
+    // changed since it was last drawn is drawn again; a frame that changed over more than half its
+    // area (a room change, a resize, a wide scroll) is drawn straight into the window instead, which
+    // costs less than drawing it into the cache and the cache into the window. A recorded frame is
+    // always drawn straight, as the bench replays it.
+    private void DrawIntoWindow(Engine engine, ScreenRect destination, bool lastFrame)
+    {
+        var recording = lastFrame && _options.RecordFramePath is not null;
+        // The last frame of a run is drawn as it stands, since it may be read back from the window.
+        var draws = lastFrame || !_frameCacheValid || _pace.Draws(_touched);
+        _touched = false;
+        if (draws)
+        {
+            _tracker.Begin(_drawSize);
+            _renderer.Draw(engine, _tracker);
+            _tracker.End();
+        }
+
+        if (recording || (draws && _tracker.ChangedArea > 0.5f * _drawSize.X * _drawSize.Y))
+        {
+            DrawStraight(engine, destination, recording);
+            _frameCacheValid = false;
+        }
+        else
+        {
+            if (!FitFrameCache())
+            {
+                DrawIntoCache(engine, new ScreenRect(0f, 0f, _drawSize.X, _drawSize.Y));
+            }
+            else if (draws)
+            {
+                foreach (var part in _tracker.Changed)
+                {
+                    DrawIntoCache(engine, part);
+                }
+            }
+
+            _frameCacheValid = true;
+            ClearBars(destination);
+            DrawOpaque(_frameCache.Texture, destination);
+        }
+
+        if (lastFrame && _options.WindowShotPath is { } windowShot)
+        {
+            SaveWindowAndCanvas(engine, destination, windowShot);
+        }
+    }
+
+    private void DrawIntoCache(Engine engine, ScreenRect part)
+    {
+        _painter.BeginTextureFrame(_frameCache, part);
+        Raylib.ClearBackground(CanvasBackground);
+        _renderer.Draw(engine, _painter);
+        _painter.EndFrame();
+    }
+
+    private void DrawStraight(Engine engine, ScreenRect destination, bool recording)
+    {
+        if (recording)
+        {
+            _painter.Recorder = new FrameRecorder();
+        }
+
+        _painter.Clear(BarColor);
+        _painter.BeginWindowFrame(destination);
+        _painter.Clear(CanvasBackground);
+        _renderer.Draw(engine, _painter);
+        _painter.EndFrame();
+        if (recording)
+        {
+            _painter.Recorder!.Save(_options.RecordFramePath!);
+            _painter.Recorder = null;
+            Log.Info($"The frame's drawing calls were written to {_options.RecordFramePath}.");
+        }
+    }
+
+    // The bars round the letterbox, when there are any; the frame covers the rest.
+    private static void ClearBars(ScreenRect destination)
+    {
+        if (destination.X > 0f || destination.Y > 0f || destination.Width < Raylib.GetScreenWidth() || destination.Height < Raylib.GetScreenHeight())
+        {
+            Raylib.ClearBackground(BarColor);
+        }
+    }
+
+    // The cached frame copied into the window pixel for pixel: it is opaque, so nothing is blended.
+    private static void DrawOpaque(Texture2D texture, ScreenRect destination)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(
+            texture,
+            new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
+            Vector2.Zero,
+            0f,
+            Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private void DrawCanvas(Engine engine)

@@ -46,19 +46,26 @@ public sealed partial class GameWindow : IDisposable
     private FrameMeter? _meter;
     private PointerScript? _script;
     private Engine? _engine;
+    private readonly ChangeTracker _tracker;
+    private readonly RedrawPace _pace = new();
     private RenderTexture2D _canvasTexture;
+    private RenderTexture2D _frameCache;
+    private bool _hasFrameCache;
+    private bool _frameCacheValid;
     private bool _hasCanvasTexture;
     private bool _shotsSaved = true;
     private Vector2 _drawSize;
     private bool _windowOpen;
     private bool _focused = true;
     private bool _minimised;
+    private bool _touched = true;
 
     public GameWindow(DesktopOptions options)
     {
         _options = options;
         _painter = new RaylibPainter(_fonts);
         _planner = new PicturePlanner(_painter.Textures);
+        _tracker = new ChangeTracker(_painter.Textures, _fonts.Measure, _fonts.Measure);
     }
 
     public DesktopPointer Pointer => _pointer;
@@ -143,7 +150,11 @@ public sealed partial class GameWindow : IDisposable
         _engine.ReportQuitting();
         GameContent.Quit(_engine);
         var saved = _options.WindowShotPath is not null || _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);
-        Log.Info($"The game ran {frames} frames.");
+        using (var process = Process.GetCurrentProcess())
+        {
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"The game ran {frames} frames; peak memory {process.PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB."));
+        }
+
         return saved && _shotsSaved ? 0 : 1;
     }
 
@@ -156,6 +167,7 @@ public sealed partial class GameWindow : IDisposable
         if (_windowOpen)
         {
             UnloadCanvasTexture();
+            UnloadFrameCache();
             Raylib.CloseWindow();
             _windowOpen = false;
         }
@@ -223,11 +235,12 @@ public sealed partial class GameWindow : IDisposable
     // Hands the frame's input to the engine and ticks it; whether a script fed the input.
     private bool FeedAndTick(Engine engine, Letterbox letterbox)
     {
-        DesktopKeyboard.Update(KeyboardInput.Of(engine));
+        var typed = DesktopKeyboard.Update(KeyboardInput.Of(engine));
         var scriptFed = false;
         if (_script is null)
         {
             _pointer.Update(letterbox, PointerInput.Of(engine));
+            _touched = typed || _pointer.Touched;
         }
         else if (_script.Frame > 0 || _options.Scene is not { } scene || engine.Scenes.ActiveScene.Name == scene)
         {
@@ -236,6 +249,7 @@ public sealed partial class GameWindow : IDisposable
             _script.Feed(PointerInput.Of(engine));
             _script.Type(KeyboardInput.Of(engine));
             scriptFed = true;
+            _touched = true;
         }
 
         engine.Tick(Raylib.GetFrameTime());

@@ -25,6 +25,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
     private readonly PictureTextures _textures;
     private ScreenRect? _clip;
     private ScreenRect? _windowArea;
+    private ScreenRect? _damage;
     private FrameRecorder? _recorder;
     private int _windowHeight;
     private BlendMode _blend = BlendMode.Alpha;
@@ -168,13 +169,20 @@ public sealed class RaylibPainter : IPainter, IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
-    /// <summary>Begins a frame drawn into <paramref name="target"/>, its whole texture being drawing space.</summary>
-    public void BeginTextureFrame(RenderTexture2D target)
+    /// <summary>
+    /// Begins a frame drawn into <paramref name="target"/>, its whole texture being drawing space;
+    /// with <paramref name="damage"/>, only that part of it is drawn (a clear included), the rest
+    /// kept as it was.
+    /// </summary>
+    public void BeginTextureFrame(RenderTexture2D target, ScreenRect? damage = null)
     {
         _windowArea = null;
+        _damage = damage;
         _textures.TargetSize = new Vector2(target.Texture.Width, target.Texture.Height);
         Raylib.BeginTextureMode(target);
         Rlgl.DisableBackfaceCulling();
+        _clip = null;
+        ApplyClip();
     }
 
     /// <summary>
@@ -187,6 +195,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
         _clip = null;
         if (_windowArea is null)
         {
+            _damage = null;
             Raylib.EndScissorMode();
             Raylib.EndTextureMode();
             return;
@@ -244,6 +253,25 @@ public sealed class RaylibPainter : IPainter, IDisposable
         Rlgl.SetTexture(0);
     }
 
+    private static ScreenRect? Within(ScreenRect? clip, ScreenRect? damage)
+    {
+        if (clip is not { } c)
+        {
+            return damage;
+        }
+
+        if (damage is not { } d)
+        {
+            return c;
+        }
+
+        var left = MathF.Max(c.X, d.X);
+        var top = MathF.Max(c.Y, d.Y);
+        var right = MathF.Min(c.X + c.Width, d.X + d.Width);
+        var bottom = MathF.Min(c.Y + c.Height, d.Y + d.Height);
+        return new ScreenRect(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
+    }
+
     private void UseBlend(BlendMode mode)
     {
         if (mode == _blend)
@@ -280,7 +308,7 @@ public sealed class RaylibPainter : IPainter, IDisposable
             return;
         }
 
-        if (_clip is { } rect)
+        if (Within(_clip, _damage) is { } rect)
         {
             var left = (int)MathF.Floor(rect.X);
             var top = (int)MathF.Floor(rect.Y);

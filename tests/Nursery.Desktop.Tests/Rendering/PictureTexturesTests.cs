@@ -139,6 +139,34 @@ public sealed unsafe class PictureTexturesTests
         Assert.Equal(0xFF0000FFu, TexelAt(textures.ForShapes(later, drawn), new Vector2(0.5f, 0.5f)));
     }
 
+    // A room's backdrop (a texture of its own) and a button (on an atlas page) go with the room; a
+    // picture the next room draws too (the curtain) keeps its texture; back in the first room, its
+    // pictures are rasterised again and look as they did.
+    [WindowFact]
+    public void Textures_go_with_their_room_and_come_back_on_the_next_visit()
+    {
+        using var window = HiddenWindow.Open();
+        using var textures = new PictureTextures { TargetSize = Target };
+        var backdrop = new ShapePicture("Backdrop", 192f, 108f).Rect(0f, 0f, 192f, 108f, Blue);
+        var button = new ShapePicture("Button", 100f, 50f).Rect(0f, 0f, 100f, 50f, Red);
+        var curtain = new ShapePicture("Curtain", 192f, 108f).Rect(0f, 0f, 192f, 108f, Red);
+        var firstRoom = new Dictionary<ShapePicture, Vector2> { [backdrop] = Target, [button] = new(100f, 50f), [curtain] = Target };
+        var secondRoom = new Dictionary<ShapePicture, Vector2> { [curtain] = Target };
+        textures.Adopt(textures.Rasterise(firstRoom));
+        var withFirstRoom = textures.ResidentBytes;
+
+        Assert.Equal(2, textures.ReleaseAllBut(secondRoom, new Dictionary<ShapePicture, Vector2>()));
+        Assert.Equal(1920L * 1080 * 4, textures.ResidentBytes);
+        Assert.Empty(textures.Rasterise(secondRoom));
+
+        var again = textures.Rasterise(firstRoom);
+        Assert.Equal([backdrop, button], again.Select(p => p.Raster.Picture).Order(Comparer<ShapePicture>.Create((a, b) => string.CompareOrdinal(a.Name, b.Name))));
+        textures.Adopt(again);
+        Assert.Equal(withFirstRoom, textures.ResidentBytes);
+        Assert.Equal(0xFFFF0000u, TexelAt(textures.ForShapes(backdrop, Target), new Vector2(0.5f, 0.5f)));
+        Assert.Equal(0xFF0000FFu, TexelAt(textures.ForShapes(button, new Vector2(100f, 50f)), new Vector2(0.5f, 0.5f)));
+    }
+
     private static void Picture(SceneObject canvas, ShapePicture picture, Vector2 position, Vector2 size)
     {
         var obj = new SceneObject(picture.Name, canvas);

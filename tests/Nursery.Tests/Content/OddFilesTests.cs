@@ -41,6 +41,8 @@ public sealed class OddFilesTests : IDisposable
         { "remote-config.json", "a link to /dev/zero", "kept" },
         { "remote-config.json", "a file of 200 MB", "kept" },
         { "remote-config.json", "a link to a good file", "kept" },
+        { "ads-settings.json", "a named pipe", "kept" },
+        { "ads-settings.json", "a link to /dev/zero", "kept" },
     };
 
     [Theory]

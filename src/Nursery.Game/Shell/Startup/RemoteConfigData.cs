@@ -96,11 +96,69 @@ public abstract class RemoteConfigData
         return clamped;
     }
 
+    /// <summary>
+    /// The service's value when it is a whole number from <paramref name="min"/> to
+    /// <paramref name="max"/>; otherwise <paramref name="current"/> (the authored value, or one an
+    /// earlier update took), with a warning. A remote slip such as -5, 0, 1.5 or 1e-400 seconds is
+    /// refused rather than taken as it is; so is a value the service does not have.
+    /// </summary>
+    public int GetInt(string key, int min, int max, int current)
+    {
+        var text = Service?.GetString(key) ?? string.Empty;
+        string why;
+        if (!TryParseWhole(text, out var value))
+        {
+            why = "not a whole number";
+        }
+        else if (value < min || value > max)
+        {
+            why = string.Create(CultureInfo.InvariantCulture, $"outside {min}..{max}");
+        }
+        else
+        {
+            return (int)value;
+        }
+
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "RemoteConfig value '{0}' is {1}, {2}; {3} is kept.", key, text.Length == 0 ? "missing" : text, why, current));
+        return current;
+    }
+
     /// <summary>Adds the record's keys with their local default values.</summary>
     protected abstract void AddVars(Dictionary<string, object> defaults);
 
     /// <summary>Reads the record's values from the service.</summary>
     protected abstract void UpdateValues();
+
+    /// <summary>
+    /// A whole number written plainly, or with a fraction or exponent that leaves it whole (60.0, 6e1).
+    /// A fraction too small for a double (1e-400) reads as 0 there, yet is no whole number.
+    /// </summary>
+    private static bool TryParseWhole(string text, out long value)
+    {
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value))
+        {
+            return true;
+        }
+
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            || number != Math.Floor(number)
+            || number is < long.MinValue or >= long.MaxValue)
+        {
+            return false;
+        }
+
+        if (number == 0)
+        {
+            var mantissa = text.AsSpan(0, text.AsSpan().IndexOfAny('e', 'E') is var e and >= 0 ? e : text.Length);
+            if (mantissa.ContainsAnyInRange('1', '9'))
+            {
+                return false;
+            }
+        }
+
+        value = (long)number;
+        return true;
+    }
 
     private IEnumerator UpdateRoutine(RemoteConfigAsyncOp operation)
     {

@@ -22,6 +22,11 @@ public class TNS2RemoteConfigData : RemoteConfigData
 
     public const int DefaultTimeBetweenAds = 120;
 
+    /// <summary>The seconds between two interstitials a remote value may set: half a minute to a day.</summary>
+    public const int MinTimeBetweenAds = 30;
+
+    public const int MaxTimeBetweenAds = 86400;
+
     public string adsAppId = NotSet;
     public string adsSplash = NotSet;
     public string adsInterstitial = NotSet;
@@ -46,6 +51,6 @@ public class TNS2RemoteConfigData : RemoteConfigData
         adsInterstitial = GetString(AdsInterstitialvar);
         adsBanner = GetString(AdsBannervar);
         adsVideo = GetString(AdsVideovar);
-        timeBetweenAds = GetInt(TimeBetweenAdsvar);
+        timeBetweenAds = GetInt(TimeBetweenAdsvar, MinTimeBetweenAds, MaxTimeBetweenAds, timeBetweenAds);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Nursery.Platform.Logging;
+using Nursery.Platform.Preferences;
 
 namespace Nursery.Platform.Services.Ads;
 
@@ -12,6 +13,9 @@ namespace Nursery.Platform.Services.Ads;
 public sealed class LocalAdsSettings
 {
     public const string FileName = "ads-settings.json";
+
+    /// <summary>A handful of switches take well under a hundred bytes.</summary>
+    public const int SizeLimit = 64 * 1024;
 
     /// <summary>Seconds from a request to its loaded (or failed) notification.</summary>
     public float LoadSeconds { get; set; } = 0.4f;
@@ -41,14 +45,20 @@ public sealed class LocalAdsSettings
     {
         var settings = new LocalAdsSettings();
         var path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
-        {
-            return settings;
-        }
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            // A pipe or a device in the file's place would hang the start or be read for ever.
+            if (!DataFile.TryRead(path, SizeLimit, out var bytes, out var problem, out _))
+            {
+                throw new IOException(problem);
+            }
+
+            if (bytes is null)
+            {
+                return settings;
+            }
+
+            using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("the file does not hold a JSON object");

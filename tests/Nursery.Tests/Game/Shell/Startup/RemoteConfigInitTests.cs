@@ -70,19 +70,42 @@ public class RemoteConfigInitTests
     }
 
     [Theory]
-    [InlineData("45", 45, false)]
-    [InlineData("2147483647", int.MaxValue, false)]
-    [InlineData("3000000000", int.MaxValue, true)]
-    [InlineData("4294967296", int.MaxValue, true)]
-    [InlineData("-3000000000", int.MinValue, true)]
-    public void A_whole_number_beyond_32_bits_is_held_at_the_nearest_end_with_a_warning(string value, int expected, bool warned)
+    [InlineData("45", 45)]
+    [InlineData("30", 30)]
+    [InlineData("86400", 86400)]
+    [InlineData("60.0", 60)]
+    [InlineData("6e1", 60)]
+    [InlineData("\"90\"", 90)]
+    [InlineData("-5", null)]
+    [InlineData("0", null)]
+    [InlineData("29", null)]
+    [InlineData("86401", null)]
+    [InlineData("1.5", null)]
+    [InlineData("1e-400", null)]
+    [InlineData("3000000000", null)]
+    [InlineData("-3000000000", null)]
+    [InlineData("99999999999999999999", null)]
+    [InlineData("\"sixty\"", null)]
+    [InlineData("true", null)]
+    public void A_remote_time_between_ads_is_taken_only_when_whole_and_in_range_else_the_authored_value_is_kept_with_a_warning(string value, int? taken)
     {
+        const int Authored = 75;
         using var run = new RemoteConfigRun();
         File.WriteAllText(Path.Combine(run.Game.DataDirectory, LocalRemoteConfigService.FileName), "{\"timeBetweenAds\":" + value + "}");
+        run.Asset.Record.timeBetweenAds = Authored;
         run.Start();
 
-        Assert.Equal(expected, run.Asset.Record.timeBetweenAds);
-        Assert.Equal(warned, run.Game.LogSink.Messages(LogLevel.Warning).Any(m => m.StartsWith("RemoteConfig value 'timeBetweenAds' is ", StringComparison.Ordinal)));
+        Assert.Equal(taken ?? Authored, run.Asset.Record.timeBetweenAds);
+        var warned = run.Game.LogSink.Messages(LogLevel.Warning).Where(m => m.StartsWith("RemoteConfig value 'timeBetweenAds' is ", StringComparison.Ordinal)).ToList();
+        if (taken is null)
+        {
+            Assert.EndsWith($"; {Authored} is kept.", Assert.Single(warned), StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Empty(warned);
+        }
+
         Assert.Empty(run.Game.Errors);
     }
 
