@@ -71,7 +71,7 @@ public sealed class DressUpRoomsTests : IDisposable
     }
 
     [Fact]
-    public void AGarmentThatWaitsForAnAdvertCannotBePulledOutAndShakesWhenPressed()
+    public void AGarmentThatWaitsForAnAdvertCannotBePulledOutAndOpensTheOfferWhenPressed()
     {
         using var game = Open(StateAssets.MomDressUpName);
         var pointer = new PointerDriver(game.Game);
@@ -87,7 +87,7 @@ public sealed class DressUpRoomsTests : IDisposable
 
         pointer.Click(Wardrobe.ButtonCentre(locked));
         game.Game.Frame();
-        Assert.Equal("Shake", button.CurrentState?.Name);
+        Assert.True(All<Nursery.Game.DressUp.Rewards.RewardOffer>(game).Single().IsOpen);
         Assert.Same(game.Assets.Catalogue.MotherGarment("Mom_Top_Stars"), game.Assets.Catalogue.UnlockInfo.item);
     }
 
