@@ -71,7 +71,7 @@ public static class BabySkeleton
             .Slot("arm_r", "arm_r", "arm")
             .Slot("torso", BodyBone, "torso")
             .Slot(BodyDirt, BodyBone, BodyDirt, alpha: 0f)
-            .Slot("shirt", BodyBone, "shirt");
+            .Slot(Shirt, BodyBone, Shirt);
         BabyGarmentSlots.AddSlot(author, ClothingPart.TOP);
         author.Slot("leg_l", "leg_l", "leg")
             .Slot("leg_r", "leg_r", "leg");
@@ -108,7 +108,7 @@ public static class BabySkeleton
             author.Slot(messy, HairBone, messy, alpha: 0f);
         }
 
-        author.Slot("bow", HairBone, "bow");
+        author.Slot(Bow, HairBone, Bow);
         BabyGarmentSlots.AddSlot(author, ClothingPart.HAT);
         author.Slot(BibUpBoy, BodyBone, "bib_up", alpha: 0f)
             .Slot(BibUpGirl, BodyBone, "bib_up", alpha: 0f)
@@ -198,7 +198,7 @@ public static class BabySkeleton
     {
         var main = boy ? BoyColor : GirlColor;
         var shade = boy ? BoyShade : GirlShade;
-        a.Attach(skin, "shirt", "shirt", BabyPictures.Shirt(prefix + "Shirt", main, shade, heart: !boy), 0f, 170f);
+        a.Attach(skin, Shirt, Shirt, BabyPictures.Shirt(prefix + "Shirt", main, shade, heart: !boy), 0f, 170f);
         a.Attach(skin, "hair", "hair", boy ? BabyPictures.BoyHair(prefix + "Hair", c) : BabyPictures.GirlHair(prefix + "Hair", c), 0f, 0f);
         for (var level = 0; level < MessyHair.Length; level++)
         {
@@ -207,7 +207,7 @@ public static class BabySkeleton
 
         if (!boy)
         {
-            a.Attach(skin, "bow", "bow", BabyPictures.Bow(prefix + "Bow"), 0f, 0f);
+            a.Attach(skin, Bow, Bow, BabyPictures.Bow(prefix + "Bow"), 0f, 0f);
         }
 
         a.Attach(skin, boy ? DiaperOpenBoy : DiaperOpenGirl, "diaper_open", BabyPictures.DiaperOpen(prefix + "DiaperOpen", shade), 0f, 10f);

@@ -41,6 +41,19 @@ public static class BabySlots
     /// <summary>Hidden: nappy cream on the open diaper.</summary>
     public const string DiaperCream = "diaper_cream";
 
+    /// <summary>Every slot of the diaper, open or closed, with what it shows: all hidden under rompers.</summary>
+    public static readonly string[] Diaper =
+    [
+        DiaperOpenBoy, DiaperOpenGirl, DiaperFresh, DiaperPee, DiaperPoop, DiaperCream,
+        DiaperClosedBoy, DiaperClosedGirl, DiaperDirty, DiaperWet, DiaperSoiled,
+    ];
+
+    /// <summary>The care room's shirt, hidden under a bodysuit.</summary>
+    public const string Shirt = "shirt";
+
+    /// <summary>A girl's hair bow, hidden under a hat.</summary>
+    public const string Bow = "bow";
+
     /// <summary>The bib of each sex lying on the chest, and lifted (hidden) while the mouth is wiped.</summary>
     public const string BibDownBoy = "bib_down_boy";
     public const string BibUpBoy = "bib_up_boy";
