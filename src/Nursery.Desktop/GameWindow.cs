@@ -88,6 +88,13 @@ public sealed partial class GameWindow : IDisposable
             return 2;
         }
 
+        // Asked before the window is: without a display the window library would crash the process.
+        if (DisplayProbe.WhyNoDisplay() is { } why)
+        {
+            Console.Error.WriteLine($"No display could be opened ({why}). The game needs a desktop session; to run it without one, give it a virtual screen: xvfb-run -a dotnet run --project src/Nursery.Desktop");
+            return 3;
+        }
+
         // The game starts on a worker while the window opens. Until the window is open, the first
         // frame is planned at the size the window opens at.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -148,7 +148,7 @@ public static partial class GameVocabulary
             Settings(("food", RoomValueKind.ObjectName), ("radius", RoomValueKind.Number)),
             (obj, set, build) =>
             {
-                var template = SceneObject.CreateTemplate(obj.Engine, "FoodInJar");
+                var template = obj.Scene.CreateTemplate("FoodInJar");
                 template.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 70f));
                 template.AddComponent<PictureGraphic>().PreserveAspect = true;
 

@@ -52,7 +52,7 @@ public static partial class Clinic
         var strap = Picture(cuffPanel, "Strap", ClinicPanelArt.Strap).Place(Vector2.Zero, Places[Cuff].Pivot, new Vector2(110f, 170f));
         var gauge = Picture(cuffPanel, "Gauge", ClinicPanelArt.Gauge).Place(Vector2.Zero, GaugeAt, new Vector2(120f, 420f)).SceneObject;
         gauge.AddComponent<Animator>().Controller = ClinicAnimations.PopUp;
-        var template = SceneObject.CreateTemplate(canvas.Engine, "Blob");
+        var template = canvas.Scene.CreateTemplate("Blob");
         template.AddComponent<RectTransform>().Place(new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(30f, 30f));
         template.AddComponent<PictureGraphic>().Picture = ClinicPanelArt.Blob;
         var cuff = gauge.AddComponent<TensiometerBlobsHandler>();

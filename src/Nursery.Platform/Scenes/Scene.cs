@@ -10,6 +10,7 @@ namespace Nursery.Platform.Scenes;
 public sealed class Scene
 {
     private readonly List<SceneObject> _roots = [];
+    private readonly List<SceneObject> _templates = [];
 
     internal Scene(Engine engine, string name)
     {
@@ -27,6 +28,18 @@ public sealed class Scene
 
     /// <summary>Makes a new root object in this scene.</summary>
     public SceneObject CreateObject(string name) => new(name, this);
+
+    /// <summary>
+    /// Makes an object template that belongs to this scene: what the scene's own objects clone (a
+    /// wardrobe's buttons, say). It is destroyed when the scene is unloaded, so a room visited again
+    /// and again does not leave one more template behind each time.
+    /// </summary>
+    public SceneObject CreateTemplate(string name)
+    {
+        var template = SceneObject.CreateTemplate(Engine, name);
+        _templates.Add(template);
+        return template;
+    }
 
     /// <summary>Finds a root object by name, or a path below it ("Canvas/Tray/Spoon").</summary>
     public SceneObject? Find(string path)
@@ -49,4 +62,14 @@ public sealed class Scene
     internal void AddRoot(SceneObject obj) => _roots.Add(obj);
 
     internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+
+    internal void DestroyTemplates()
+    {
+        foreach (var template in _templates)
+        {
+            Engine.Lifecycle.DestroyNow(template);
+        }
+
+        _templates.Clear();
+    }
 }

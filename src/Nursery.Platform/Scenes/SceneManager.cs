@@ -117,6 +117,7 @@ public sealed class SceneManager
             _engine.Lifecycle.DestroyNow(root);
         }
 
+        old.DestroyTemplates();
         old.IsLoaded = false;
         SceneUnloaded?.Invoke(old);
 

@@ -119,7 +119,7 @@ public static class Wardrobe
     private static TSource ButtonTemplate<TSource>(SceneObject canvas, bool baby, GameAssets assets, RewardOffer offer)
         where TSource : DragAndDropClothingSource, new()
     {
-        var template = SceneObject.CreateTemplate(canvas.Engine, baby ? "BabyGarmentButton" : "MotherGarmentButton");
+        var template = canvas.Scene.CreateTemplate(baby ? "BabyGarmentButton" : "MotherGarmentButton");
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(Cell, Cell);
         template.AddComponent<PictureGraphic>().Picture = DressUpArt.Card;
         var animator = template.AddComponent<Animator>();

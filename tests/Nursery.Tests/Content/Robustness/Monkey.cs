@@ -6,6 +6,7 @@ using Nursery.Game.Shell.PopUps;
 using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Input;
+using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Preferences;
 using Nursery.Platform.Scenes;
@@ -66,6 +67,7 @@ internal sealed class Monkey
                 ScenesSeen.Add(shown);
                 RoomChanges++;
                 CheckSavedFamily($"after event {i}, on reaching {shown}");
+                ForgetLogSoFar($"after event {i}, on reaching {shown}");
             }
         }
     }
@@ -198,6 +200,16 @@ internal sealed class Monkey
         {
             Collect(child);
         }
+    }
+
+    // The log kept in memory holds each line's context object, and with it the scene that logged
+    // it: a long run would keep every room it ever left. What was logged is checked, then let go.
+    private void ForgetLogSoFar(string when)
+    {
+        var sink = _game.Game.LogSink;
+        var error = sink.Messages(LogLevel.Error).FirstOrDefault();
+        Assert.True(error is null, $"An error was logged {when}: {error}");
+        sink.Clear();
     }
 
     /// <summary>The file on disk parses, its family document reads, and it holds the family the game shows.</summary>

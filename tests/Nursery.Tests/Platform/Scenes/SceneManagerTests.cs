@@ -37,6 +37,32 @@ public class SceneManagerTests
     }
 
     [Fact]
+    public void A_template_a_scene_made_goes_with_the_scene_and_an_engine_template_stays()
+    {
+        using var game = new TestGame();
+        SceneObject? roomTemplate = null;
+        game.Engine.Scenes.Register("Room", scene =>
+        {
+            roomTemplate = scene.CreateTemplate("Button");
+            roomTemplate.AddComponent<Recorder>();
+            SceneObject.Instantiate(roomTemplate, scene.CreateObject("Row"));
+        });
+        game.Engine.Scenes.Register("Other", static _ => { });
+        var engineTemplate = SceneObject.CreateTemplate(game.Engine, "Shared");
+        game.LoadScene("Room");
+        var templates = game.Engine.Scenes.TemplateScene.Roots;
+        Assert.Equal([engineTemplate, roomTemplate!], templates);
+        Assert.NotNull(game.Scene.Find("Row/Button(Clone)"));
+        var components = game.Engine.ComponentCount;
+
+        game.LoadScene("Other");
+
+        Assert.Equal([engineTemplate], templates);
+        Assert.False(roomTemplate!.IsAlive);
+        Assert.Equal(components - 2, game.Engine.ComponentCount);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_logged_and_the_current_scene_stays()
     {
         using var game = new TestGame();

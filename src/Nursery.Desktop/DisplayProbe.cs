@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Nursery.Desktop;
+
+/// <summary>
+/// Tells, before the window is asked for, whether a display can be reached: the window library
+/// crashes the whole process when it finds none, so the game asks the display server itself first
+/// and can say so in one line instead.
+/// </summary>
+internal static class DisplayProbe
+{
+    private const string X11Library = "libX11.so.6";
+
+    /// <summary>
+    /// Why no display can be reached; none when one can (or the system is not one that needs
+    /// asking). The library stays loaded: the window loads it again straight after.
+    /// </summary>
+    public static string? WhyNoDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            // A Wayland session without its X server may still give a window; leave that to the library.
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "DISPLAY is not set" : null;
+        }
+
+        if (!NativeLibrary.TryLoad(X11Library, out var library))
+        {
+            return $"{X11Library} could not be loaded";
+        }
+
+        try
+        {
+            var open = NativeLibrary.GetExport(library, "XOpenDisplay");
+            var close = NativeLibrary.GetExport(library, "XCloseDisplay");
+            var connection = Open(open);
+            if (connection == IntPtr.Zero)
+            {
+                return $"the display '{display}' could not be reached";
+            }
+
+            Close(close, connection);
+            return null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return $"{X11Library} lacks the calls to reach a display";
+        }
+    }
+
+    private static unsafe IntPtr Open(IntPtr openDisplay) =>
+        ((delegate* unmanaged<byte*, IntPtr>)openDisplay)(null);
+
+    private static unsafe void Close(IntPtr closeDisplay, IntPtr connection) =>
+        ((delegate* unmanaged<IntPtr, int>)closeDisplay)(connection);
+}
