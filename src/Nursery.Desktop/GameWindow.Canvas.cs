@@ -42,17 +42,24 @@ public sealed partial class GameWindow
         _planner.Clear();
         _renderer.Draw(engine, _planner);
         var released = textures.ReleaseAllBut(_planner.Drawn, _planner.Hidden);
-        textures.Adopt(textures.Rasterise(_planner.Drawn));
-        _tracker.Forget();
 
-        // The room before and the pixels just sent to textures are garbage now: collected while the
-        // curtain is closed, their memory goes back to the system instead of the heap growing with
-        // every room visited.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The room before is garbage now, and so are the new room's pixels once they are sent to
+        // textures: both are collected while the curtain is closed, so that their memory goes back
+        // to the system instead of the heap growing with every room visited.
+        GiveMemoryBack();
+        textures.Adopt(textures.Rasterise(_planner.Drawn));
+        GiveMemoryBack();
+        _tracker.Forget();
         Log.Info(string.Create(
             CultureInfo.InvariantCulture,
             $"Scene {_drawnScene.Name} drawn: {released} pictures of the scene before released; picture textures {textures.ResidentBytes / (1024.0 * 1024.0):F1} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024.0):F1} MB, working set {Environment.WorkingSet / (1024.0 * 1024.0):F0} MB."));
         _hiddenPending = true;
+    }
+
+    private static void GiveMemoryBack()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SystemMemory.GiveBack();
     }
 
     // The pictures the frame as it stands would draw, rasterised side by side; those out of sight

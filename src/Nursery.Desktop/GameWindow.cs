@@ -228,10 +228,19 @@ public sealed partial class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
-        // While rooms are being edited, F5 reads their files again and shows the room on screen anew.
-        if (Raylib.IsKeyPressed(KeyboardKey.F5))
+        // While rooms are being edited (--rooms-dir), F5 reads their files again and shows the room on
+        // screen anew; a player's F5 does nothing.
+        if (_options.RoomsDirectory is { } rooms && Raylib.IsKeyPressed(KeyboardKey.F5))
         {
-            GameRooms.Reload(engine, _options.RoomsDirectory);
+            GameRooms.Reload(engine, rooms);
+        }
+
+        if (_script is not null)
+        {
+            foreach (var step in _script.WindowStepsBeforeNextFrame())
+            {
+                ChangeWindow(step);
+            }
         }
 
         ReportFocusAndPause(engine);
@@ -270,6 +279,27 @@ public sealed partial class GameWindow : IDisposable
         engine.Tick((float)_tickClock.Elapsed.TotalSeconds);
         _tickClock.Restart();
         return scriptFed;
+    }
+
+    private static void ChangeWindow(ScriptWindowStep step)
+    {
+        switch (step.Change)
+        {
+            case ScriptWindowChange.Resize:
+                Raylib.SetWindowSize(step.Width, step.Height);
+                break;
+            case ScriptWindowChange.Minimise:
+                Raylib.MinimizeWindow();
+                break;
+            case ScriptWindowChange.Restore:
+                Raylib.RestoreWindow();
+                break;
+            case ScriptWindowChange.FullScreen:
+                Raylib.ToggleBorderlessWindowed();
+                break;
+        }
+
+        Log.Info($"The script changed the window: {step.Change} {step.Width} x {step.Height}.");
     }
 
     private bool OpenWindow()

@@ -22,19 +22,23 @@ namespace Nursery.Desktop;
 /// ended. A line <c>frame shot FILE</c> saves a picture of that frame, as drawn, to FILE (relative
 /// to the working folder); it does not move the pointer and may share a frame with a step. A line
 /// <c>frame type TEXT</c> types the rest of the line (spaces and accented letters included) on that
-/// frame, as the keyboard would. Blank lines and everything after a <c>#</c> are ignored.
+/// frame, as the keyboard would. A line <c>frame window WIDTH HEIGHT</c> resizes the window before
+/// that frame, and <c>frame window minimise</c>, <c>restore</c> or <c>fullscreen</c> (which toggles)
+/// do what they say. Blank lines and everything after a <c>#</c> are ignored.
 /// </summary>
 public sealed class PointerScript
 {
     private readonly PointerStep[] _steps;
     private readonly ScriptShot[] _shots;
     private readonly ScriptTyping[] _typings;
+    private readonly ScriptWindowStep[] _windowSteps;
     private int _frame;
     private int _next;
     private PointerStep _reached;
 
-    private PointerScript(PointerStep[] steps, ScriptShot[] shots, ScriptTyping[] typings)
+    private PointerScript(PointerStep[] steps, ScriptShot[] shots, ScriptTyping[] typings, ScriptWindowStep[] windowSteps)
     {
+        _windowSteps = windowSteps;
         _steps = steps;
         _shots = shots;
         _typings = typings;
@@ -60,6 +64,21 @@ public sealed class PointerScript
             }
 
             return null;
+        }
+    }
+
+    /// <summary>The window changes, in frame order.</summary>
+    public IReadOnlyList<ScriptWindowStep> WindowSteps => _windowSteps;
+
+    /// <summary>The window changes to make before the next frame is played.</summary>
+    public IEnumerable<ScriptWindowStep> WindowStepsBeforeNextFrame()
+    {
+        foreach (var step in _windowSteps)
+        {
+            if (step.Frame == _frame + 1)
+            {
+                yield return step;
+            }
         }
     }
 
@@ -98,6 +117,7 @@ public sealed class PointerScript
         var steps = new List<PointerStep>();
         var shots = new List<ScriptShot>();
         var typings = new List<ScriptTyping>();
+        var windowSteps = new List<ScriptWindowStep>();
         var firstError = errors.Count;
         var down = false;
         var lines = text.Split('\n');
@@ -141,6 +161,21 @@ public sealed class PointerScript
                 continue;
             }
 
+            if (fields.Length >= 2 && fields[1].Equals("window", StringComparison.OrdinalIgnoreCase))
+            {
+                var windowProblem = ReadWindowStep(fields, out var windowStep);
+                if (windowProblem is null)
+                {
+                    windowSteps.Add(windowStep);
+                }
+                else
+                {
+                    errors.Add($"Line {i + 1}: {windowProblem}");
+                }
+
+                continue;
+            }
+
             var problem = ReadStep(fields, steps.Count > 0 ? steps[^1].Frame : 0, down, out var step);
             if (problem is not null)
             {
@@ -157,13 +192,13 @@ public sealed class PointerScript
             return null;
         }
 
-        if (steps.Count == 0 && shots.Count == 0 && typings.Count == 0)
+        if (steps.Count == 0 && shots.Count == 0 && typings.Count == 0 && windowSteps.Count == 0)
         {
             errors.Add("The pointer script has no steps.");
             return null;
         }
 
-        return new PointerScript([.. steps], [.. shots.OrderBy(static s => s.Frame)], [.. typings.OrderBy(static t => t.Frame)]);
+        return new PointerScript([.. steps], [.. shots.OrderBy(static s => s.Frame)], [.. typings.OrderBy(static t => t.Frame)], [.. windowSteps.OrderBy(static w => w.Frame)]);
     }
 
     /// <summary>Plays one frame: hands the pointer's sample for it to <paramref name="input"/>; a script of shots alone only counts the frame.</summary>
@@ -226,6 +261,40 @@ public sealed class PointerScript
 
         typing = new ScriptTyping(frame, text);
         return null;
+    }
+
+    private static string? ReadWindowStep(string[] fields, out ScriptWindowStep step)
+    {
+        step = default;
+        if (!int.TryParse(fields[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame <= 0)
+        {
+            return $"the frame must be a whole number above 0, not '{fields[0]}'.";
+        }
+
+        if (fields.Length == 3)
+        {
+            ScriptWindowChange? change = fields[2].ToLowerInvariant() switch
+            {
+                "minimise" => ScriptWindowChange.Minimise,
+                "restore" => ScriptWindowChange.Restore,
+                "fullscreen" => ScriptWindowChange.FullScreen,
+                _ => null,
+            };
+            if (change is { } c)
+            {
+                step = new ScriptWindowStep(frame, c, 0, 0);
+                return null;
+            }
+        }
+        else if (fields.Length == 4
+            && int.TryParse(fields[2], NumberStyles.None, CultureInfo.InvariantCulture, out var width) && width is > 0 and <= 16384
+            && int.TryParse(fields[3], NumberStyles.None, CultureInfo.InvariantCulture, out var height) && height is > 0 and <= 16384)
+        {
+            step = new ScriptWindowStep(frame, ScriptWindowChange.Resize, width, height);
+            return null;
+        }
+
+        return "expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.";
     }
 
     private static string? ReadShot(string[] fields, List<ScriptShot> shots, out ScriptShot shot)

@@ -47,6 +47,41 @@ public sealed class DirectDrawingWindowTests : IDisposable
         Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
 
+    // The window made tiny, made 4K, minimised and restored, then full screen toggled on and off while
+    // a tool is carried: the frame at the end, drawn from the kept frame, is the canvas's, nothing of
+    // an older size left in it.
+    [WindowFact]
+    public void A_window_resized_minimised_and_toggled_to_full_screen_during_a_drag_is_drawn_as_it_stands()
+    {
+        var script = Path.Combine(_folder, "resize.txt");
+        File.WriteAllText(script, """
+            10 window 320 180
+            25 window 3840 2160
+            40 window minimise
+            55 window restore
+            65 window 1280 720
+            70 700 150 down
+            80 700 400 move
+            90 window fullscreen
+            100 960 600 move
+            110 window fullscreen
+            120 960 480 move
+            130 960 480 up
+            """);
+        var canvasShot = Path.Combine(_folder, "resized-canvas.png");
+        var windowShot = Path.Combine(_folder, "resized-window.png");
+        using var screen = VirtualScreen.Open();
+        var (exitCode, log) = GameProcess.Run(
+            screen,
+            _folder,
+            _output,
+            "--scene", "BabiesRoom", "--script", script, "--frames", "200", "--data-dir", Path.Combine(_folder, "resized"), "--screenshot", canvasShot, "--window-shot", windowShot);
+
+        Assert.True(exitCode == 0 && !log.Contains("[ERROR]", StringComparison.Ordinal), log);
+        Assert.Equal(7, log.Split('\n').Count(l => l.Contains("The script changed the window", StringComparison.Ordinal)));
+        Assert.Null(Compare("BabiesRoom resized", canvasShot, windowShot));
+    }
+
     public void Dispose()
     {
         try

@@ -125,6 +125,37 @@ public sealed class PointerScriptTests
     }
 
     [Fact]
+    public void Window_changes_are_read_in_frame_order_and_given_before_their_frame()
+    {
+        var errors = new List<string>();
+        var script = PointerScript.Parse("9 window fullscreen\n3 window 320 180\n3 window MINIMISE\n5 window restore\n", errors);
+
+        Assert.Empty(errors);
+        Assert.Equal(
+            [new ScriptWindowStep(3, ScriptWindowChange.Resize, 320, 180), new ScriptWindowStep(3, ScriptWindowChange.Minimise, 0, 0), new ScriptWindowStep(5, ScriptWindowChange.Restore, 0, 0), new ScriptWindowStep(9, ScriptWindowChange.FullScreen, 0, 0)],
+            script!.WindowSteps);
+        Assert.Empty(script.WindowStepsBeforeNextFrame());
+        using var engine = new Engine(1);
+        script.Feed(PointerInput.Of(engine));
+        script.Feed(PointerInput.Of(engine));
+        Assert.Equal(2, script.WindowStepsBeforeNextFrame().Count());
+    }
+
+    [Theory]
+    [InlineData("4 window", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.")]
+    [InlineData("4 window 0 100", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.")]
+    [InlineData("4 window 100000 100", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.")]
+    [InlineData("4 window maximise", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.")]
+    [InlineData("later window 100 100", "Line 1: the frame must be a whole number above 0, not 'later'.")]
+    public void A_wrong_window_change_is_refused_with_its_number(string text, string message)
+    {
+        var errors = new List<string>();
+
+        Assert.Null(PointerScript.Parse(text, errors));
+        Assert.Equal([message], errors);
+    }
+
+    [Fact]
     public void Every_wrong_line_is_reported_not_only_the_first()
     {
         var errors = new List<string>();
