@@ -214,10 +214,11 @@ public sealed partial class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
-        // While rooms are being edited, F5 reads their files again and shows the room on screen anew.
-        if (Raylib.IsKeyPressed(KeyboardKey.F5))
+        // While rooms are being edited (--rooms-dir), F5 reads their files again and shows the room on
+        // screen anew; a player's F5 does nothing.
+        if (_options.RoomsDirectory is { } rooms && Raylib.IsKeyPressed(KeyboardKey.F5))
         {
-            GameRooms.Reload(engine, _options.RoomsDirectory);
+            GameRooms.Reload(engine, rooms);
         }
 
         ReportFocusAndPause(engine);
