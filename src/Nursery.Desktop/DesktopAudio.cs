@@ -22,6 +22,9 @@ public sealed partial class DesktopAudio : IAudioOutput, IDisposable
 
     public bool IsReady { get; private set; }
 
+    /// <summary>The sounds loaded on the device, for the room walk's leak check.</summary>
+    public int LoadedSounds => _sounds.Count;
+
     /// <summary>Silences everything while set (the window minimised), without stopping anything.</summary>
     public bool Muted
     {

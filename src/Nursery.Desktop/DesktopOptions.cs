@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--rooms-dir DIR] [--measure] [--trace-shapes] [--write-icon FILE]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--rooms-dir DIR] [--measure] [--trace-shapes] [--write-icon FILE] [--room-walk N]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -47,6 +47,9 @@ public sealed record DesktopOptions
     /// <summary>Write the game's icon to this PNG file and quit, without a window (for installing it in the desktop's menus).</summary>
     public string? IconPath { get; init; }
 
+    /// <summary>Walk the rooms this many times, logging memory, textures and sounds each round, then quit (a leak check).</summary>
+    public int? RoomWalk { get; init; }
+
     /// <summary>Log the main thread's time per frame every few seconds.</summary>
     public bool Measure { get; init; }
 
@@ -70,7 +73,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--rooms-dir" or "--write-icon"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--rooms-dir" or "--write-icon" or "--room-walk"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -111,6 +114,15 @@ public sealed record DesktopOptions
                     break;
                 case "--rooms-dir":
                     options = options with { RoomsDirectory = Path.GetFullPath(value) };
+                    break;
+                case "--room-walk":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var walk) || walk <= 0)
+                    {
+                        error = $"--room-walk needs a whole number above 0, not '{value}'.";
+                        return null;
+                    }
+
+                    options = options with { RoomWalk = walk };
                     break;
                 case "--write-icon":
                     options = options with { IconPath = Path.GetFullPath(value) };

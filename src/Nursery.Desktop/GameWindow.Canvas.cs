@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nursery.Desktop.Rendering;
 using Nursery.Platform;
@@ -48,7 +49,9 @@ public sealed partial class GameWindow
         // curtain is closed, their memory goes back to the system instead of the heap growing with
         // every room visited.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Log.Debug($"Scene {_drawnScene.Name}: {released} pictures of the scene before released; picture textures hold {textures.ResidentBytes / (1024.0 * 1024.0):F1} MB.");
+        Log.Info(string.Create(
+            CultureInfo.InvariantCulture,
+            $"Scene {_drawnScene.Name} drawn: {released} pictures of the scene before released; picture textures {textures.ResidentBytes / (1024.0 * 1024.0):F1} MB, managed heap {GC.GetTotalMemory(false) / (1024.0 * 1024.0):F1} MB, working set {Environment.WorkingSet / (1024.0 * 1024.0):F0} MB."));
         _hiddenPending = true;
     }
 

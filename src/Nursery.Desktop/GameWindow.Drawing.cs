@@ -9,6 +9,11 @@ namespace Nursery.Desktop;
 /// <summary>Drawing a frame: straight into the window, or into the canvas texture for screenshots.</summary>
 public sealed partial class GameWindow
 {
+    // A window frame in which nothing changed is neither drawn nor presented: the window keeps
+    // showing the last one. It is presented again at least every PresentEvery frames all the same,
+    // so that a window uncovered meanwhile is painted again soon.
+    private const int PresentEvery = 10;
+
     private void DrawFrame(Engine engine, Letterbox letterbox, string? scriptShot, bool lastFrame)
     {
         if (DrawsOnCanvas)
@@ -18,13 +23,10 @@ public sealed partial class GameWindow
             {
                 _shotsSaved &= ScreenshotWriter.Save(_canvasTexture, scriptShot);
             }
-        }
 
-        Raylib.BeginDrawing();
-        var destination = letterbox.Destination;
-        if (DrawsOnCanvas)
-        {
+            Raylib.BeginDrawing();
             Raylib.ClearBackground(BarColor);
+            var destination = letterbox.Destination;
             Raylib.DrawTexturePro(
                 _canvasTexture.Texture,
                 new Rectangle(0, 0, CanvasSize.X, -CanvasSize.Y),
@@ -32,28 +34,18 @@ public sealed partial class GameWindow
                 Vector2.Zero,
                 0f,
                 Raylib_cs.Color.White);
+            EndFrame();
+            return;
         }
-        else if (letterbox.Scale > 0f)
+
+        if (letterbox.Scale <= 0f)
         {
-            DrawIntoWindow(engine, destination, lastFrame);
-        }
-        else
-        {
+            Raylib.BeginDrawing();
             Raylib.ClearBackground(BarColor);
+            EndFrame();
+            return;
         }
 
-        _meter?.EndDraw(_painter.Textures.Rasterised);
-        Raylib.EndDrawing();
-    }
-
-    // The window is drawn from the frame kept in the frame cache, in which only the part that
-    // changed since it was last drawn is drawn again; a frame that changed over more than half its
-    // area (a room change, a resize, a wide scroll) is drawn straight into the window instead, which
-    // costs less than drawing it into the cache and the cache into the window. A recorded frame is
-    // always drawn straight, as the bench replays it.
-    private void DrawIntoWindow(Engine engine, ScreenRect destination, bool lastFrame)
-    {
-        var recording = lastFrame && _options.RecordFramePath is not null;
         // The last frame of a run is drawn as it stands, since it may be read back from the window.
         var draws = lastFrame || !_frameCacheValid || _pace.Draws(_touched);
         _touched = false;
@@ -64,7 +56,45 @@ public sealed partial class GameWindow
             _tracker.End();
         }
 
-        if (recording || (draws && _tracker.ChangedArea > 0.5f * _drawSize.X * _drawSize.Y))
+        if (!lastFrame && _frameCacheValid && (!draws || _tracker.Changed.Count == 0) && ++_framesUnpresented < PresentEvery)
+        {
+            SkipFrame();
+            return;
+        }
+
+        _framesUnpresented = 0;
+        Raylib.BeginDrawing();
+        DrawIntoWindow(engine, letterbox.Destination, lastFrame, draws);
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
+        _meter?.EndDraw(_painter.Textures.Rasterised);
+        Raylib.EndDrawing();
+    }
+
+    // Nothing is presented: the input is read and the frame's time waited out, as presenting would.
+    private void SkipFrame()
+    {
+        _meter?.EndDraw(_painter.Textures.Rasterised);
+        Raylib.PollInputEvents();
+        var left = (1.0 / 60.0) - _frameClock.Elapsed.TotalSeconds;
+        if (left > 0.0)
+        {
+            Raylib.WaitTime(left);
+        }
+    }
+
+    // The window is drawn from the frame kept in the frame cache, in which only the part that
+    // changed since it was last drawn is drawn again; a frame that changed over more than half its
+    // area (a room change, a resize, a wide scroll) is drawn straight into the window instead, which
+    // costs less than drawing it into the cache and the cache into the window. A recorded frame is
+    // always drawn straight, as the bench replays it.
+    private void DrawIntoWindow(Engine engine, ScreenRect destination, bool lastFrame, bool tracked)
+    {
+        var recording = lastFrame && _options.RecordFramePath is not null;
+        if (recording || (tracked && _tracker.ChangedArea > 0.5f * _drawSize.X * _drawSize.Y))
         {
             DrawStraight(engine, destination, recording);
             _frameCacheValid = false;
@@ -75,7 +105,7 @@ public sealed partial class GameWindow
             {
                 DrawIntoCache(engine, new ScreenRect(0f, 0f, _drawSize.X, _drawSize.Y));
             }
-            else if (draws)
+            else if (tracked)
             {
                 foreach (var part in _tracker.Changed)
                 {

@@ -59,6 +59,9 @@ public sealed partial class GameWindow : IDisposable
     private bool _focused = true;
     private bool _minimised;
     private bool _touched = true;
+    private int _framesUnpresented;
+    private readonly Stopwatch _frameClock = new();
+    private readonly Stopwatch _tickClock = new();
 
     public GameWindow(DesktopOptions options)
     {
@@ -123,7 +126,9 @@ public sealed partial class GameWindow : IDisposable
         ReportScreen();
         var frames = 0;
         var startScreenShown = false;
+        var walk = _options.RoomWalk is { } changes ? new RoomWalk(changes, () => (_painter.Textures.Kept.Pages, _painter.Textures.Kept.Textures, _painter.Textures.Kept.Pictures, _audio.LoadedSounds)) : null;
         _startUpClock.Restart();
+        _tickClock.Restart();
         while (!Raylib.WindowShouldClose() && !_engine.QuitRequested)
         {
             if (!RunFrame(_engine, drawTicked, _options.Frames is { } last && frames + 1 >= last))
@@ -141,7 +146,7 @@ public sealed partial class GameWindow : IDisposable
                 ReportStartUpTime(frames);
             }
 
-            if ((_options.Frames is { } limit && frames >= limit) || _engine.Scenes.ActiveScene.Name == _options.QuitAtScene)
+            if ((_options.Frames is { } limit && frames >= limit) || _engine.Scenes.ActiveScene.Name == _options.QuitAtScene || walk?.Step(_engine) == false)
             {
                 break;
             }
@@ -204,11 +209,13 @@ public sealed partial class GameWindow : IDisposable
             Thread.Sleep(1);
             engine.Tick((float)_startUpClock.Elapsed.TotalSeconds);
             _startUpClock.Restart();
+            _tickClock.Restart();
             Raylib.PollInputEvents();
             return false;
         }
 
         _meter?.BeginFrame();
+        _frameClock.Restart();
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
@@ -253,7 +260,9 @@ public sealed partial class GameWindow : IDisposable
             _touched = true;
         }
 
-        engine.Tick(Raylib.GetFrameTime());
+        // Timed here rather than by the window library, which times only the frames it presents.
+        engine.Tick((float)_tickClock.Elapsed.TotalSeconds);
+        _tickClock.Restart();
         return scriptFed;
     }
 

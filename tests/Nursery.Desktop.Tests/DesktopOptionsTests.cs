@@ -6,7 +6,7 @@ public sealed class DesktopOptionsTests
     public void Every_option_is_read()
     {
         var options = DesktopOptions.Parse(
-            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes", "--record-frame", "frame.txt", "--rooms-dir", "src/Nursery.Content", "--write-icon", "icon.png"],
+            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes", "--record-frame", "frame.txt", "--rooms-dir", "src/Nursery.Content", "--write-icon", "icon.png", "--room-walk", "7"],
             out var error);
 
         Assert.Null(error);
@@ -21,6 +21,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal(Path.GetFullPath("frame.txt"), options.RecordFramePath);
         Assert.Equal(Path.GetFullPath("src/Nursery.Content"), options.RoomsDirectory);
         Assert.Equal(Path.GetFullPath("icon.png"), options.IconPath);
+        Assert.Equal(7, options.RoomWalk);
     }
 
     [Fact]
@@ -43,6 +44,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--frames needs a whole number above 0, not 'many'.", "--frames", "many")]
     [InlineData("--frames needs a whole number above 0, not '0'.", "--frames", "0")]
     [InlineData("--frames needs a whole number above 0, not '-5'.", "--frames", "-5")]
+    [InlineData("--room-walk needs a whole number above 0, not 'all'.", "--room-walk", "all")]
     public void Mistakes_are_refused_with_a_clear_message(string message, params string[] args)
     {
         Assert.Null(DesktopOptions.Parse(args, out var error));

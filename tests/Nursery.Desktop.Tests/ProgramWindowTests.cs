@@ -64,7 +64,7 @@ public sealed class ProgramWindowTests : IDisposable
             screen, "--scene", "BabiesRoom", "--script", script, "--frames", "420", "--screenshot", screenshot, "--data-dir", data);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{log}");
-        Assert.Contains("Replaying 7 pointer steps", log, StringComparison.Ordinal);
+        Assert.Contains("Replaying 9 pointer steps", log, StringComparison.Ordinal);
         Assert.Contains("action Babe_1MouthTrue", log, StringComparison.Ordinal);
 
         var image = Raylib.LoadImage(screenshot);
@@ -74,11 +74,11 @@ public sealed class ProgramWindowTests : IDisposable
             // The glow pulses (its area swings by a sixth), so the shot may catch it small: 2600 to 3100 pixels are seen.
             var glow = Count(image, 1120, 60, 1520, 360, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
             Assert.True(glow > 2000, $"Only {glow} pixels of the golden glow around the second twin's hair.");
-            var brush = Count(image, 1200, 90, 1440, 320, static c => c.R < 150 && c.G < 120 && c.B > 200);
-            Assert.True(brush > 2000, $"Only {brush} pixels of the brush's violet over the hair.");
+            var comb = Count(image, 1200, 90, 1440, 320, IsCombMint);
+            Assert.True(comb > 2000, $"Only {comb} pixels of the comb's mint over the hair.");
 
-            // The sponge came back to its slot: yellow there, paler while the tray steps back for the brush.
-            var sponge = Count(image, 360, 850, 520, 1010, static c => c.R > 240 && c.G > 215 && c.B < 190 && c.G - c.B > 50);
+            // The sponge came back to its slot: yellow there, paler while the tray steps back for the comb.
+            var sponge = Count(image, 1140, 850, 1300, 1010, static c => c.R > 240 && c.G > 215 && c.B < 190 && c.G - c.B > 50);
             Assert.True(sponge > 600, $"Only {sponge} pixels of the sponge in its slot: it did not come back to the tray.");
         }
         finally
@@ -86,15 +86,16 @@ public sealed class ProgramWindowTests : IDisposable
             Raylib.UnloadImage(image);
         }
 
-        // The shot of script frame 80 shows the sponge held over the first twin's mouth, which glows, before the brush is out.
+        // The shot of script frame 80 shows the sponge held over the first twin's mouth, which glows, before the comb is out.
         Assert.Contains($"Screenshot saved to {spongeShot}.", log, StringComparison.Ordinal);
         var midDrag = Raylib.LoadImage(spongeShot);
         try
         {
-            var brush = Count(midDrag, 1200, 90, 1440, 320, static c => c.R < 150 && c.G < 120 && c.B > 200);
-            Assert.True(brush < 200, $"{brush} pixels of the brush's violet over the hair at frame 80: the shot is not of that frame.");
+            var comb = Count(midDrag, 1200, 90, 1440, 320, IsCombMint);
+            Assert.True(comb < 200, $"{comb} pixels of the comb's mint over the hair at frame 80: the shot is not of that frame.");
             var glow = Count(midDrag, 440, 330, 770, 550, static c => c.R > 240 && c.G is > 195 and < 225 && c.B < 110);
-            Assert.True(glow > 800, $"Only {glow} pixels of the golden glow around the mouth the sponge is over at frame 80.");
+            // The sponge itself covers most of the glow; its rim shows round it (550 to 900 pixels seen).
+            Assert.True(glow > 300, $"Only {glow} pixels of the golden glow around the mouth the sponge is over at frame 80.");
         }
         finally
         {
@@ -110,6 +111,10 @@ public sealed class ProgramWindowTests : IDisposable
         var play = PlayThrough(Path.Combine(_folder, "shots"));
         Directory.CreateDirectory(Path.Combine(_folder, "shots"));
         File.WriteAllText(script, play.ToString());
+
+        // This start is about the story: its adverts fail to load, so that none comes between the rooms.
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "ads-settings.json"), "{\"failToLoad\": true}");
 
         using var screen = VirtualScreen.Open();
         var (exitCode, log) = RunProgram(screen, TimeSpan.FromSeconds(240), "--script", script, "--frames", PlayThroughFrames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", data);
@@ -185,14 +190,19 @@ public sealed class ProgramWindowTests : IDisposable
     // the brush is pulled up and carried onto the second twin's hair and held there until the
     // screenshot. The script starts once the care room is in; the first second leaves the curtain
     // time to open.
+    private static bool IsCombMint(Color c) => c.R < 140 && c.G > 180 && c.B is > 140 and < 215 && c.G - c.R > 60;
+
     private const string CareRoomScript = """
         # frame  x     y    action
-        60       440   150  down
-        70       440   640  move
-        80       605   640  move
+        # the tray's arrow: on to the diaper and bib; the sponge to the first twin's mouth, the comb to the second's hair
+        30       1680  150  down
+        32       1680  150  up
+        60       1220  150  down
+        66       1220  640  move
+        74       605   640  move
         82       605   640  up
-        100      700   150  down
-        108      700   420  move
+        100      1480  150  down
+        108      1480  420  move
         120      1320  875  move
         """;
 

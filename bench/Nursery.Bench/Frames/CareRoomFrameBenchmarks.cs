@@ -6,6 +6,7 @@ using Nursery.Content.Assets.UserData;
 using Nursery.Content.Scenes;
 using Nursery.Desktop;
 using Nursery.Desktop.Rendering;
+using Nursery.Game.Activities.Care;
 using Nursery.Platform;
 using Nursery.Platform.Input;
 using Nursery.Platform.UI;
@@ -49,11 +50,11 @@ public class CareRoomFrameBenchmarks
         var scene = _engine.Scenes.ActiveScene;
 
         // Steady frames: the needs that come back every few seconds (a mood change each) are held.
-        scene.Find("Needs")!.SetActive(false);
+        scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = false;
         _belly = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Body"))!.GetComponent<RectTransform>()!.CanvasPosition;
         _mouth = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
         _input = PointerInput.Of(_engine);
-        var slot = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Sponge));
+        var slot = BabiesRoom.SlotCentre(CareTools.Bottle);
         _input.Feed(0, slot, pressed: true);
         Tick(1);
         for (var i = 1; i <= 10; i++)
@@ -62,9 +63,9 @@ public class CareRoomFrameBenchmarks
             Tick(1);
         }
 
-        if (_engine.Scenes.ActiveScene.Find("Canvas/Carried/Sponge") is not { ActiveInHierarchy: true })
+        if (_engine.Scenes.ActiveScene.Find("Canvas/Carried/Bottle") is not { ActiveInHierarchy: true })
         {
-            throw new InvalidOperationException("The sponge was not pulled out of the tray.");
+            throw new InvalidOperationException("The bottle was not pulled out of the tray.");
         }
 
         _renderer = new SceneRenderer(Canvas.DefaultReferenceResolution);

@@ -37,6 +37,8 @@ public static class MenuArt
 
     public static ShapePicture KitchenButton { get; } = RoomButton("KitchenButton", Palette.Pink);
 
+    public static ShapePicture KnittingButton { get; } = RoomButton("KnittingButton", Palette.Violet);
+
     /// <summary>A shiny strawberry with leaves, in a 100 x 100 box: the cravings.</summary>
     public static ShapePicture Strawberry { get; } = BuildStrawberry();
 

@@ -50,6 +50,9 @@ public sealed class ActivityAssets
     /// <summary>The spoon over the mouth it has just fed, for the babies' rules.</summary>
     public ToolActionGameEvent SpoonInMouth { get; } = SharedAsset.Create<ToolActionGameEvent>("SpoonInMouth");
 
+    /// <summary>Where a bath tool is while it is carried, for the foam spots within its reach.</summary>
+    public ToolPositionGameEvent ToolPosition { get; } = SharedAsset.Create<ToolPositionGameEvent>("ToolPosition");
+
     public GameEvent UnloadAnyFoodPlate { get; } = SharedAsset.Create<GameEvent>("UnloadAnyFoodPlate");
 
     public GameEvent BlenderActivated { get; } = SharedAsset.Create<GameEvent>("BlenderActivated");

@@ -23,22 +23,40 @@ public static class CareTools
     public static readonly ToolIDAsset Cream = SharedAsset.Create<ToolIDAsset>("Cream");
     public static readonly ToolIDAsset Pacifier = SharedAsset.Create<ToolIDAsset>("Pacifier");
     public static readonly ToolIDAsset Wipes = SharedAsset.Create<ToolIDAsset>("Wipes");
+    public static readonly ToolIDAsset SoapSponge = SharedAsset.Create<ToolIDAsset>("SoapSponge");
+    public static readonly ToolIDAsset Shower = SharedAsset.Create<ToolIDAsset>("Shower");
 
-    /// <summary>Every tool of the care room's tray, left to right.</summary>
-    public static IReadOnlyList<CareTool> Tray { get; } =
+    /// <summary>
+    /// The tools of each section of the care room, in the order of the sections (feeding, diaper
+    /// and bib, bath, sleep) and of the tray's page for that section, left to right.
+    /// </summary>
+    public static IReadOnlyList<IReadOnlyList<CareTool>> Sections { get; } =
     [
-        new(Sponge, SpongeArt.Picture, Palette.Lemon),
-        new(Brush, BrushArt.Picture, Palette.Lilac),
-        new(Diaper, DiaperArt.Picture, Palette.Mint),
-        new(Wipes, WipesArt.Picture, Palette.Lilac),
-        new(Cream, CreamArt.Picture, Palette.Pink),
-        new(Spoon, SpoonArt.Picture, Palette.Pink),
-        new(Bottle, BottleArt.Picture, Palette.HotPink),
-        new(Pacifier, PacifierArt.Picture, Palette.Coral),
-        new(Comb, CombArt.Picture, Palette.Mint),
-        new(Duck, DuckArt.Picture, Palette.Lemon),
-        new(Thermometer, ThermometerArt.Picture, Palette.Coral),
+        [
+            new(Spoon, SpoonArt.Picture, Palette.Pink),
+            new(Bottle, BottleArt.Picture, Palette.HotPink),
+            new(Thermometer, ThermometerArt.Picture, Palette.Coral),
+        ],
+        [
+            new(Diaper, DiaperArt.Picture, Palette.Mint),
+            new(Wipes, WipesArt.Picture, Palette.Lilac),
+            new(Cream, CreamArt.Picture, Palette.Pink),
+            new(Sponge, SpongeArt.Picture, Palette.Lemon),
+            new(Comb, CombArt.Picture, Palette.Mint),
+        ],
+        [
+            new(SoapSponge, SoapSpongeArt.Picture, Palette.Lilac),
+            new(Shower, ShowerArt.Picture, Palette.Mint),
+            new(Brush, BrushArt.Picture, Palette.Lilac),
+            new(Duck, DuckArt.Picture, Palette.Lemon),
+        ],
+        [
+            new(Pacifier, PacifierArt.Picture, Palette.Coral),
+        ],
     ];
+
+    /// <summary>Every tool of the care room's tray, section after section.</summary>
+    public static IReadOnlyList<CareTool> Tray { get; } = [.. Sections.SelectMany(static s => s)];
 }
 
 /// <summary>A tool of a tray: who it is, how it looks, and the colour of its slot.</summary>

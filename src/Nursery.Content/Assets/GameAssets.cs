@@ -1,3 +1,4 @@
+using Nursery.Content.Assets.Ads;
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Assets.Localization;
@@ -55,6 +56,9 @@ public sealed class GameAssets
 
     /// <summary>The pop-up panels and the events that show and hide them.</summary>
     public PopUpAssets PopUps { get; } = new();
+
+    /// <summary>What the ads loader is set up with besides the remote values.</summary>
+    public AdsAssets Ads { get; } = new();
 
     /// <summary>Every identity that the item handler finds by name.</summary>
     public IdAssetListAsset Ids { get; }

@@ -1,5 +1,6 @@
 using Nursery.Content.Assets.DressUp;
 using Nursery.Content.Scenes.Common;
+using Nursery.Game.Ads.Banner;
 using Nursery.Game.DressUp.Babies;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.DressUp.Family;
@@ -52,6 +53,24 @@ public static partial class GameVocabulary
             typeof(PictureGraphic),
             typeof(DressUpScrollFiller))
         { Required = Needs("carried", "clothes") });
+
+        // The banner along the top of a dressing room: "top" (the home button) moves below it, "bottom" above the display's edge.
+        vocabulary.Add(new RoomTemplate(
+            "roomBanner",
+            Settings(("top", RoomValueKind.ObjectName), ("bottom", RoomValueKind.ObjectName)),
+            static placing =>
+            {
+                if (placing.Parent is not { } canvas)
+                {
+                    return null;
+                }
+
+                var build = placing.Build;
+                var top = build.Object(placing.Settings.Get<RoomObjectName>("top")).GetComponent<RectTransform>()!;
+                return RoomBanner.Add(canvas, top, build.Object(placing.Settings.Get<RoomObjectName>("bottom"))).SceneObject;
+            },
+            typeof(StatesBannerHandler))
+        { Required = Needs("top", "bottom") });
 
         // A round button taking off "parts" (of the mother, or of both babies), showing the "icon" garment under a cross.
         vocabulary.Add(new RoomTemplate(

@@ -65,6 +65,10 @@ public static partial class BabiesRoom
         Rule(rules, CareTools.Pacifier, c.Mouth, parts, states[CharacterTemplates.CalmState], voice, static v => v.PlaySound(SoundIds.Pop));
         Rule(rules, CareTools.Thermometer, c.Mouth, parts, states[CharacterTemplates.SayAhState], voice, static v => v.PlaySound(SoundIds.Pop));
         Rule(rules, CareTools.Duck, null, parts, happy, voice, static v => v.PlaySound(SoundIds.Squish));
+
+        // The bath's tools do their work on the way (foam on, foam off); let go on her, a giggle.
+        Rule(rules, CareTools.SoapSponge, null, parts, happy, voice, static v => v.PlaySound(SoundIds.Squish));
+        Rule(rules, CareTools.Shower, null, parts, happy, voice, static v => v.PlaySound(SoundIds.Splash));
         rules.AddRule(CareTools.Diaper, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseDiaper());
         rules.AddRule(CareTools.Wipes, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseWipes());
         rules.AddRule(CareTools.Cream, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseCream());

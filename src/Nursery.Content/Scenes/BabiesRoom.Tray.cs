@@ -22,17 +22,8 @@ public static partial class BabiesRoom
 
     public static readonly Vector2 ViewSize = new(1300f, 240f);
 
-    /// <summary>The most tools one page of the tray shows.</summary>
-    public const int MostToolsPerPage = 5;
-
-    /// <summary>
-    /// How many tools one page shows: the tools shared out evenly over as few pages as hold them, so
-    /// no page is left nearly empty (eleven tools are pages of four, four and three, not five, five and one).
-    /// </summary>
-    public static int ToolsPerPage { get; } = EvenShare(CareTools.Tray.Count, MostToolsPerPage);
-
-    /// <summary>How far apart the tools sit: a page's slots spread over the whole window of the tray.</summary>
-    public static float SlotPitch { get; } = ViewSize.X / ToolsPerPage;
+    /// <summary>How far apart the tools of a page sit; a page is one section's tools, centred in the tray.</summary>
+    public const float SlotPitch = 260f;
 
     public const float SlotSize = 210f;
 
@@ -49,21 +40,36 @@ public static partial class BabiesRoom
     /// <summary>The page arrows are big enough for a small finger.</summary>
     public const float PageButtonSize = 170f;
 
-    /// <summary>The tray's last page, counted from 0.</summary>
-    private static int LastPage => (CareTools.Tray.Count - 1) / ToolsPerPage;
-
-    private static int EvenShare(int count, int most)
+    /// <summary>The tray's page, and the room's section, that holds a tool; -1 for a tool of no section.</summary>
+    public static int PageOf(ToolIDAsset tool)
     {
-        var pages = Math.Max(1, (count + most - 1) / most);
-        return Math.Max(1, (count + pages - 1) / pages);
+        for (var page = 0; page < CareTools.Sections.Count; page++)
+        {
+            if (IndexIn(CareTools.Sections[page], tool) >= 0)
+            {
+                return page;
+            }
+        }
+
+        return -1;
     }
 
-    /// <summary>Where a tool sits in the tray, counted from 0.</summary>
-    public static int SlotOf(ToolIDAsset tool)
+    /// <summary>Where the middle of a tool's slot is on the canvas, with the tray on that tool's page.</summary>
+    public static Vector2 SlotCentre(ToolIDAsset tool)
     {
-        for (var i = 0; i < CareTools.Tray.Count; i++)
+        var page = PageOf(tool);
+        return page < 0 ? TrayCentre : new(TrayCentre.X - (ViewSize.X / 2f) + SlotX(CareTools.Sections[page], tool), TrayCentre.Y);
+    }
+
+    /// <summary>How far from the left of its page a tool's slot sits: a page's tools are centred.</summary>
+    private static float SlotX(IReadOnlyList<CareTool> tools, ToolIDAsset tool) =>
+        (ViewSize.X / 2f) + ((IndexIn(tools, tool) - ((tools.Count - 1) / 2f)) * SlotPitch);
+
+    private static int IndexIn(IReadOnlyList<CareTool> tools, ToolIDAsset tool)
+    {
+        for (var i = 0; i < tools.Count; i++)
         {
-            if (CareTools.Tray[i].Id == tool)
+            if (tools[i].Id == tool)
             {
                 return i;
             }
@@ -72,17 +78,15 @@ public static partial class BabiesRoom
         return -1;
     }
 
-    /// <summary>Where the middle of a tool's slot is on the canvas, with the tray on its first page.</summary>
-    public static Vector2 SlotCentre(int index) =>
-        new(TrayCentre.X - (ViewSize.X / 2f) + (SlotPitch / 2f) + (index * SlotPitch), TrayCentre.Y);
-
-    private static void BuildTray(SceneObject tray, SceneObject carried, IReadOnlyList<DragAndDropTarget> parts)
+    /// <summary>The tray, one page of tools per section; it gives back its paged view. A press on the tray is never a swipe.</summary>
+    private static ScrollRect BuildTray(SceneObject tray, SceneObject carried, IReadOnlyList<DragAndDropTarget> parts)
     {
         tray.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0f, TrayCentre.Y), TraySize);
         var panel = tray.AddComponent<PictureGraphic>();
         panel.Picture = CareRoomArt.Tray;
         panel.RaycastTarget = false;
         tray.AddComponent<CanvasGroup>();
+        tray.AddComponent<IgnoreSwipeManagerTag>();
         var trayAnimator = tray.AddComponent<Animator>();
         trayAnimator.Controller = CareRoomAnimations.Tray;
 
@@ -91,19 +95,13 @@ public static partial class BabiesRoom
         view.AddComponent<Touchable>();
         view.AddComponent<RectMask>();
         var content = new SceneObject("Content", view).AddComponent<RectTransform>();
-        content.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(ViewSize.X * (LastPage + 1), ViewSize.Y));
+        content.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(ViewSize.X * CareTools.Sections.Count, ViewSize.Y));
         content.Pivot = new Vector2(0f, 0.5f);
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Content = content;
         scroll.Vertical = false;
         scroll.PageSnapping = true;
 
-        var previous = PageButton(tray, "Previous", CareRoomArt.PreviousButton, -1f, scroll, static s => s.PreviousPage());
-        var next = PageButton(tray, "Next", CareRoomArt.NextButton, 1f, scroll, static s => s.NextPage());
-        previous.SetActive(false);
-        next.SetActive(LastPage > 0);
-        scroll.OnPageChanged.Add(previous, static (button, page) => button.SetActive(page > 0));
-        scroll.OnPageChanged.Add(next, static (button, page) => button.SetActive(page < LastPage));
         var sounds = GameAssets.Of(tray.Engine).Sounds;
         var traySounds = sounds.Receiver(tray);
         scroll.OnPageChanged.Add(traySounds, static (r, _) => r.PlaySound(SoundIds.PageTurn));
@@ -113,11 +111,13 @@ public static partial class BabiesRoom
         var controller = tray.AddComponent<UIController>();
         controller.animator = trayAnimator;
         controller.toolScroll = scroll;
-        for (var i = 0; i < CareTools.Tray.Count; i++)
+        for (var page = 0; page < CareTools.Sections.Count; page++)
         {
-            var tool = CareTools.Tray[i];
-            ToolSlot(content.SceneObject, carried, tool, i, traySounds, parts);
-            controller.toolTriggerDatas.Add(new ToolTriggerData { toolIdAsset = tool.Id, trigger = CareRoomAnimations.ToolOut });
+            foreach (var tool in CareTools.Sections[page])
+            {
+                ToolSlot(content.SceneObject, carried, tool, (page * ViewSize.X) + SlotX(CareTools.Sections[page], tool.Id), traySounds, parts);
+                controller.toolTriggerDatas.Add(new ToolTriggerData { toolIdAsset = tool.Id, trigger = CareRoomAnimations.ToolOut });
+            }
         }
 
         var selection = tray.AddComponent<ToolActionGameEventListener>();
@@ -128,16 +128,7 @@ public static partial class BabiesRoom
         action.description = "A tool used on a baby or dropped on nothing";
         action.Event = ToolEvents.Action;
         action.Response.Add(controller, static (c, tool, target, used) => c.ReceivedToolIDActionEvent(tool, target, used));
-    }
-
-    /// <summary>A round arrow at one end of the tray that turns its page; shown only while there is a page that way.</summary>
-    private static SceneObject PageButton(SceneObject tray, string name, Picture picture, float side, ScrollRect scroll, Action<ScrollRect> turn)
-    {
-        var obj = new SceneObject(name, tray);
-        obj.AddComponent<RectTransform>().Place(new Vector2(0.5f + (side * 0.5f), 0.5f), new Vector2(side * 20f, 0f), new Vector2(PageButtonSize, PageButtonSize));
-        obj.AddComponent<PictureGraphic>().Picture = picture;
-        obj.AddComponent<Button>().OnClick.Add(scroll, turn);
-        return obj;
+        return scroll;
     }
 
     /// <summary>
@@ -145,10 +136,10 @@ public static partial class BabiesRoom
     /// tool as carried, hidden until a drag takes it out. While it is out the slot keeps a faint
     /// picture of it; once the drag ends, however it ends, the tool goes back and the slot pops.
     /// </summary>
-    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, int index, PlaySoundReceiver sounds, IReadOnlyList<DragAndDropTarget> parts)
+    private static void ToolSlot(SceneObject content, SceneObject carriedLayer, CareTool tool, float x, PlaySoundReceiver sounds, IReadOnlyList<DragAndDropTarget> parts)
     {
         var slot = new SceneObject("Slot" + tool.Id.Name, content);
-        slot.AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2((SlotPitch / 2f) + (index * SlotPitch), 0f), new Vector2(SlotSize, SlotSize));
+        slot.AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(SlotSize, SlotSize));
         slot.AddComponent<PictureGraphic>().Picture = CareRoomArt.Slot("Slot" + tool.Id.Name, tool.SlotRing);
         var slotAnimator = slot.AddComponent<Animator>();
         slotAnimator.Controller = CareRoomAnimations.Slot;

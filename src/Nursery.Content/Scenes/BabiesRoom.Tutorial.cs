@@ -13,16 +13,16 @@ namespace Nursery.Content.Scenes;
 
 public static partial class BabiesRoom
 {
-    /// <summary>Where the hand shows the first move: up out of the sponge's slot in the tray, then across into the first baby's mouth.</summary>
+    /// <summary>Where the hand shows the first move: up out of the bottle's slot in the tray, then across into the first baby's mouth.</summary>
     public static Vector2[] FirstDragPath(Vector2 mouth)
     {
-        var slot = SlotCentre(SlotOf(CareTools.Sponge));
+        var slot = SlotCentre(CareTools.Bottle);
         return [slot with { Y = slot.Y + 115f }, slot with { Y = mouth.Y }, mouth];
     }
 
     /// <summary>
     /// The first lesson of the care room, until a tool has once been used on a baby: a hand pulls
-    /// the ghost of the sponge up out of the tray and carries it to the first baby's mouth. Touches
+    /// the ghost of the bottle up out of the tray and carries it to the first baby's mouth. Touches
     /// pass through it to the tray. It lies under the tools being carried, so the child's own tool is
     /// never hidden behind it.
     /// </summary>
@@ -40,7 +40,7 @@ public static partial class BabiesRoom
         var handRect = hand.AddComponent<RectTransform>().Place(Vector2.Zero, path[0], new Vector2(200f, 260f));
         handRect.Pivot = new Vector2(0.5f, 1f);
         hand.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var ghost = Picture(hand, "Sponge", SpongeArt.Picture).Place(new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(220f, 220f));
+        var ghost = Picture(hand, "Bottle", BottleArt.Picture).Place(new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(220f, 220f));
         ghost.SceneObject.GetComponent<PictureGraphic>()!.Color = Color.White.WithAlpha(0.6f);
         Picture(hand, "Finger", StartScreenArt.Hand).Stretch();
         var motion = hand.AddComponent<TutorialHand>();

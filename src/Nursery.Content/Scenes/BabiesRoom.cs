@@ -55,9 +55,17 @@ public static partial class BabiesRoom
         var tray = new SceneObject("Tray", canvasObject);
         var carried = new SceneObject("Carried", canvasObject);
         carried.AddComponent<RectTransform>().Stretch();
-        BuildTray(tray, carried, [.. babies.SelectMany(static b => b.Parts)]);
+        var trayScroll = BuildTray(tray, carried, [.. babies.SelectMany(static b => b.Parts)]);
         AddFeeding(canvasObject, tray, carried, assets, babies);
         AddNeeds(scene, babies);
+        var sections = AddSections(scene, canvasObject, tray, trayScroll, assets);
+        AddBath(scene, tray, carried, sections, assets, babies);
+        AddSleep(scene, canvasObject, parts, sections, assets, babies);
+        if (canvasObject.Find("FirstDragTutorial/Hand") is { } lesson)
+        {
+            // The first lesson shows a tool of the first section, so it shows there only.
+            OnlyIn(sections.Pager.SceneObject, sections, [assets.States.FeedingSection], lesson);
+        }
         if (babies.Count > 0)
         {
             AddFirstDragTutorial(canvasObject, assets, babies[0].Mouth);

@@ -2,6 +2,7 @@ using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
+using Nursery.Game.Ads;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Scenes;
@@ -10,8 +11,7 @@ namespace Nursery.Content.Scenes;
 
 /// <summary>
 /// The advert scene passed between two rooms. The curtain stays over it; its transition asks for an
-/// interstitial and then for the room the player wanted. Until the game has an ads loader it shows
-/// none and moves on at once.
+/// interstitial (drawn over the curtain) and then for the room the player wanted; when none is due it moves on at once.
 /// </summary>
 public static class SceneAds
 {
@@ -31,5 +31,6 @@ public static class SceneAds
         caller.Event = assets.States.ChangeState;
         var transition = transitionObject.AddComponent<StateAdsTransition>();
         transition.dataAsset = assets.Family.UserData;
+        transition.Interstitials = AdsLoader.Instance;
     }
 }

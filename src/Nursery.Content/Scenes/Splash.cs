@@ -1,5 +1,6 @@
 using Nursery.Content.Assets;
 using Nursery.Content.Scenes.Common;
+using Nursery.Game.Ads;
 using Nursery.Game.Framework.Initialization;
 using Nursery.Game.Framework.SystemEvents;
 using Nursery.Game.Shell.Localization;
@@ -13,7 +14,7 @@ namespace Nursery.Content.Scenes;
 /// <summary>
 /// The first scene. It shows nothing of its own: the initialization handler runs the start-up items
 /// (the saved family and the remote configuration side by side, since neither needs the other,
-/// then the texts in the saved language) and, once all have finished, loads the start screen. It also holds the game's state
+/// then the texts in the saved language, and the adverts once the remote values are in) and, once all have finished, loads the start screen. It also holds the game's state
 /// handler, which lives on across every later scene.
 /// </summary>
 public static class Splash
@@ -47,6 +48,10 @@ public static class Splash
 
         assets.Sounds.AddPlayers(scene);
 
+        // Leaving a room takes its banner down; the next room shows it again if it has one.
+        var adsLoader = AdvertLayer.Add(scene, assets);
+        handler.OnBeginChangeStateUEvt.Add(adsLoader, static (l, _) => l.ToggleBanner(false));
+
         // A minimised window is the game sent away: its time stands still until it comes back.
         var systemEvents = scene.CreateObject("SystemEvents");
         systemEvents.AddComponent<KeptAcrossLoads>();
@@ -63,11 +68,23 @@ public static class Splash
         var localization = new SceneObject("LocalizationInit", startup).AddComponent<LocalizationInit>();
         localization.dependences.Add(userConfig);
 
+        // The advertising identifiers come with the remote configuration.
+        var ads = new SceneObject("AdsInit", startup).AddComponent<AdsInit>();
+        ads._adsLoader = adsLoader;
+        ads.dependences.Add(remoteConfig);
+
         var loader = startup.AddComponent<LoadInitialScene>();
         loader.sceneAsset = states.MainScene;
         var initialization = startup.AddComponent<InitializationHandler>();
         initialization.autorun = true;
-        initialization.InitializationItems.AddRange([userConfig, remoteConfig, localization]);
+        initialization.InitializationItems.AddRange([userConfig, remoteConfig, localization, ads]);
+
+        // The first room change shows the splash advert when it has come by then; a jump straight
+        // to a room for automation goes without one.
+        if (sceneAfterStartup is null)
+        {
+            initialization.EndEvt.Add(adsLoader, static l => l.CacheInterstitial(Placement.SPLASH, false, null, null));
+        }
         initialization.EndEvt.Add(loader, static l => l.FinishedInitialization());
 
         if (sceneAfterStartup is not null)

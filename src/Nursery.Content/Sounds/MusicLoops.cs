@@ -1,7 +1,7 @@
 namespace Nursery.Content.Sounds;
 
 /// <summary>
-/// The two music loops: eight bars each, a melody over soft chords and a quiet bass. They are laid
+/// The music loops: eight bars each, a melody over soft chords and a quiet bass. They are laid
 /// into a looping buffer, so notes that ring past the end carry over into the start and the loop
 /// has no seam.
 /// </summary>
@@ -71,6 +71,39 @@ internal static class MusicLoops
             foreach (var note in chord)
             {
                 synth.Note(start, Beat * 3.3f, Pitch.Of(note + 12), 0.06f, Wave.Sine, attack: 0.5f);
+            }
+        }
+
+        return synth.Normalize(0.5f).Samples();
+    }
+
+    /// <summary>A slow starry lullaby in C major, 72 beats a minute, three beats a bar, a music box over a hum.</summary>
+    public static float[] Stars()
+    {
+        const float Beat = 60f / 72f;
+        (int Note, float Beats)[] melody =
+        [
+            (72, 1), (72, 1), (79, 1),
+            (79, 1), (81, 1), (81, 1),
+            (79, 3),
+            (77, 1), (77, 1), (76, 1),
+            (76, 1), (74, 1), (74, 1),
+            (72, 3),
+            (79, 1), (77, 1), (76, 1),
+            (74, 3),
+        ];
+        int[][] chords = [[48, 52, 55], [53, 57, 60], [48, 52, 55], [53, 57, 60], [55, 59, 62], [48, 52, 55], [48, 52, 55], [55, 59, 62]];
+
+        var synth = new Synth(Beat * 3 * chords.Length, wraps: true, seed: 5);
+        LayMelody(synth, melody, Beat, Wave.Bell, 0.32f, ring: 2f);
+        for (var bar = 0; bar < chords.Length; bar++)
+        {
+            var chord = chords[bar];
+            var start = bar * 3 * Beat;
+            synth.Note(start, Beat * 3.2f, Pitch.Of(chord[0] - 12), 0.2f, Wave.Sine, attack: 0.1f);
+            for (var beat = 0; beat < 3; beat++)
+            {
+                synth.Note(start + (beat * Beat), Beat * 1.2f, Pitch.Of(chord[beat] + 12), 0.05f, Wave.Sine, attack: 0.2f);
             }
         }
 

@@ -15,6 +15,7 @@ public static class SoundBank
         new(SoundIds.Coo, [Clip("coo1", () => Voices.Coo(380f, 560f)), Clip("coo2", () => Voices.Coo(430f, 520f))], UseChannel: true),
         new(SoundIds.Cry, [Clip("cry", Voices.Cry)], UseChannel: true, CanBeStopped: true),
         new(SoundIds.Yawn, [Clip("yawn", Voices.Yawn)], UseChannel: true),
+        new(SoundIds.Snore, [Clip("snore", Voices.Snore)], UseChannel: true),
         new(SoundIds.Mmm, [Clip("mmm", Voices.Mmm)], UseChannel: true),
         new(SoundIds.NoNo, [Clip("nono", Voices.NoNo)], UseChannel: true),
         new(SoundIds.Chew, [Clip("chew", Voices.Chew)], UseChannel: true),
@@ -40,6 +41,7 @@ public static class SoundBank
     [
         (SoundIds.MusicPlay, Clip("music.play", MusicLoops.Play)),
         (SoundIds.MusicLullaby, Clip("music.lullaby", MusicLoops.Lullaby)),
+        (SoundIds.MusicStars, Clip("music.stars", MusicLoops.Stars)),
     ];
 
     /// <summary>The effect with that name, or none.</summary>

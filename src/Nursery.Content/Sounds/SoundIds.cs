@@ -10,6 +10,7 @@ public static class SoundIds
     public const string Coo = "coo";
     public const string Cry = "cry";
     public const string Yawn = "yawn";
+    public const string Snore = "snore";
     public const string Splash = "splash";
     public const string Squish = "squish";
     public const string Pop = "pop";
@@ -59,4 +60,7 @@ public static class SoundIds
 
     /// <summary>The care rooms: a slow, soft music-box lullaby.</summary>
     public const string MusicLullaby = "music.lullaby";
+
+    /// <summary>The songs of the bedroom's music corner.</summary>
+    public const string MusicStars = "music.stars";
 }

@@ -49,6 +49,16 @@ internal static class Voices
         return synth.Normalize(0.38f).Samples();
     }
 
+    /// <summary>A soft snore: a slow breath in through the nose and a sigh out.</summary>
+    public static float[] Snore()
+    {
+        var synth = new Synth(1.9f, seed: 17);
+        synth.Noise(0.05f, 0.9f, 300f, 500f, 0.5f, attack: 0.4f, grain: 0.02f, sustain: 0.4f);
+        synth.Tone(0.05f, 0.9f, 110f, 130f, 0.35f, Wave.Voice, attack: 0.4f, sustain: 0.4f);
+        synth.Noise(1.0f, 0.8f, 900f, 400f, 0.3f, attack: 0.2f, sustain: 0.2f);
+        return synth.Normalize(0.25f).Samples();
+    }
+
     /// <summary>A closed-mouth hum that lifts at the end: tasty.</summary>
     public static float[] Mmm()
     {

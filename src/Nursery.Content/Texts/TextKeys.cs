@@ -29,6 +29,7 @@ public static class TextKeys
     public const string ParentsLanguage = "parents.language";
     public const string ParentsSound = "parents.sound";
     public const string ParentsMusic = "parents.music";
+    public const string ParentsAdverts = "parents.adverts";
     public const string ParentsNewFamily = "parents.newFamily";
     public const string ParentsNewFamilyQuestion = "parents.newFamilyQuestion";
     public const string LanguageName = "language.name";
@@ -41,7 +42,7 @@ public static class TextKeys
         GameTitle, GameSubtitle, CravingsTitle, MomDressUpTitle, BabiesDressUpTitle,
         AgeGateTitle, AgeGateAccept, TrackingTitle, TrackingBody, TrackingYes, TrackingNo,
         ChooseMom, NamingTwins, NamingOneBoy, NamingOneGirl, NamingAnd, NamingBaby1, NamingBaby2, NamingDone,
-        ParentsTitle, ParentsQuestion, ParentsLanguage, ParentsSound, ParentsMusic,
+        ParentsTitle, ParentsQuestion, ParentsLanguage, ParentsSound, ParentsMusic, ParentsAdverts,
         ParentsNewFamily, ParentsNewFamilyQuestion, LanguageName, Yes, No,
     ];
 }

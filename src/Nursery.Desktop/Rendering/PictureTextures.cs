@@ -42,6 +42,13 @@ public sealed unsafe partial class PictureTextures : IDisposable
     /// </summary>
     public Vector2 TargetSize { get; set; } = new(float.PositiveInfinity);
 
+    /// <summary>
+    /// For the room walk's leak check: the atlas pages (at most a fixed number, reused once all are
+    /// full), the other textures alive (pictures too big for a page, pixel pictures) and the pictures
+    /// kept ready to draw.
+    /// </summary>
+    public (int Pages, int Textures, int Pictures) Kept => (_pages.Count, _ownTextures.Count + _pixels.Count, _shapes.Count + _pixels.Count);
+
     /// <summary>How many times a shape picture was rasterised, for the frame report.</summary>
     public int Rasterised { get; private set; }
 

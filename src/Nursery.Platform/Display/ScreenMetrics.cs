@@ -13,15 +13,22 @@ public sealed class ScreenMetrics : IEngineModule
 
     public int Height { get; private set; }
 
+    /// <summary>The full height of the physical display in pixels; taller than <see cref="Height"/> where the system keeps a strip of it.</summary>
+    public int DisplayHeight { get; private set; }
+
     public float DotsPerInch { get; private set; } = DefaultDotsPerInch;
 
     public ScreenOrientation Orientation { get; private set; } = ScreenOrientation.Unknown;
 
-    /// <summary>Takes the screen's size in pixels; a screen wider than tall (or square) is landscape.</summary>
-    public void Report(int width, int height, float dotsPerInch = DefaultDotsPerInch)
+    /// <summary>
+    /// Takes the screen's size in pixels; a screen wider than tall (or square) is landscape. The
+    /// display is as tall as the screen unless <paramref name="displayHeight"/> says more.
+    /// </summary>
+    public void Report(int width, int height, float dotsPerInch = DefaultDotsPerInch, int displayHeight = 0)
     {
         Width = Math.Max(0, width);
         Height = Math.Max(0, height);
+        DisplayHeight = Math.Max(Height, displayHeight);
         DotsPerInch = dotsPerInch > 0f ? dotsPerInch : DefaultDotsPerInch;
         Orientation = Width == 0 || Height == 0
             ? ScreenOrientation.Unknown

@@ -18,6 +18,12 @@ public sealed class Slot
 
     public Color Color { get; set; }
 
+    /// <summary>
+    /// Whether something worn over the slot hides it, whatever its colour says: a shirt under a
+    /// bodysuit stays as it is and shows again when the bodysuit comes off.
+    /// </summary>
+    public bool Covered { get; set; }
+
     private Attachment? _attachment;
 
     /// <summary>What the slot shows; none when it is empty.</summary>

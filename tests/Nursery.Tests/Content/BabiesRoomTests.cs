@@ -44,12 +44,13 @@ public sealed class BabiesRoomTests : IDisposable
     [Fact]
     public void A_tool_carried_onto_a_body_part_lights_it_and_dropped_there_raises_the_tool_events_and_goes_back()
     {
-        var slot = BabiesRoom.SlotOf(CareTools.Brush);
+        _room.GoToPage(BabiesRoom.PageOf(CareTools.Brush));
+        _events.Clear();
         var tool = CareTools.Brush.Name;
         var hair = _room.Part(_room.First, "Hair");
         var target = BabiesRoom.PartPath(_room.First, "Hair").Split('/')[^1];
 
-        var start = BabiesRoom.SlotCentre(slot);
+        var start = BabiesRoom.SlotCentre(CareTools.Brush);
         _pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3).MoveTo(hair, frames: 6);
 
         Assert.True(Carried(tool).ActiveInHierarchy, "The tool is not carried.");
@@ -63,7 +64,7 @@ public sealed class BabiesRoomTests : IDisposable
             [$"selected {tool} True", $"over {tool} {target} True", $"action {tool} {target} True", $"over {tool} {target} False", $"selected {tool} False"],
             _events.Where(e => !e.StartsWith("over", StringComparison.Ordinal) || e.Contains(target, StringComparison.Ordinal)));
         Assert.False(Glow(_room.First, "Hair").ActiveInHierarchy, "The body part stays lit after the drop.");
-        AssertBackInTray(slot, tool);
+        AssertBackInTray(CareTools.Brush);
 
         _game.Advance(0.3f);
         Assert.True(Sparkles(_room.First, "Hair").Color.A > 0.5f, "No sparkles where the tool was used.");
@@ -112,24 +113,25 @@ public sealed class BabiesRoomTests : IDisposable
     [Fact]
     public void A_tool_let_go_away_from_the_babies_goes_back_to_its_slot_and_changes_nothing()
     {
-        var slot = BabiesRoom.SlotOf(CareTools.Sponge);
+        _room.GoToPage(BabiesRoom.PageOf(CareTools.Sponge));
+        _events.Clear();
         var tool = CareTools.Sponge.Name;
-        var start = BabiesRoom.SlotCentre(slot);
+        var start = BabiesRoom.SlotCentre(CareTools.Sponge);
 
         _pointer.Press(start).MoveTo(start with { Y = 950f }, frames: 4).MoveTo(960f, 950f, frames: 4).Release();
         _game.Advance(0.5f);
 
         Assert.Equal([$"selected {tool} True", $"action {tool} False", $"selected {tool} False"], _events.Where(static e => !e.StartsWith("over", StringComparison.Ordinal)));
-        AssertBackInTray(slot, tool);
+        AssertBackInTray(CareTools.Sponge);
         Assert.Same(_room.State(_room.First, CharacterTemplates.IdleState), _room.Current(_room.First));
     }
 
     [Fact]
     public void A_tap_on_a_tool_bounces_it_in_its_slot_and_takes_nothing_out()
     {
-        var slot = _game.Scene.Find("Canvas/Tray/ToolScroll/Content/Slot" + CareTools.Tray[2].Id.Name)!.GetComponent<Animator>()!;
+        var slot = _game.Scene.Find("Canvas/Tray/ToolScroll/Content/Slot" + CareTools.Thermometer.Name)!.GetComponent<Animator>()!;
 
-        _pointer.Click(BabiesRoom.SlotCentre(2));
+        _pointer.Click(BabiesRoom.SlotCentre(CareTools.Thermometer));
         _game.Frame();
 
         Assert.Equal("Pop", slot.CurrentState?.Name);
@@ -141,57 +143,26 @@ public sealed class BabiesRoomTests : IDisposable
     [Fact]
     public void A_sideways_swipe_along_the_tray_turns_its_page_and_pulls_no_tool_out()
     {
-        var scroll = _game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
+        var scroll = _room.Tray;
         var content = scroll.Content!;
         var start = content.CanvasRect.X;
 
-        _pointer.Press(BabiesRoom.SlotCentre(3)).MoveTo(BabiesRoom.SlotCentre(0), frames: 8).Release();
+        _pointer.Press(BabiesRoom.SlotCentre(CareTools.Thermometer)).MoveTo(BabiesRoom.SlotCentre(CareTools.Spoon), frames: 8).Release();
         _game.Advance(0.5f);
 
         Assert.Empty(_events);
-        Assert.Equal(1, scroll.CurrentPage);
+        Assert.Equal(BabiesRoom.DiaperPage, scroll.CurrentPage);
         Assert.Equal(start - BabiesRoom.ViewSize.X, content.CanvasRect.X, 1f);
         Assert.All(CareTools.Tray, t => Assert.False(Carried(t.Id.Name).ActiveInHierarchy));
 
-        // The second page's first tool now sits where the first tool was, and comes out upwards.
-        var sixth = CareTools.Tray[BabiesRoom.ToolsPerPage].Id.Name;
+        // The second page's tools now sit in the tray, and come out upwards.
+        var sponge = CareTools.Sponge.Name;
         var mouth = _room.Part(_room.First, "Mouth");
-        _pointer.Press(BabiesRoom.SlotCentre(0)).MoveTo(BabiesRoom.SlotCentre(0) with { Y = 500f }, frames: 3).MoveTo(mouth, frames: 6);
-        Assert.True(Carried(sixth).ActiveInHierarchy, $"The {sixth} did not come out of the second page.");
+        var at = BabiesRoom.SlotCentre(CareTools.Sponge);
+        _pointer.Press(at).MoveTo(at with { Y = 500f }, frames: 3).MoveTo(mouth, frames: 6);
+        Assert.True(Carried(sponge).ActiveInHierarchy, $"The {sponge} did not come out of the second page.");
         _pointer.Release();
-        Assert.Contains($"action {sixth} {_room.First}Mouth True", _events);
-    }
-
-    [Fact]
-    public void The_arrows_at_the_ends_of_the_tray_turn_its_pages_and_show_only_where_there_is_one()
-    {
-        var scroll = _game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
-        var previous = _game.Scene.Find("Canvas/Tray/Previous")!;
-        var next = _game.Scene.Find("Canvas/Tray/Next")!;
-        Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
-
-        var last = (CareTools.Tray.Count - 1) / BabiesRoom.ToolsPerPage;
-
-        // No page is left nearly empty: the last holds at most one tool fewer than the others.
-        Assert.InRange(CareTools.Tray.Count - (last * BabiesRoom.ToolsPerPage), BabiesRoom.ToolsPerPage - 1, BabiesRoom.ToolsPerPage);
-        Assert.InRange(BabiesRoom.ToolsPerPage, 2, BabiesRoom.MostToolsPerPage);
-        for (var page = 1; page <= last; page++)
-        {
-            _pointer.Click(next.GetComponent<RectTransform>()!.CanvasPosition);
-            _game.Advance(0.5f);
-            Assert.Equal(page, scroll.CurrentPage);
-            Assert.Equal((true, page < last), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
-        }
-
-        for (var page = last - 1; page >= 0; page--)
-        {
-            _pointer.Click(previous.GetComponent<RectTransform>()!.CanvasPosition);
-            _game.Advance(0.5f);
-            Assert.Equal(page, scroll.CurrentPage);
-        }
-
-        Assert.Equal((false, true), (previous.ActiveInHierarchy, next.ActiveInHierarchy));
-        Assert.Empty(_events);
+        Assert.Contains($"action {sponge} {_room.First}Mouth True", _events);
     }
 
     [Fact]
@@ -217,9 +188,9 @@ public sealed class BabiesRoomTests : IDisposable
     [Fact]
     public void A_tool_carried_up_to_the_home_button_is_drawn_over_it()
     {
-        var start = BabiesRoom.SlotCentre(0);
+        var start = BabiesRoom.SlotCentre(CareTools.Bottle);
         _pointer.Press(start).MoveTo(start with { Y = 600f }, frames: 4).MoveTo(130f, 950f, frames: 4);
-        Assert.True(Carried("Sponge").ActiveInHierarchy, "The sponge is not carried.");
+        Assert.True(Carried("Bottle").ActiveInHierarchy, "The bottle is not carried.");
 
         // Later children of the room's canvas draw over earlier ones.
         var layers = _game.Scene.Find("Canvas")!.Children.Select(c => c.Name).ToList();
@@ -231,9 +202,7 @@ public sealed class BabiesRoomTests : IDisposable
     public void Every_picture_of_the_room_is_set_and_inside_the_canvas_and_every_slot_is_big_enough_to_touch()
     {
         var canvas = _game.Scene.Find("Canvas")!;
-        var content = canvas.Find("Tray/ToolScroll/Content")!;
         var carried = canvas.Find("Carried")!;
-        var view = canvas.Find("Tray/ToolScroll")!.GetComponent<RectTransform>()!.CanvasRect;
         var pictures = new List<PictureGraphic>();
         canvas.GetComponentsInChildren(pictures, includeInactive: true);
 
@@ -249,9 +218,10 @@ public sealed class BabiesRoomTests : IDisposable
                 continue;
             }
 
-            // The tray's later pages lie beside the canvas until it scrolls; they must fit the tray's height.
-            var within = IsBelow(picture.SceneObject, content)
-                ? rect.Y >= view.Y && rect.Y + rect.Height <= view.Y + view.Height
+            // The later pages of a paged view (the tray, the sections' props, the songs) lie beside it
+            // until it scrolls; they must fit its height.
+            var within = PagedViewOf(picture.SceneObject) is { } paged
+                ? rect.Y >= paged.Y - 0.01f && rect.Y + rect.Height <= paged.Y + paged.Height + 0.01f
                 : rect.X >= -0.01f && rect.Y >= -0.01f && rect.X + rect.Width <= 1920.01f && rect.Y + rect.Height <= 1080.01f;
             Assert.True(within, $"{picture.Name} reaches outside where it is seen: {rect}.");
         }
@@ -260,6 +230,20 @@ public sealed class BabiesRoomTests : IDisposable
         Assert.True(BabiesRoom.SlotSize * 720f / 1080f >= 48f);
         Assert.True(BabiesRoom.PageButtonSize >= 160f);
         Assert.Empty(_game.Errors);
+    }
+
+    /// <summary>The view of the paged scroll whose content holds the object, if any.</summary>
+    private static CanvasRect? PagedViewOf(SceneObject obj)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<ScrollRect>() is { Content: { } content } scroll && IsBelow(obj, content.SceneObject))
+            {
+                return scroll.GetComponent<RectTransform>()!.CanvasRect;
+            }
+        }
+
+        return null;
     }
 
     private static bool IsBelow(SceneObject obj, SceneObject ancestor)
@@ -288,11 +272,12 @@ public sealed class BabiesRoomTests : IDisposable
 
     private PictureGraphic Sparkles(string baby, string part) => _game.Scene.Find(BabiesRoom.PartPath(baby, part) + "/Sparkles")!.GetComponent<PictureGraphic>()!;
 
-    private void AssertBackInTray(int slot, string tool)
+    private void AssertBackInTray(ToolIDAsset id)
     {
+        var tool = id.Name;
         Assert.False(Carried(tool).ActiveInHierarchy, "The tool is still carried after it was let go.");
         var slotObject = _game.Scene.Find("Canvas/Tray/ToolScroll/Content/Slot" + tool)!;
-        Assert.Equal(BabiesRoom.SlotCentre(slot), Carried(tool).GetComponent<RectTransform>()!.CanvasPosition);
+        Assert.Equal(BabiesRoom.SlotCentre(id), Carried(tool).GetComponent<RectTransform>()!.CanvasPosition);
         Assert.Equal(1f, slotObject.Find("Icon")!.GetComponent<PictureGraphic>()!.Color.A);
     }
 

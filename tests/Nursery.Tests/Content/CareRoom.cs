@@ -31,7 +31,7 @@ internal sealed class CareRoom : IDisposable
         data.motherDatas.Add(new MotherData { momRace = race, babiesData = [.. babies.Select((g, i) => new BabyData(ids[i], "Baby " + i, g, race))] });
         Game.LoadScene(BabiesRoom.Name);
         Pointer = new PointerDriver(Game);
-        Game.Scene.Find("Needs")!.SetActive(needs);
+        Game.Scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = needs;
         Game.Frames(2);
     }
 
@@ -71,21 +71,32 @@ internal sealed class CareRoom : IDisposable
         Game.Frames(2);
     }
 
-    /// <summary>Pulls the tool up out of the tray, turning to its page first, and keeps holding it.</summary>
+    /// <summary>Pulls the tool up out of the tray, turning to its page (its section) first, and keeps holding it.</summary>
     public void PullOut(ToolIDAsset tool)
     {
-        var slot = BabiesRoom.SlotOf(tool);
-        var page = slot / BabiesRoom.ToolsPerPage;
-        var scroll = Game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
-        while (scroll.CurrentPage != page)
-        {
-            var arrow = Game.Scene.Find(scroll.CurrentPage < page ? "Canvas/Tray/Next" : "Canvas/Tray/Previous")!;
-            Pointer.Click(arrow.GetComponent<RectTransform>()!.CanvasPosition);
-            Game.Advance(0.6f);
-        }
-
-        var start = BabiesRoom.SlotCentre(slot - (page * BabiesRoom.ToolsPerPage));
+        GoToPage(BabiesRoom.PageOf(tool));
+        var start = BabiesRoom.SlotCentre(tool);
         Pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3);
+    }
+
+    /// <summary>The tray's paged view, whose page is the room's section.</summary>
+    public ScrollRect Tray => Game.Scene.Find("Canvas/Tray/ToolScroll")!.GetComponent<ScrollRect>()!;
+
+    /// <summary>Turns to a section with the tray's arrows.</summary>
+    public void GoToPage(int page)
+    {
+        while (Tray.CurrentPage != page)
+        {
+            ClickArrow(Tray.CurrentPage < page);
+        }
+    }
+
+    /// <summary>Taps the tray's forward or back arrow and waits for the pages to settle.</summary>
+    public void ClickArrow(bool forward)
+    {
+        var arrow = Game.Scene.Find(forward ? "Canvas/Tray/Next" : "Canvas/Tray/Previous")!;
+        Pointer.Click(arrow.GetComponent<RectTransform>()!.CanvasPosition);
+        Game.Advance(0.6f);
     }
 
     public void Dispose() => Game.Dispose();

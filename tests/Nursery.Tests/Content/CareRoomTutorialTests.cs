@@ -44,7 +44,7 @@ public sealed class CareRoomTutorialTests : IDisposable
             var canvas = first.Game.Scene.Find("Canvas")!;
             Assert.True(canvas.Children.ToList().IndexOf(canvas.Find("Carried")!) > canvas.Children.ToList().IndexOf(tutorial));
             var group = tutorial.Find("Hand")!.GetComponent<CanvasGroup>()!;
-            var start = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Sponge));
+            var start = BabiesRoom.SlotCentre(CareTools.Bottle);
             var pointer = new PointerDriver(first.Game).Press(start).MoveTo(start with { Y = start.Y + 300f }, frames: 4);
             for (var i = 0; i < 120; i++)
             {

@@ -12,7 +12,9 @@ using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Skeletons;
+using Nursery.Platform.UI;
 using Nursery.Tests.Support;
+using static Nursery.Tests.Content.Dressing;
 
 namespace Nursery.Tests.Content;
 
@@ -71,7 +73,7 @@ public sealed class DressUpRoomsTests : IDisposable
     }
 
     [Fact]
-    public void AGarmentThatWaitsForAnAdvertCannotBePulledOutAndShakesWhenPressed()
+    public void AGarmentThatWaitsForAnAdvertCannotBePulledOutAndOpensTheOfferWhenPressed()
     {
         using var game = Open(StateAssets.MomDressUpName);
         var pointer = new PointerDriver(game.Game);
@@ -87,7 +89,7 @@ public sealed class DressUpRoomsTests : IDisposable
 
         pointer.Click(Wardrobe.ButtonCentre(locked));
         game.Game.Frame();
-        Assert.Equal("Shake", button.CurrentState?.Name);
+        Assert.True(All<Nursery.Game.DressUp.Rewards.RewardOffer>(game).Single().IsOpen);
         Assert.Same(game.Assets.Catalogue.MotherGarment("Mom_Top_Stars"), game.Assets.Catalogue.UnlockInfo.item);
     }
 
@@ -145,6 +147,84 @@ public sealed class DressUpRoomsTests : IDisposable
         Assert.Empty(kitchen.Game.Errors);
     }
 
+    /// <summary>
+    /// A set's second piece taken off with the head's remove button, or replaced by a garment of its
+    /// own, stays as the player left it when the room is left and entered again.
+    /// </summary>
+    [Theory]
+    [InlineData(MomDressUp.Name, "MomDressUpButton", "Mom_Set_Sailor", ClothingPart.HAT, null, "Mom_Set_Sailor + nothing")]
+    [InlineData(BabiesDressUp.Name, "BabiesDressUpButton", "Baby_Sailor_Set", ClothingPart.HAT, null, "Baby_Sailor_Set + nothing")]
+    [InlineData(MomDressUp.Name, "MomDressUpButton", "Mom_Pyjama_Moons", ClothingPart.BOTTOM, "Mom_Skirt_Berry", "Mom_Pyjama_Moons + Mom_Skirt_Berry")]
+    [InlineData(BabiesDressUp.Name, "BabiesDressUpButton", "Baby_Pyjama_Moons", ClothingPart.BOTTOM, "Baby_Pants_Check", "Baby_Pyjama_Moons + Baby_Pants_Check")]
+    public void WhatThePlayerDidToASetStaysAfterLeavingTheRoomAndComingBack(string room, string roomButton, string set, ClothingPart second, string? replacement, string left)
+    {
+        using var game = Open(room);
+        var pointer = new PointerDriver(game.Game);
+        Wear(game, Dressed(game, room), set);
+        Assert.Equal($"{set} + {set}", Worn(Dressed(game, room), second));
+
+        if (replacement is null)
+        {
+            pointer.Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
+            game.Game.Frames(2);
+        }
+        else
+        {
+            Wear(game, Dressed(game, room), replacement);
+        }
+
+        Assert.Equal(left, Worn(Dressed(game, room), second));
+
+        pointer.Click(CanvasCentre(game, "Canvas/HomeButton"));
+        game.RunUntilShown(MainScene.Name);
+        game.Game.Frames(30);
+        pointer.Click(CanvasCentre(game, "Canvas/" + roomButton));
+        game.RunUntilShown(room);
+        game.Game.Frames(90);
+
+        Assert.Equal(left, Worn(Dressed(game, room), second));
+        Assert.Empty(game.Game.Errors);
+    }
+
+    [Fact]
+    public void TheShirtDiaperAndBowAreHiddenUnderClothesThatCoverThemAndComeBackWhenTheyComeOff()
+    {
+        using var game = Open(BabiesDressUp.Name);
+        var (left, _) = Babies(game);
+        var skeleton = left.SceneObject.Parent!.GetComponent<SkeletonRenderer>()!.Skeleton!;
+        var mother = Mother(game);
+        var herSkeleton = mother.MotherSkeleton!.Skeleton!;
+        string[] diaper = [BabySlots.DiaperClosedBoy, BabySlots.DiaperClosedGirl, BabySlots.DiaperDirty];
+        var bow = skeleton.FindSlot(BabySlots.Bow)!;
+        new PointerDriver(game.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[1]));
+        game.Game.Frames(2);
+        Assert.False(skeleton.FindSlot(BabySlots.Shirt)!.Covered);
+        Assert.All(diaper, d => Assert.False(skeleton.FindSlot(d)!.Covered));
+
+        Wear(game, left, "Baby_Bodysuit_Stars");
+        Wear(game, left, "Baby_Pants_Mint");
+        Wear(game, left, "Baby_Bonnet_Sky");
+        Wear(game, mother, "Mom_Dress_Sea");
+        Assert.True(skeleton.FindSlot(BabySlots.Shirt)!.Covered);
+        Assert.True(bow.Covered);
+        Assert.All(diaper, d => Assert.True(skeleton.FindSlot(d)!.Covered));
+        Assert.True(herSkeleton.FindSlot(MotherSkeleton.OutfitTopSlot)!.Covered);
+
+        // A top over the dress takes the dress off; the plain top stays covered, by the new top.
+        Wear(game, mother, "Mom_Top_Stripes");
+        Assert.True(herSkeleton.FindSlot(MotherSkeleton.OutfitTopSlot)!.Covered);
+
+        new PointerDriver(game.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[1]));
+        game.Game.Frames(2);
+        Assert.False(skeleton.FindSlot(BabySlots.Shirt)!.Covered);
+        Assert.All(diaper, d => Assert.False(skeleton.FindSlot(d)!.Covered));
+        Assert.False(herSkeleton.FindSlot(MotherSkeleton.OutfitTopSlot)!.Covered);
+        Assert.True(bow.Covered);
+        new PointerDriver(game.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
+        game.Game.Frames(2);
+        Assert.False(bow.Covered);
+    }
+
     private RealGame Open(string scene)
     {
         var game = new RealGame(_folder, sceneAfterStartup: scene);
@@ -159,6 +239,20 @@ public sealed class DressUpRoomsTests : IDisposable
         var start = Wardrobe.ButtonCentre(index);
         pointer.Press(start).MoveTo(start - new Vector2(60f, 0f), frames: 3).MoveTo(at, frames: 10).Release();
     }
+
+    /// <summary>The character a room's set goes on: the mother, or the left baby.</summary>
+    private static DragAndDropClothingTarget Dressed(RealGame game, string room) => room == MomDressUp.Name ? Mother(game) : Babies(game).Left;
+
+    /// <summary>The garments shown on the top and on a second body slot, "nothing" where nothing shows.</summary>
+    private static string Worn(DragAndDropClothingTarget target, ClothingPart second) => string.Join(" + ", new[] { ClothingPart.TOP, second }.Select(p => target switch
+    {
+        DragAndDropMotherClothingTarget mother => mother.GetPart(p) is { visible: true, savedData: { } g } ? g.name : "nothing",
+        DragAndDropBabyClothingTarget baby => baby.GetPart(p) is { visible: true, savedData: { } g } ? g.name : "nothing",
+        _ => "no such character",
+    }));
+
+    private static Vector2 CanvasCentre(RealGame game, string path) =>
+        game.Game.Scene.Find(path)!.GetComponent<RectTransform>()!.CanvasRect.Center;
 
     private static int MotherIndex(RealGame game, string name) => game.Assets.Catalogue.MotherGarments.Where(static g => g.ShowInScroll).ToList().FindIndex(g => g.Name == name);
 

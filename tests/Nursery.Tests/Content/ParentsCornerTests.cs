@@ -132,6 +132,33 @@ public sealed class ParentsCornerTests : IDisposable
         Assert.Equal(0.7f, heard.Played.Last(p => p.Clip.Name == "tap").Volume, 0.001f);
     }
 
+    [Fact]
+    public void The_adverts_switch_turned_off_is_kept_and_the_next_start_shows_it_off()
+    {
+        using (var game = new RealGame(_folder))
+        {
+            game.RunUntilShown(MainScene.Name);
+            PopUps(game).HandleShowPopUp(game.Assets.PopUps.Parents);
+            Settle(game);
+            var row = game.Game.Scene.Find("PopUps")!.Find("ParentsPopUp/Adverts")!;
+            Assert.True(row.Find("On/Chosen")!.ActiveSelf);
+            Assert.False(row.Find("Off/Chosen")!.ActiveSelf);
+
+            Press(game, "Adverts", "Off");
+            Assert.False(row.Find("On/Chosen")!.ActiveSelf);
+            Assert.True(row.Find("Off/Chosen")!.ActiveSelf);
+            Assert.False(Nursery.Game.Ads.AdsLoader.Instance!.AdsEnabled);
+        }
+
+        Assert.Equal(0, new PreferenceStore(_folder).GetInt(Nursery.Game.Ads.AdsLoader.AdsEnabledKey, 1));
+        using var again = new RealGame(_folder);
+        again.RunUntilShown(MainScene.Name);
+        PopUps(again).HandleShowPopUp(again.Assets.PopUps.Parents);
+        Settle(again);
+        Assert.True(again.Game.Scene.Find("PopUps")!.Find("ParentsPopUp/Adverts/Off/Chosen")!.ActiveSelf);
+        Assert.Empty(again.Game.Errors);
+    }
+
     [Theory]
     [InlineData(null, 250)]
     [InlineData(null, -5)]

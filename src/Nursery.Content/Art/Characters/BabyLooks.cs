@@ -15,6 +15,7 @@ public static class BabyLooks
     public const string EyesOpen = "eyes_open";
     public const string EyesClosed = "eyes_closed";
     public const string EyesHappy = "eyes_happy";
+    public const string EyesDrowsy = "eyes_drowsy";
     public const string EyesCry = "eyes_cry";
     public const string MouthSmile = "mouth_smile";
     public const string MouthLaugh = "mouth_laugh";
@@ -31,6 +32,7 @@ public static class BabyLooks
     public const string HappyAnimation = "happy";
     public const string CryAnimation = "cry";
     public const string SleepyAnimation = "sleepy";
+    public const string DrowsyAnimation = "drowsy";
     public const string NoAnimation = "no";
 
     /// <summary>The controller's states and triggers, one per mood.</summary>
@@ -41,6 +43,9 @@ public static class BabyLooks
     public const string Happy = "Happy";
     public const string Cry = "Cry";
     public const string Sleepy = "Sleepy";
+
+    /// <summary>Rocked and nearly asleep: heavy eyes, a slow nod and a yawn.</summary>
+    public const string Drowsy = "Drowsy";
 
     /// <summary>A shake of the head with the lips pressed shut: "not that one". Plays once.</summary>
     public const string No = "No";
@@ -54,10 +59,13 @@ public static class BabyLooks
         (Happy, HappyAnimation), (Cry, CryAnimation), (Sleepy, SleepyAnimation), (No, NoAnimation),
     ];
 
-    /// <summary>The controller of the baby on the left and of the baby on the right; a giggle or a head shake plays once and goes back to idle.</summary>
-    public static AnimatorController LeftController { get; } = CharacterMotion.Controller("BabyLeftMoods", BabySkeleton.Left, FaceSlots, Moods, Happy, No);
+    /// <summary>A baby's moods: the shared ones and drowsiness, which only babies rocked to sleep have.</summary>
+    public static readonly IReadOnlyList<(string State, string Animation)> BabyMoods = [.. Moods, (Drowsy, DrowsyAnimation)];
 
-    public static AnimatorController RightController { get; } = CharacterMotion.Controller("BabyRightMoods", BabySkeleton.Right, FaceSlots, Moods, Happy, No);
+    /// <summary>The controller of the baby on the left and of the baby on the right; a giggle or a head shake plays once and goes back to idle.</summary>
+    public static AnimatorController LeftController { get; } = CharacterMotion.Controller("BabyLeftMoods", BabySkeleton.Left, FaceSlots, BabyMoods, Happy, No);
+
+    public static AnimatorController RightController { get; } = CharacterMotion.Controller("BabyRightMoods", BabySkeleton.Right, FaceSlots, BabyMoods, Happy, No);
 
     /// <summary>
     /// The baby skeleton's animations. <paramref name="idleSeconds"/> sets the pace of breathing and
@@ -125,6 +133,13 @@ public static class BabyLooks
             .Add(new AttachmentTimeline(eyes, (0f, EyesClosed)))
             .Add(new AttachmentTimeline(mouth, (0f, MouthO)))
             .Add(new SlotColorTimeline(a.SlotIndex(SleepZ), (0f, Color.White.WithAlpha(0f)), (1f, Color.White), (2.4f, Color.White), (3f, Color.White.WithAlpha(0f)))));
+
+        a.Data.AddAnimation(new SkeletonAnimation(DrowsyAnimation, 3f)
+            .Add(Breath(body, 3f, 1.035f))
+            .Add(new BoneRotationTimeline(head, (0f, 0f), (1.2f, -9f), (1.6f, -3f), (3f, -7f)))
+            .Add(new BoneRotationTimeline(armL, (0f, 0f), (0.8f, -30f), (1.6f, 0f)))
+            .Add(new AttachmentTimeline(eyes, (0f, EyesDrowsy), (0.6f, EyesClosed), (1.6f, EyesDrowsy)))
+            .Add(new AttachmentTimeline(mouth, (0f, MouthSmile), (0.6f, MouthO), (1.6f, MouthSmile))));
 
         a.Data.AddAnimation(HeadShake(head, body, eyes, mouth));
     }

@@ -92,6 +92,12 @@ internal static class BabyPictures
         .Arc(40f, 56f, 32f, 20f, 200f, 340f, 10f, Eye)
         .Arc(190f, 56f, 32f, 20f, 200f, 340f, 10f, Eye);
 
+    /// <summary>Heavy lids: half of each eye shows below a lid line, sleep is near.</summary>
+    public static ShapePicture EyesDrowsy(string name) => new ShapePicture(name, 230f, 100f)
+        .Sector(40f, 52f, 32f, 30f, 180f, 360f, Eye).Sector(190f, 52f, 32f, 30f, 180f, 360f, Eye)
+        .Line(2f, 54f, 78f, 54f, 9f, Eye).Line(152f, 54f, 228f, 54f, 9f, Eye)
+        .Circle(50f, 38f, 7f, Color.White.WithAlpha(0.8f)).Circle(200f, 38f, 7f, Color.White.WithAlpha(0.8f));
+
     public static ShapePicture EyesHappy(string name) => new ShapePicture(name, 230f, 100f)
         .Arc(40f, 36f, 32f, 28f, 20f, 160f, 11f, Eye)
         .Arc(190f, 36f, 32f, 28f, 20f, 160f, 11f, Eye);
@@ -153,6 +159,18 @@ internal static class BabyPictures
     public static ShapePicture SleepZ(string name) => new ShapePicture(name, 200f, 180f)
         .Stroke(12f, Palette.Lilac, new Vector2(20f, 70f), new Vector2(60f, 70f), new Vector2(20f, 20f), new Vector2(60f, 20f))
         .Stroke(14f, Palette.Violet, new Vector2(110f, 150f), new Vector2(170f, 150f), new Vector2(110f, 90f), new Vector2(170f, 90f));
+
+    /// <summary>A puff of bath foam: white bubbles of several sizes with a blue glint.</summary>
+    public static ShapePicture Foam(string name)
+    {
+        var foam = new ShapePicture(name, 190f, 150f);
+        foreach (var (x, y, r) in new[] { (50f, 60f, 40f), (100f, 84f, 48f), (146f, 58f, 38f), (92f, 40f, 34f), (30f, 104f, 20f), (160f, 108f, 18f) })
+        {
+            foam.Circle(x, y, r, Color.White.WithAlpha(0.96f)).Arc(x, y, r, r, 200f, 330f, 4f, Color.FromHex("#a9dcf7"));
+        }
+
+        return foam.Circle(86f, 100f, 9f, Color.FromHex("#d6f0ff")).Circle(138f, 76f, 6f, Color.FromHex("#d6f0ff"));
+    }
 
     /// <summary>Tufts sticking up from the head, more with each level of mess.</summary>
     public static ShapePicture MessyHair(string name, Complexion c, int level)

@@ -61,13 +61,17 @@ public static class BabySkeleton
             .Bone("arm_r", BodyBone, 128f, 205f, towardsRight ? 22f : 135f)
             .Bone("leg_l", HipsBone, -125f, -15f, -14f)
             .Bone("leg_r", HipsBone, 125f, -15f, 14f);
+        foreach (var (foam, parent, x, y) in Foam)
+        {
+            author.Bone(foam, parent, x, y);
+        }
 
         author.Slot("shadow", "root", "shadow")
             .Slot("arm_l", "arm_l", "arm")
             .Slot("arm_r", "arm_r", "arm")
             .Slot("torso", BodyBone, "torso")
             .Slot(BodyDirt, BodyBone, BodyDirt, alpha: 0f)
-            .Slot("shirt", BodyBone, "shirt");
+            .Slot(Shirt, BodyBone, Shirt);
         BabyGarmentSlots.AddSlot(author, ClothingPart.TOP);
         author.Slot("leg_l", "leg_l", "leg")
             .Slot("leg_r", "leg_r", "leg");
@@ -104,11 +108,15 @@ public static class BabySkeleton
             author.Slot(messy, HairBone, messy, alpha: 0f);
         }
 
-        author.Slot("bow", HairBone, "bow");
+        author.Slot(Bow, HairBone, Bow);
         BabyGarmentSlots.AddSlot(author, ClothingPart.HAT);
         author.Slot(BibUpBoy, BodyBone, "bib_up", alpha: 0f)
             .Slot(BibUpGirl, BodyBone, "bib_up", alpha: 0f)
             .Slot(SleepZ, HairBone, SleepZ, alpha: 0f);
+        foreach (var (foam, _, _, _) in Foam)
+        {
+            author.Slot(foam, foam, foam, alpha: 0f);
+        }
 
         AddGeneric(author);
         foreach (var (family, look, faceSkin) in Families)
@@ -136,6 +144,7 @@ public static class BabySkeleton
         a.Attach(skin, Eyes, BabyLooks.EyesOpen, BabyPictures.EyesOpen("BabyEyesOpen"), 0f, 0f);
         a.Attach(skin, Eyes, BabyLooks.EyesClosed, BabyPictures.EyesClosed("BabyEyesClosed"), 0f, 0f);
         a.Attach(skin, Eyes, BabyLooks.EyesHappy, BabyPictures.EyesHappy("BabyEyesHappy"), 0f, 0f);
+        a.Attach(skin, Eyes, BabyLooks.EyesDrowsy, BabyPictures.EyesDrowsy("BabyEyesDrowsy"), 0f, 0f);
         a.Attach(skin, Eyes, BabyLooks.EyesCry, BabyPictures.EyesCry("BabyEyesCry"), 0f, 0f);
         a.Attach(skin, Mouth, BabyLooks.MouthSmile, BabyPictures.MouthSmile("BabyMouthSmile"), 0f, 0f);
         a.Attach(skin, Mouth, BabyLooks.MouthLaugh, BabyPictures.MouthLaugh("BabyMouthLaugh"), 0f, 0f);
@@ -147,6 +156,11 @@ public static class BabySkeleton
         a.Attach(skin, Pacifier, Pacifier, BabyPictures.Pacifier("BabyPacifier"), 0f, -5f);
         a.Attach(skin, Tears, Tears, BabyPictures.Tears("BabyTears"), 0f, -70f);
         a.Attach(skin, SleepZ, SleepZ, BabyPictures.SleepZ("BabySleepZ"), 250f, 240f);
+        var foamPicture = BabyPictures.Foam("BabyFoam");
+        foreach (var (foam, _, _, _) in Foam)
+        {
+            a.Attach(skin, foam, foam, foamPicture, 0f, 0f);
+        }
         BabyGarmentSlots.Attach(a, skin);
     }
 
@@ -184,7 +198,7 @@ public static class BabySkeleton
     {
         var main = boy ? BoyColor : GirlColor;
         var shade = boy ? BoyShade : GirlShade;
-        a.Attach(skin, "shirt", "shirt", BabyPictures.Shirt(prefix + "Shirt", main, shade, heart: !boy), 0f, 170f);
+        a.Attach(skin, Shirt, Shirt, BabyPictures.Shirt(prefix + "Shirt", main, shade, heart: !boy), 0f, 170f);
         a.Attach(skin, "hair", "hair", boy ? BabyPictures.BoyHair(prefix + "Hair", c) : BabyPictures.GirlHair(prefix + "Hair", c), 0f, 0f);
         for (var level = 0; level < MessyHair.Length; level++)
         {
@@ -193,7 +207,7 @@ public static class BabySkeleton
 
         if (!boy)
         {
-            a.Attach(skin, "bow", "bow", BabyPictures.Bow(prefix + "Bow"), 0f, 0f);
+            a.Attach(skin, Bow, Bow, BabyPictures.Bow(prefix + "Bow"), 0f, 0f);
         }
 
         a.Attach(skin, boy ? DiaperOpenBoy : DiaperOpenGirl, "diaper_open", BabyPictures.DiaperOpen(prefix + "DiaperOpen", shade), 0f, 10f);

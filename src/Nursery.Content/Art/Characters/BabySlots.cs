@@ -41,6 +41,19 @@ public static class BabySlots
     /// <summary>Hidden: nappy cream on the open diaper.</summary>
     public const string DiaperCream = "diaper_cream";
 
+    /// <summary>Every slot of the diaper, open or closed, with what it shows: all hidden under rompers.</summary>
+    public static readonly string[] Diaper =
+    [
+        DiaperOpenBoy, DiaperOpenGirl, DiaperFresh, DiaperPee, DiaperPoop, DiaperCream,
+        DiaperClosedBoy, DiaperClosedGirl, DiaperDirty, DiaperWet, DiaperSoiled,
+    ];
+
+    /// <summary>The care room's shirt, hidden under a bodysuit.</summary>
+    public const string Shirt = "shirt";
+
+    /// <summary>A girl's hair bow, hidden under a hat.</summary>
+    public const string Bow = "bow";
+
     /// <summary>The bib of each sex lying on the chest, and lifted (hidden) while the mouth is wiped.</summary>
     public const string BibDownBoy = "bib_down_boy";
     public const string BibUpBoy = "bib_up_boy";
@@ -53,6 +66,20 @@ public static class BabySlots
     /// <summary>Shown by the crying and sleepy animations only.</summary>
     public const string Tears = "tears";
     public const string SleepZ = "sleep_z";
+
+    /// <summary>
+    /// The bath's foam spots, all above the rim of the tub: each a bone of its own carrying one
+    /// hidden slot of that name, which the soap shows and the shower hides.
+    /// </summary>
+    public static readonly IReadOnlyList<(string Name, string Parent, float X, float Y)> Foam =
+    [
+        ("foam_hair", HairBone, 0f, 110f),
+        ("foam_head_l", HeadBone, -170f, 210f),
+        ("foam_head_r", HeadBone, 170f, 210f),
+        ("foam_chest", BodyBone, 0f, 200f),
+        ("foam_arm_l", "arm_l", 70f, 0f),
+        ("foam_arm_r", "arm_r", 70f, 0f),
+    ];
 
     public const string Eyes = "eyes";
     public const string Mouth = "mouth";

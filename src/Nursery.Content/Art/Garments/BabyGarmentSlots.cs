@@ -30,6 +30,15 @@ public static class BabyGarmentSlots
     /// <summary>The body slots a baby can wear garments on.</summary>
     public static IEnumerable<ClothingPart> Parts => Slots.Select(static s => s.Part);
 
+    /// <summary>The baby's own slots a garment on that body slot hides: a bodysuit the shirt, rompers the diaper, a hat the bow.</summary>
+    public static IReadOnlyList<string> Covers(ClothingPart part) => part switch
+    {
+        ClothingPart.TOP => [BabySlots.Shirt],
+        ClothingPart.HAT => [BabySlots.Bow],
+        ClothingPart.BOTTOM => BabySlots.Diaper,
+        _ => [],
+    };
+
     /// <summary>The material a baby skeleton's garment slot is drawn with, or none for a part babies do not wear.</summary>
     public static Material? MaterialFor(SkeletonData skeleton, ClothingPart part) => Materials.GetValueOrDefault((skeleton, part));
 

@@ -21,4 +21,10 @@ public static class ToolColors
     public static readonly Color CombShade = Color.FromHex("#43c4a2");
     public static readonly Color PotShade = Color.FromHex("#d8ccf5");
     public static readonly Color ShieldShade = Color.FromHex("#4fa8e0");
+    public static readonly Color Soap = Color.FromHex("#8fd3ff");
+    public static readonly Color SoapShade = Color.FromHex("#5fb4ec");
+    public static readonly Color Foam = Color.FromHex("#ffffff").WithAlpha(0.95f);
+    public static readonly Color ShowerHandle = Color.FromHex("#43c4a2");
+    public static readonly Color ShowerFace = Color.FromHex("#e8fbf5");
+    public static readonly Color Water = Color.FromHex("#6cc4f5").WithAlpha(0.9f);
 }

@@ -28,9 +28,11 @@ public static partial class CharacterTemplates
     public const int WaitFoodState = 7;
     public const int ChewState = 8;
     public const int SayAhState = 9;
-
     /// <summary>A look of surprise at a tool that has nothing to do where it was dropped.</summary>
     public const int CuriousState = 10;
+
+    /// <summary>Rocked and nearly asleep.</summary>
+    public const int DrowsyState = 11;
 
     /// <summary>How long a giggle, a calm with the pacifier and a chew last, in seconds.</summary>
     public const float HappySeconds = 1.2f;
@@ -39,6 +41,9 @@ public static partial class CharacterTemplates
     public const float SayAhSeconds = 1.5f;
 
     public const float CuriousSeconds = 1f;
+
+    /// <summary>How long a rocked baby stays drowsy after a gentle pass before she perks up again.</summary>
+    public const float DrowsySeconds = 3f;
 
     /// <summary>How long the bib stays lifted while the mouth is wiped.</summary>
     public const float WipeSeconds = 1.2f;
@@ -65,13 +70,15 @@ public static partial class CharacterTemplates
         var happy = State<TimedLogicState>(states, prefix, BabyLooks.Happy, HappySeconds);
         var cry = State<LogicState>(states, prefix, BabyLooks.Cry, 0.8f);
         var calm = State<TimedLogicState>(states, prefix, BabyLooks.Sleepy, CalmSeconds, "Calm");
-        var sleepy = State<LogicState>(states, prefix, BabyLooks.Sleepy, 3f);
+        var sleepy = State<SleepLogicPlugin>(states, prefix, BabyLooks.Sleepy, 3f);
         var eating = State<EatingLogicState>(states, prefix, BabyLooks.Eating, 1.2f);
         var openMouth = State<LogicState>(states, prefix, BabyLooks.OpenMouth, 1f);
         var waitFood = State<LogicState>(states, prefix, BabyLooks.Eating, 1.2f, "WaitFood");
         var chew = State<TimedLogicState>(states, prefix, BabyLooks.Chew, ChewSeconds);
         var sayAh = State<TimedLogicState>(states, prefix, BabyLooks.OpenMouth, SayAhSeconds, "SayAh");
         var curious = State<TimedLogicState>(states, prefix, BabyLooks.OpenMouth, CuriousSeconds, "Curious");
+        var drowsy = State<TimedLogicState>(states, prefix, BabyLooks.Drowsy, DrowsySeconds);
+        drowsy.NextState = idle;
         happy.NextState = idle;
         calm.NextState = idle;
         chew.NextState = happy;
@@ -80,7 +87,7 @@ public static partial class CharacterTemplates
         eating.plateAsset = c.RuntimeData;
         eating.OpenMouth = openMouth;
         eating.WaitFood = waitFood;
-        machine.States = [idle, happy, cry, calm, sleepy, eating, openMouth, waitFood, chew, sayAh, curious];
+        machine.States = [idle, happy, cry, calm, sleepy, eating, openMouth, waitFood, chew, sayAh, curious, drowsy];
         machine.State = idle;
 
         Slots(actor, renderer, c, c.Dirt, (c.Face, BabySlots.FaceDirt), (c.Body, BabySlots.BodyDirt));

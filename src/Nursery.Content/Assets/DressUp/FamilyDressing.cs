@@ -57,6 +57,9 @@ public static class FamilyDressing
                     ClothingPart.BOTTOM => [ClothingPart.TOP],
                     _ => [],
                 },
+
+                // Her plain top goes under a top or a dress; the leggings show under a skirt.
+                covers = part is ClothingPart.TOP or ClothingPart.DRESS ? [MotherSkeleton.OutfitTopSlot] : [],
             });
         }
 
@@ -77,6 +80,7 @@ public static class FamilyDressing
             var worn = slot.AddComponent<SkeletonSlotPicture>();
             worn.Renderer = renderer;
             worn.Material = renderer?.SkeletonData is { } data ? BabyGarmentSlots.MaterialFor(data, part) : null;
+            worn.Covers = BabyGarmentSlots.Covers(part);
             slot.SetActive(false);
             target.Slots.Add(new DragAndDropBabyClothingTarget.ClothingData { part = part, visible = false, img = worn, partObject = slot });
         }

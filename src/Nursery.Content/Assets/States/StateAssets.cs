@@ -17,8 +17,13 @@ public sealed class StateAssets
     public const string BabiesDressUpName = "BabiesDressUp";
     public const string ClinicName = "Clinic";
     public const string KitchenName = "Kitchen";
+    public const string KnittingName = "Knitting";
 
-    public StateAssets() => All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp, Clinic, Kitchen];
+    public StateAssets()
+    {
+        All = [MainScene, SceneAds, Cravings, BabiesRoom, MomDressUp, BabiesDressUp, Clinic, Kitchen, Knitting];
+        Sections = [FeedingSection, DiaperSection, BathSection, SleepSection];
+    }
 
     /// <summary>Raised with the state the game should go to.</summary>
     public StateGameEvent ChangeState { get; } = SharedAsset.Create<StateGameEvent>("ChangeState");
@@ -45,6 +50,24 @@ public sealed class StateAssets
     /// <summary>Blending food and feeding the babies from the blender's bowl.</summary>
     public StateIDAsset Kitchen { get; } = Make(KitchenName);
 
+    /// <summary>The mother's hands knitting a piece in a wool of the player's choice.</summary>
+    public StateIDAsset Knitting { get; } = Make(KnittingName);
+
+    /// <summary>Raised with the section of the care room to show, and by the room with the section it shows.</summary>
+    public StateGameEvent ChangeSection { get; } = SharedAsset.Create<StateGameEvent>("ChangeSection");
+
+    /// <summary>The sections of the care room, each a state of its own shown by the care room's scene.</summary>
+    public StateIDAsset FeedingSection { get; } = Make("BabiesRoomFeeding", BabiesRoomName);
+
+    public StateIDAsset DiaperSection { get; } = Make("BabiesRoomDiaper", BabiesRoomName);
+
+    public StateIDAsset BathSection { get; } = Make("BabiesRoomBath", BabiesRoomName);
+
+    public StateIDAsset SleepSection { get; } = Make("BabiesRoomSleep", BabiesRoomName);
+
+    /// <summary>The care room's sections in page order.</summary>
+    public IReadOnlyList<StateIDAsset> Sections { get; }
+
     /// <summary>Every state, the advert scene's included.</summary>
     public IReadOnlyList<StateIDAsset> All { get; }
 
@@ -62,9 +85,11 @@ public sealed class StateAssets
         return null;
     }
 
-    private static StateIDAsset Make(string scene)
+    private static StateIDAsset Make(string scene) => Make(scene, scene);
+
+    private static StateIDAsset Make(string name, string scene)
     {
-        var state = SharedAsset.Create<StateIDAsset>(scene);
+        var state = SharedAsset.Create<StateIDAsset>(name);
         state.Scene = scene;
         return state;
     }

@@ -5,6 +5,7 @@ using Nursery.Content.Sounds;
 using Nursery.Game.DragAndDrop.Sources;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.DressUp.Garments;
+using Nursery.Game.DressUp.Rewards;
 using Nursery.Game.DressUp.Tray;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Graphics;
@@ -16,7 +17,7 @@ namespace Nursery.Content.Scenes.Common;
 /// <summary>
 /// What both dressing rooms have: the wardrobe down the right side, which fills itself with a round
 /// button per garment of its category (a gold badge on those that wait for an advert), the remove
-/// buttons down the left side, and the sound each garment makes going on. A garment is pulled out of
+/// buttons down the left side, the reward offer a locked garment opens, and the sound each garment makes going on. A garment is pulled out of
 /// the wardrobe towards the character; an up or down swipe scrolls the wardrobe instead.
 /// </summary>
 public static class Wardrobe
@@ -77,7 +78,8 @@ public static class Wardrobe
         var filler = tray.AddComponent<DressUpScrollFiller>();
         filler.InternalParent = content.SceneObject;
         filler.ExternalParent = carried;
-        filler.BtnTemplate = ButtonTemplate<TSource>(canvas, baby, assets);
+        var offer = RewardOfferPanel.Add(canvas, assets);
+        filler.BtnTemplate = ButtonTemplate<TSource>(canvas, baby, assets, offer);
         filler.ItemType = itemType;
         filler.AvailableRefreshEvt.Event = assets.Catalogue.AvailableRefresh;
         tray.SetActive(true);
@@ -111,10 +113,10 @@ public static class Wardrobe
 
     /// <summary>
     /// The garment button the wardrobe copies: a round card, the garment's picture on it (the part
-    /// carried to the character), and the badge of an advert garment. A locked garment shakes and
-    /// says "uh-uh" when pressed.
+    /// carried to the character), and the badge of an advert garment. A locked garment pressed
+    /// opens the reward offer; pulled, it shakes and says "uh-uh".
     /// </summary>
-    private static TSource ButtonTemplate<TSource>(SceneObject canvas, bool baby, GameAssets assets)
+    private static TSource ButtonTemplate<TSource>(SceneObject canvas, bool baby, GameAssets assets, RewardOffer offer)
         where TSource : DragAndDropClothingSource, new()
     {
         var template = SceneObject.CreateTemplate(canvas.Engine, baby ? "BabyGarmentButton" : "MotherGarmentButton");
@@ -160,8 +162,8 @@ public static class Wardrobe
         source.OnDragEndedEvt.Add(source, static (s, _) => s.SetInsideScroll());
         source.OnDragEndedEvt.Add(carried, static (c, _) => c.PositionInSource());
         source.OnDragEndedEvt.Add(visual, static (v, _) => v.Transform.LocalScale = Vector3.One);
-        source.OnRewardEvt.Add(animator, static a => a.SetTrigger(DressUpAnimations.Shake));
-        source.OnRewardEvt.Add(sounds, static s => s.PlaySound(SoundIds.NoNo));
+        source.OnRewardEvt.Add(sounds, static s => s.PlaySound(SoundIds.Pop));
+        source.OnRewardEvt.Add(offer, static o => o.Open());
         source.OnLockedDragEvt.Add(animator, static a => a.SetTrigger(DressUpAnimations.Shake));
         source.OnLockedDragEvt.Add(sounds, static s => s.PlaySound(SoundIds.NoNo));
         template.AddComponent<Button>().OnClick.Add(source, static s => s.PressedButton());

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Nursery.Content.Art;
+using Nursery.Content.Art.Adverts;
 using Nursery.Content.Art.StartScreen;
 using Nursery.Content.Assets;
 using Nursery.Content.Sounds;
 using Nursery.Content.Texts;
+using Nursery.Game.Ads;
 using Nursery.Game.Shell.Localization;
 using Nursery.Game.Shell.PopUps;
 using Nursery.Game.Shell.StartScreen;
@@ -28,16 +30,17 @@ public static class ParentsPanel
         var popUps = assets.PopUps;
         AddGate(manager, assets);
 
-        var size = new Vector2(1300f, 1000f);
+        var size = new Vector2(1300f, 1060f);
         var card = PopUpPanels.Card(manager, popUps.Parents, size);
         PopUpPanels.Heading(card, TextKeys.ParentsTitle, -110f);
-        var caption = new SceneObject("LanguageCaption", card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 275f), new Vector2(900f, 90f));
+        var caption = new SceneObject("LanguageCaption", card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 305f), new Vector2(900f, 90f));
         LocalizedText(caption.SceneObject, "Text", TextKeys.ParentsLanguage, 56f, Palette.Violet.WithAlpha(0.85f));
-        LanguagePill(card, "Spanish", "Español", new Vector2(-240f, 160f)).OnClick.Add(language, static l => l.Choose(TextTables.Spanish));
-        LanguagePill(card, "English", "English", new Vector2(240f, 160f)).OnClick.Add(language, static l => l.Choose(TextTables.English));
-        VolumeRow(card, "SoundVolume", TextKeys.ParentsSound, assets, music: false, y: 5f);
-        VolumeRow(card, "MusicVolume", TextKeys.ParentsMusic, assets, music: true, y: -145f);
-        PopUpPanels.Pill(card, "NewFamily", StartScreenArt.NoPill, TextKeys.ParentsNewFamily, new Vector2(0f, -340f), new Vector2(560f, 150f))
+        LanguagePill(card, "Spanish", "Español", new Vector2(-240f, 195f)).OnClick.Add(language, static l => l.Choose(TextTables.Spanish));
+        LanguagePill(card, "English", "English", new Vector2(240f, 195f)).OnClick.Add(language, static l => l.Choose(TextTables.English));
+        VolumeRow(card, "SoundVolume", TextKeys.ParentsSound, assets, music: false, y: 60f);
+        VolumeRow(card, "MusicVolume", TextKeys.ParentsMusic, assets, music: true, y: -75f);
+        AdvertsRow(card, -210f);
+        PopUpPanels.Pill(card, "NewFamily", StartScreenArt.NoPill, TextKeys.ParentsNewFamily, new Vector2(0f, -375f), new Vector2(560f, 140f))
             .OnClick.Add(Caller(card, assets.PopUps.ShowPopUp, popUps.NewFamily), static c => c.Raise());
         Close(card, assets, popUps.Parents, size);
 
@@ -105,6 +108,25 @@ public static class ParentsPanel
         Press(row, "Quieter", StartScreenArt.Minus, -110f, control, static c => c.Quieter());
         Press(row, "Louder", StartScreenArt.Plus, 490f, control, static c => c.Louder());
     }
+
+    // A caption, then yes and no; the chosen one carries a tick.
+    private static void AdvertsRow(SceneObject card, float y)
+    {
+        var row = new SceneObject("Adverts", card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(1160f, 130f)).SceneObject;
+        var caption = new SceneObject("CaptionBox", row).AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2(170f, 0f), new Vector2(330f, 100f));
+        LocalizedText(caption.SceneObject, "Caption", TextKeys.ParentsAdverts, 56f, Palette.Violet.WithAlpha(0.85f));
+
+        var choice = row.AddComponent<AdvertsSwitch>();
+        var on = PopUpPanels.Pill(row, "On", StartScreenArt.YesPill, TextKeys.Yes, new Vector2(40f, 0f), new Vector2(320f, 120f));
+        on.OnClick.Add(choice, static c => c.TurnOn());
+        var off = PopUpPanels.Pill(row, "Off", StartScreenArt.NoPill, TextKeys.No, new Vector2(400f, 0f), new Vector2(320f, 120f));
+        off.OnClick.Add(choice, static c => c.TurnOff());
+        choice._onMark = Tick(on.SceneObject);
+        choice._offMark = Tick(off.SceneObject);
+    }
+
+    private static SceneObject Tick(SceneObject pill) =>
+        Picture(pill, "Chosen", AdvertArt.ChosenTick).Place(new Vector2(1f, 1f), new Vector2(-10f, -10f), new Vector2(80f, 80f)).SceneObject;
 
     // The level changes before the tap plays, so the tap is heard at the new level.
     private static void Press(SceneObject row, string name, Picture face, float x, VolumeControl control, Action<VolumeControl> change)

@@ -6,6 +6,7 @@ namespace Nursery.Game.Activities.Knitting;
 public sealed class KnitColorItem : Component
 {
     private SceneObject? _activeVisual;
+    private KnitColorsHandler? _row;
 
     /// <summary>Whether this ball is the chosen one.</summary>
     public bool active;
@@ -16,6 +17,16 @@ public sealed class KnitColorItem : Component
         get => _activeVisual;
         set => _activeVisual = value;
     }
+
+    /// <summary>The row the ball belongs to.</summary>
+    public KnitColorsHandler? Row
+    {
+        get => _row;
+        set => _row = value;
+    }
+
+    /// <summary>The ball is pressed: the row chooses it.</summary>
+    public void Choose() => _row?.SetColorItem(this);
 
     public void SetSelected(bool on)
     {

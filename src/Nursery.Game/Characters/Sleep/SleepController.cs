@@ -107,7 +107,7 @@ public sealed class SleepController : Component
         {
             // Shaking undoes the rocking done, never more: the count stops where it started.
             baby.sleepCount = Math.Min(count + 1, Math.Max(_drawn, count));
-            Log.Info("SLEEP---modify sleep count " + baby.sleepCount, this);
+            Log.Info(CountMessage(baby.sleepCount.Value), this);
             onShaken.Invoke();
             return;
         }
@@ -118,7 +118,7 @@ public sealed class SleepController : Component
         }
 
         baby.sleepCount = count - 1;
-        Log.Info("SLEEP---modify sleep count " + baby.sleepCount, this);
+        Log.Info(CountMessage(baby.sleepCount.Value), this);
         onRocked.Invoke(Sleepiness);
         if (baby.sleepCount == 0)
         {
@@ -154,6 +154,12 @@ public sealed class SleepController : Component
         _drawn = baby.sleepCount.Value;
         Log.Info("SLEEP---set sleep count " + baby.sleepCount, this);
     }
+
+    /// <summary>The log line of a changed count; the usual counts' lines are made once, so rocking allocates nothing.</summary>
+    private static string CountMessage(int count) =>
+        count >= 0 && count < CountMessages.Length ? CountMessages[count] : "SLEEP---modify sleep count " + count;
+
+    private static readonly string[] CountMessages = [.. Enumerable.Range(0, 32).Select(static n => "SLEEP---modify sleep count " + n)];
 
     private BabiesSceneRuntimeDataAsset.BabyData? Entry() => _babiesSceneRuntimeDataAsset?.GetBabyData(_babeIDAsset);
 }

@@ -28,9 +28,10 @@ public partial class DragAndDropBabyClothingTarget
                 slot.visible = record.visible;
                 if (record.savedData is { Length: > 0 } name && record.visible)
                 {
+                    // Only this slot's piece: the player may have taken off or replaced the other piece of a set.
                     if (ItemDataHandler.Instance?.GetItem<ClothingDataAsset>(name) is { } garment)
                     {
-                        yield return Dress(garment, slot.visible);
+                        yield return Dress(garment, slot.visible, record.part);
                         RefreshRelated(slot);
                     }
                     else
@@ -60,14 +61,20 @@ public partial class DragAndDropBabyClothingTarget
         StoreOutfit();
     }
 
-    /// <summary>Puts every piece of a garment into the baby's slot for it, one after the other.</summary>
-    private IEnumerator Dress(ClothingDataAsset garment, bool visible)
+    /// <summary>Puts every piece of a garment into the baby's slot for it, one after the other; given a body slot, only the piece worn there.</summary>
+    private IEnumerator Dress(ClothingDataAsset garment, bool visible, ClothingPart? only = null)
     {
         _dressing++;
         var pieces = garment.Data;
+        var last = pieces.Count - 1;
+        while (only is not null && last > 0 && pieces[last]?.part != only)
+        {
+            last--;
+        }
+
         for (var i = 0; i < pieces.Count; i++)
         {
-            if (pieces[i] is not { } piece || GetPart(piece.part) is not { } slot)
+            if (pieces[i] is not { } piece || (only is not null && only != piece.part) || GetPart(piece.part) is not { } slot)
             {
                 continue;
             }
@@ -94,7 +101,7 @@ public partial class DragAndDropBabyClothingTarget
             slot.visible = hasPicture && visible;
             slot.RefreshVisible();
             RefreshRelated(slot);
-            if (i == pieces.Count - 1)
+            if (i == last)
             {
                 _finishedDressEvt?.Raise(this, null);
             }

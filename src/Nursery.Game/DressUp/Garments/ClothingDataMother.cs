@@ -16,6 +16,9 @@ public class ClothingDataMother : DragAndDropClothingTarget.DressData
     /// <summary>The slot's second material, for the second piece of a two-piece garment; may be absent.</summary>
     public Material? materialCloth2;
 
+    /// <summary>Her skeleton's own slots hidden while the slot shows its garment, such as her plain top under a dress.</summary>
+    public List<string> covers = [];
+
     [NonSerialized]
     internal Picture? clothPicture;
 

@@ -31,10 +31,12 @@ public partial class DragAndDropMotherClothingTarget
                 slot.visible = record.visible;
                 if (record.savedData is { Length: > 0 } name)
                 {
-                    // A covered garment goes back on covered, so that it shows again when what covers it comes off.
+                    // A covered garment goes back on covered, so that it shows again when what covers it
+                    // comes off; only this slot's piece of it, since the player may have taken off or
+                    // replaced the other piece of a set.
                     if (ItemDataHandler.Instance?.GetItem<DressMotherDataAsset>(name) is { } garment)
                     {
-                        yield return Dress(garment, record.visible);
+                        yield return Dress(garment, record.visible, record.part);
                         continue;
                     }
 
@@ -58,9 +60,10 @@ public partial class DragAndDropMotherClothingTarget
 
     /// <summary>
     /// Puts a garment on: its first piece that fits a slot on that slot's first material, its second
-    /// on the second material of its own slot; any further piece is left out.
+    /// on the second material of its own slot; any further piece is left out. Given a body slot,
+    /// only the piece worn there goes on.
     /// </summary>
-    private IEnumerator Dress(ClothingDataAsset garment, bool visible)
+    private IEnumerator Dress(ClothingDataAsset garment, bool visible, ClothingPart? only = null)
     {
         _dressing++;
         var pieces = 0;
@@ -78,7 +81,10 @@ public partial class DragAndDropMotherClothingTarget
                 break;
             }
 
-            running.Add(StartRoutine(ChangePiece(garment, piece, slot, pieces == 2, visible)));
+            if (only is null || only == piece.part)
+            {
+                running.Add(StartRoutine(ChangePiece(garment, piece, slot, pieces == 2, visible)));
+            }
         }
 
         yield return null;
@@ -204,11 +210,43 @@ public partial class DragAndDropMotherClothingTarget
         }
     }
 
-    /// <summary>Draws the slot's two materials as the slot stands: its garment's pictures when shown, nothing otherwise.</summary>
+    /// <summary>
+    /// Draws the slot's two materials as the slot stands: its garment's pictures when shown, nothing
+    /// otherwise; then covers what the garments she shows are worn over.
+    /// </summary>
     private void Apply(ClothingDataMother slot)
     {
         Substitute(slot.materialCloth, slot.visible ? slot.clothPicture : null);
         Substitute(slot.materialCloth2, slot.visible ? slot.cloth2Picture : null);
+        Cover();
+    }
+
+    /// <summary>Covers each of her own slots that a shown garment is worn over, and uncovers the rest; two garments may cover one slot.</summary>
+    private void Cover()
+    {
+        if (MotherSkeleton?.Skeleton is not { } skeleton)
+        {
+            return;
+        }
+
+        foreach (var pass in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var slot in _clothingData)
+            {
+                if (pass && !(slot.visible && slot.IsDressed))
+                {
+                    continue;
+                }
+
+                foreach (var name in slot.covers)
+                {
+                    if (skeleton.FindSlot(name) is { } covered)
+                    {
+                        covered.Covered = pass;
+                    }
+                }
+            }
+        }
     }
 
     private void Substitute(Material? material, Picture? picture)

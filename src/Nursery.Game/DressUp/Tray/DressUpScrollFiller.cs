@@ -1,3 +1,4 @@
+using Nursery.Game.Ads;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.DressUp.Garments;
 using Nursery.Game.Framework.Events.Handles;
@@ -50,9 +51,14 @@ public class DressUpScrollFiller : Component
     /// <summary>The catalogue category this tray shows.</summary>
     public ItemDataTypeAsset? ItemType { get => _itemType; set => _itemType = value; }
 
-    /// <summary>The lock a garment's button shows: reward-locked only while it is not available and an advert can unlock it.</summary>
+    /// <summary>
+    /// The lock a garment's button shows: reward-locked only while it is not available and an advert
+    /// can unlock it. With adverts switched off by the parents nothing waits for one: every garment is open.
+    /// </summary>
     public static LockType LockOf(ClothingDataAsset garment) =>
-        ItemDataHandler.Instance?.IsItemAvailable(garment) != false || !garment.IsRewardUnlocked ? LockType.UNLOCKED : LockType.REWARD;
+        ItemDataHandler.Instance?.IsItemAvailable(garment) != false || !garment.IsRewardUnlocked || AdsLoader.Instance is { AdsEnabled: false }
+            ? LockType.UNLOCKED
+            : LockType.REWARD;
 
     /// <summary>Recomputes every button's lock from its garment.</summary>
     public void Refresh()

@@ -13,6 +13,9 @@ public interface IInterstitialPresenter
     /// </summary>
     bool ShowInterstitial(Action? onClosed, Action? onFailed);
 
+    /// <summary>Takes down the interstitial shown now, which has not said it is over.</summary>
+    void CloseInterstitial();
+
     /// <summary>The advert scene is moving on to the state asked for.</summary>
     void OnAdvertScenePassed();
 }

@@ -8,11 +8,18 @@ namespace Nursery.Game.Shell.States;
 /// <summary>
 /// The component of the advert scene: on arrival it asks for an interstitial and, once it has been
 /// closed or has failed, or at once when none is shown, asks again for the state the player wanted,
-/// so that the state handler goes on to that state's scene.
+/// so that the state handler goes on to that state's scene. An interstitial that never says it is
+/// over does not keep the player: after <see cref="maxAdvertSeconds"/> of real time (not counting
+/// while the game is away) the scene closes it and moves on.
 /// </summary>
 public sealed class StateAdsTransition : Component
 {
     public const string MovingOnMessage = "AdsTransition ";
+
+    public const float DefaultMaxAdvertSeconds = 60f;
+
+    /// <summary>The longest an interstitial may keep the player in the advert scene, in seconds.</summary>
+    public float maxAdvertSeconds = DefaultMaxAdvertSeconds;
 
     public TNS2UserDataAsset? dataAsset;
 
@@ -24,6 +31,8 @@ public sealed class StateAdsTransition : Component
 
     private IInterstitialPresenter? _interstitials;
     private bool _movedOn;
+    private bool _paused;
+    private float _waited;
 
     /// <summary>Who shows interstitials; none shows nothing.</summary>
     public IInterstitialPresenter? Interstitials
@@ -41,6 +50,25 @@ public sealed class StateAdsTransition : Component
             MoveOn();
         }
     }
+
+    protected override void Update()
+    {
+        if (!wasInterstitialLoaded || _movedOn || _paused)
+        {
+            return;
+        }
+
+        _waited += Time.UnscaledDeltaTime;
+        if (_waited >= maxAdvertSeconds)
+        {
+            Log.Warning("--->ADS the interstitial did not end within " + maxAdvertSeconds + " seconds; the advert scene closes it and moves on.", this);
+            _interstitials?.CloseInterstitial();
+            MoveOn();
+        }
+    }
+
+    // Minimised, the player is not waiting: the time away does not count.
+    protected override void OnApplicationPause(bool paused) => _paused = paused;
 
     // The advertising service may call back from its own thread.
     private void HandleAdvertEnded() => MainThread.Post(() =>

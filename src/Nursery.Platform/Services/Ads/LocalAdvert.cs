@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Threading;
 
@@ -11,6 +12,8 @@ namespace Nursery.Platform.Services.Ads;
 internal abstract class LocalAdvert
 {
     private readonly OneShotTimer _loadTimer;
+    private readonly ConcurrentQueue<Action> _notifications = new();
+    private int _notifying;
     private int _loaded;
     private int _destroyed;
 
@@ -64,8 +67,46 @@ internal abstract class LocalAdvert
 
     protected abstract void RaiseFailedToLoad(string message);
 
-    /// <summary>Runs a notification on a pool thread, never on the caller's.</summary>
-    protected static void Notify(Action notification) => ThreadPool.QueueUserWorkItem(static n => n(), notification, preferLocal: false);
+    /// <summary>
+    /// Runs a notification on a pool thread, never on the caller's. One advert's notifications come
+    /// in the order they were raised, as a real service's do: they queue, and one pool thread at a
+    /// time runs the queue.
+    /// </summary>
+    protected void Notify(Action notification)
+    {
+        _notifications.Enqueue(notification);
+        if (Interlocked.CompareExchange(ref _notifying, 1, 0) == 0)
+        {
+            ThreadPool.QueueUserWorkItem(static advert => advert.RunNotifications(), this, preferLocal: false);
+        }
+    }
+
+    private void RunNotifications()
+    {
+        while (true)
+        {
+            while (_notifications.TryDequeue(out var notification))
+            {
+                // A listener that throws must not silence the advert, nor take the process down from a pool thread.
+                try
+                {
+                    notification();
+                }
+                catch (Exception ex)
+                {
+                    Log.Error($"--->ADS a listener of a {Kind} advert failed: {ex.GetType().Name}: {ex.Message}");
+                }
+            }
+
+            Volatile.Write(ref _notifying, 0);
+
+            // One queued after the queue ran dry but before the flag fell is run here, unless its own call started a run.
+            if (_notifications.IsEmpty || Interlocked.CompareExchange(ref _notifying, 1, 0) != 0)
+            {
+                return;
+            }
+        }
+    }
 
     private void FinishLoad()
     {

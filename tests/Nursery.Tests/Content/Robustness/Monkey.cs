@@ -127,16 +127,17 @@ internal sealed class Monkey
         _game.Game.Frame();
     }
 
-    // A grown-up's way in too: any pop-up of the start screen, parents' corner and new family included.
+    // A grown-up's way in too: any pop-up of the start screen, parents' corner and new family
+    // included, and of the clinic (the birth and the naming of the family's story).
     private void AskPopUp()
     {
-        if (_game.ShownScene != MainScene.Name)
+        if (_game.ShownScene is not (MainScene.Name or Clinic.Name))
         {
             return;
         }
 
         var popUps = _game.Assets.PopUps;
-        PopUpIDAsset[] ids = [popUps.AgeGate, popUps.Tracking, popUps.MomChoice, popUps.Naming, popUps.ParentsGate, popUps.Parents, popUps.NewFamily];
+        PopUpIDAsset[] ids = [popUps.AgeGate, popUps.Tracking, popUps.MomChoice, popUps.Naming, popUps.ParentsGate, popUps.Parents, popUps.NewFamily, popUps.Birth];
         var id = ids[_random.Next(ids.Length)];
         (_random.Next(4) == 0 ? popUps.HidePopUp : popUps.ShowPopUp).Raise(id);
         _game.Game.Frame();

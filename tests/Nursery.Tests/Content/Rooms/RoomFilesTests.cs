@@ -17,14 +17,20 @@ public sealed class RoomFilesTests
     [MemberData(nameof(Rooms))]
     public void Every_room_file_reads_and_its_room_is_entered_without_a_complaint(string room)
     {
-        using var game = new TestGame();
-        GameContent.Install(game.Engine, game.DataDirectory);
-        game.LoadScene(room);
-        game.Frames(3);
+        var folder = Directory.CreateTempSubdirectory("nursery-rooms-").FullName;
+        try
+        {
+            using var game = new RealGame(folder, sceneAfterStartup: room);
+            game.RunUntilShown(room);
+            game.Game.Frames(3);
 
-        Assert.Equal(room, game.Scene.Name);
-        Assert.NotEmpty(game.Scene.Roots);
-        Assert.Empty(game.Errors);
+            Assert.NotEmpty(game.Game.Scene.Roots);
+            Assert.Empty(game.Game.Errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     // A deliberate change to a room shows here: the dump of the room as it is now is written next

@@ -74,18 +74,22 @@ public sealed class GameSoundsTests : IDisposable
         var pointer = new PointerDriver(room.Game);
 
         var before = audio.Played.Count;
-        pointer.Click(BabiesRoom.SlotCentre(2));
+        pointer.Click(BabiesRoom.SlotCentre(CareTools.Thermometer));
         Assert.Equal(["tap"], audio.PlayedNames.Skip(before));
 
-        var start = BabiesRoom.SlotCentre(BabiesRoom.SlotOf(CareTools.Brush));
+        // The brush is one of the bath's tools: the tray turns to the bath first.
+        for (var page = 0; page < BabiesRoom.PageOf(CareTools.Brush); page++)
+        {
+            pointer.Click(room.Game.Scene.Find("Canvas/Tray/Next")!.GetComponent<RectTransform>()!.CanvasRect.Center);
+            room.Game.Advance(0.6f);
+        }
+
+        Assert.Contains("pageturn", audio.PlayedNames);
+        var start = BabiesRoom.SlotCentre(CareTools.Brush);
         var hair = CanvasCentreIn(room, BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Hair"));
         pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3).MoveTo(hair, frames: 6);
         Assert.Equal("pop", audio.PlayedNames.Last());
         pointer.Release();
         Assert.Equal("sparkle", audio.PlayedNames.Last());
-
-        pointer.Click(room.Game.Scene.Find("Canvas/Tray/Next")!.GetComponent<RectTransform>()!.CanvasRect.Center);
-        room.Game.Advance(0.5f);
-        Assert.Contains("pageturn", audio.PlayedNames);
     }
 }

@@ -186,6 +186,28 @@ public class StateHandlerTests
         Assert.Equal(["Cravings", "Cravings"], rig.Begins);
     }
 
+    [Fact]
+    public void An_interstitial_that_never_ends_keeps_the_player_no_longer_than_the_limit_and_time_away_does_not_count()
+    {
+        using var rig = new StatesRig();
+        rig.GameHandler();
+        rig.Presenter.Shows = true;
+        rig.Change.Raise(rig.Cravings);
+        rig.RunUntilShown("SceneAds");
+
+        rig.Game.Engine.SetPaused(true);
+        rig.Game.Advance(StateAdsTransition.DefaultMaxAdvertSeconds + 5f, step: 0.25f);
+        Assert.Equal("SceneAds", rig.Game.Scene.Name);
+        rig.Game.Engine.SetPaused(false);
+        rig.Game.Advance(StateAdsTransition.DefaultMaxAdvertSeconds - 5f, step: 0.25f);
+        Assert.Equal("SceneAds", rig.Game.Scene.Name);
+        rig.Game.Advance(6f, step: 0.25f);
+        rig.RunUntilShown("Cravings");
+
+        Assert.Equal((1, 1), (rig.Presenter.TakenDown, rig.Presenter.Passes));
+        Assert.Contains(rig.Game.LogSink.Messages(LogLevel.Warning), m => m.Contains("did not end", StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// A kept state handler, the state event, and three rooms plus the advert scene. Each room has a
     /// curtain that comes in on any state request and goes out once the room is in.
@@ -328,5 +350,9 @@ public class StateHandlerTests
         }
 
         public void OnAdvertScenePassed() => Passes++;
+
+        public int TakenDown { get; private set; }
+
+        public void CloseInterstitial() => TakenDown++;
     }
 }

@@ -1,0 +1,89 @@
+using Nursery.Content;
+using Nursery.Content.Art;
+using Nursery.Content.Assets;
+using Nursery.Content.Scenes;
+using Nursery.Game.Activities.Knitting;
+using Nursery.Game.Shell.UserData;
+using Nursery.Platform.Objects;
+using Nursery.Tests.Support;
+
+namespace Nursery.Tests.Content;
+
+/// <summary>The knitting room played through the pointer, with the red-haired mother chosen.</summary>
+public sealed class KnittingRoomTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly PointerDriver _pointer;
+
+    public KnittingRoomTests()
+    {
+        var assets = GameContent.Install(_game.Engine, _game.DataDirectory);
+        assets.Family.UserData.SaveData.selectedMom = Race.RED;
+        _game.LoadScene(Knitting.Name);
+        _pointer = new PointerDriver(_game);
+        _game.Frames(2);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private KnitController Knit => _game.Scene.Find("Canvas/Knitting")!.GetComponent<KnitController>()!;
+
+    private void Hold(float seconds)
+    {
+        _pointer.Press(Knitting.NeedlesAt);
+        _game.Advance(seconds);
+        _pointer.Release();
+    }
+
+    [Fact]
+    public void Holding_the_knitting_grows_the_piece_letting_go_pauses_it_and_a_whole_piece_is_cheered_into_the_basket()
+    {
+        Hold(Knitting.KnitSeconds / 2f);
+        var half = Knit.Progress;
+        _game.Advance(2f);
+        Assert.InRange(half, 0.3f, 0.5f);
+        Assert.Equal(half, Knit.Progress);
+        Assert.False(_game.Scene.Find("Canvas/Knitting/Puffs")!.ActiveSelf);
+
+        _pointer.Press(Knitting.NeedlesAt);
+        _game.Advance((Knitting.KnitSeconds / 2f) + 0.2f);
+        Assert.True(_game.Scene.Find("Canvas/Knitting/Celebration")!.ActiveSelf, "A finished piece is not cheered.");
+        Assert.False(Knit.canKnit);
+        _pointer.Release();
+        _game.Advance(Knitting.BasketSeconds + 0.2f);
+
+        Assert.True(Knit.canKnit);
+        Assert.InRange(Knit.Progress, 0f, 0.05f);
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void Red_then_blue_then_red_again_leaves_red_wool_on_the_piece_and_the_chosen_piece_is_knitted()
+    {
+        _pointer.Click(Knitting.BallAt(1));
+        _pointer.Click(Knitting.BallAt(0));
+        _pointer.Click(Knitting.BallAt(1));
+        _pointer.Click(Knitting.BallAt(0));
+        Assert.Equal(KnittingArt.Wools[0], Knit.selectedColor);
+        Assert.Equal(KnittingArt.Wools[0], Knit.WoolString!.Color);
+
+        _pointer.Click(Knitting.BallAt(1));
+        _pointer.Click(Knitting.PieceButtonAt(2));
+        Assert.Same(KnittingPieces.Booties, Knit.selectedPiece!.IdAsset);
+        Assert.True(_game.Scene.Find("Canvas/Knitting/Pieces/" + KnittingPieces.Booties.Name)!.ActiveSelf);
+        Assert.False(_game.Scene.Find("Canvas/Knitting/Pieces/" + KnittingPieces.Hat.Name)!.ActiveSelf);
+        Assert.Equal(KnittingArt.Wools[1], Knit.selectedPiece.imageColor!.Color);
+        Hold(1f);
+        Assert.True(Knit.Progress > 0.1f);
+    }
+
+    [Fact]
+    public void The_selected_mother_s_own_corner_and_hands_are_the_ones_shown()
+    {
+        string[] shown = [.. new[] { "Backgrounds/Background", "Hands/Left", "Hands/Right" }
+            .SelectMany(static p => new[] { Race.BLACK, Race.RED, Race.WHITE }.Select(r => p + r))
+            .Where(p => _game.Scene.Find("Canvas/Knitting/" + p)!.ActiveSelf)];
+
+        Assert.Equal(["Backgrounds/BackgroundRED", "Hands/LeftRED", "Hands/RightRED"], shown);
+    }
+}
