@@ -7,6 +7,7 @@ using Nursery.Content.Scenes;
 using Nursery.Desktop;
 using Nursery.Desktop.Rendering;
 using Nursery.Game.Activities.Care;
+using Nursery.Game.Framework.Common.Timers;
 using Nursery.Platform;
 using Nursery.Platform.Input;
 using Nursery.Platform.UI;
@@ -49,8 +50,9 @@ public class CareRoomFrameBenchmarks
 
         var scene = _engine.Scenes.ActiveScene;
 
-        // Steady frames: the needs that come back every few seconds (a mood change each) are held.
+        // Steady frames: the needs that come back every few seconds and the idle fidgets (a mood change each) are held.
         scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = false;
+        scene.Find("IdleTimers")!.GetComponent<IntervalTimerManager>()!.Enabled = false;
         _belly = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Body"))!.GetComponent<RectTransform>()!.CanvasPosition;
         _mouth = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
         _input = PointerInput.Of(_engine);

@@ -6,6 +6,7 @@ using Nursery.Content.Assets.UserData;
 using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
 using Nursery.Game.Activities.Care;
+using Nursery.Game.Framework.Common.Timers;
 using Nursery.Platform;
 using Nursery.Platform.Input;
 using Nursery.Platform.UI;
@@ -62,8 +63,9 @@ public class SectionFrameBenchmarks
         }
         else
         {
-            // Steady frames: the needs that come back every few seconds (a mood change each) are held.
+            // Steady frames: the needs that come back every few seconds and the idle fidgets (a mood change each) are held.
             scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = false;
+            scene.Find("IdleTimers")!.GetComponent<IntervalTimerManager>()!.Enabled = false;
             var page = Section switch { "Diaper" => BabiesRoom.DiaperPage, "Bath" => BabiesRoom.BathPage, "Sleep" => BabiesRoom.SleepPage, _ => BabiesRoom.FeedingPage };
             for (var i = 0; i < page; i++)
             {

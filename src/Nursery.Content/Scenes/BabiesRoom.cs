@@ -61,15 +61,18 @@ public static partial class BabiesRoom
         var sections = AddSections(scene, canvasObject, tray, trayScroll, assets);
         AddBath(scene, tray, carried, sections, assets, babies);
         AddSleep(scene, canvasObject, parts, sections, assets, babies);
+        if (babies.Count > 0)
+        {
+            AddFirstDragTutorial(canvasObject, assets, babies[0].Mouth);
+        }
+
         if (canvasObject.Find("FirstDragTutorial/Hand") is { } lesson)
         {
             // The first lesson shows a tool of the first section, so it shows there only.
             OnlyIn(sections.Pager.SceneObject, sections, [assets.States.FeedingSection], lesson);
         }
-        if (babies.Count > 0)
-        {
-            AddFirstDragTutorial(canvasObject, assets, babies[0].Mouth);
-        }
+
+        AddIdle(scene, assets, babies);
 
         carried.SetSiblingIndex(canvasObject.Children.Count - 1);
 

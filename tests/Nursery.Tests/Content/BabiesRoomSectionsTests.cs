@@ -212,6 +212,31 @@ public sealed class BabiesRoomSectionsTests : IDisposable
         Assert.Equal(0f, _room.Game.Scene.Find("Canvas/Night")!.GetComponent<PictureGraphic>()!.Color.A);
     }
 
+    [Fact]
+    public void Left_alone_a_baby_kicks_looks_around_or_yawns_now_and_then_but_never_in_the_bedroom()
+    {
+        using var room = new CareRoom(Race.BLACK, [BabyGender.FEMALE], needs: true);
+        room.Game.Scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = false;
+        var idle = room.State(room.First, CharacterTemplates.IdleState);
+        int[] fidgets = [CharacterTemplates.HappyState, CharacterTemplates.CuriousState, CharacterTemplates.DrowsyState];
+        var seen = new List<string>();
+        foreach (var state in fidgets)
+        {
+            room.State(room.First, state).OnStartState.Add(seen, static (s, st) => s.Add(st.Name));
+        }
+
+        room.GoToPage(BabiesRoom.DiaperPage);
+        room.Game.Advance(40f, step: 0.1f);
+        Assert.True(seen.Count >= 2, $"Only {seen.Count} fidgets in 40 s: {string.Join(", ", seen)}.");
+
+        room.GoToPage(BabiesRoom.SleepPage);
+        room.Game.Advance(3f);
+        seen.Clear();
+        room.Game.Advance(60f, step: 0.1f);
+        Assert.Empty(seen);
+        Assert.Same(idle, room.Current(room.First));
+    }
+
     /// <summary>Takes hold of a baby in the middle and rocks her to and fro, each pass over <paramref name="framesPerPass"/> frames.</summary>
     private SleepController Rock(string baby, int passes, int framesPerPass)
     {

@@ -7,6 +7,7 @@ using Nursery.Game.Activities.Care;
 using Nursery.Game.Characters.Actor;
 using Nursery.Game.Characters.States;
 using Nursery.Game.DragAndDrop.Tools;
+using Nursery.Game.Framework.Common.Timers;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Skeletons;
@@ -17,7 +18,8 @@ namespace Nursery.Tests.Content;
 
 /// <summary>
 /// The care room loaded with a family saved beforehand, played through the pointer. The needs that
-/// come back by themselves are held unless a test asks for them, so every change seen is the test's.
+/// come back by themselves and the babies' idle fidgets are held unless a test asks for them, so
+/// every change seen is the test's.
 /// </summary>
 internal sealed class CareRoom : IDisposable
 {
@@ -32,6 +34,7 @@ internal sealed class CareRoom : IDisposable
         Game.LoadScene(BabiesRoom.Name);
         Pointer = new PointerDriver(Game);
         Game.Scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = needs;
+        Game.Scene.Find("IdleTimers")!.GetComponent<IntervalTimerManager>()!.Enabled = needs;
         Game.Frames(2);
     }
 

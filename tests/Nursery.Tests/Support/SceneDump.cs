@@ -20,6 +20,8 @@ namespace Nursery.Tests.Support;
 /// </summary>
 internal static class SceneDump
 {
+    private const string CopySuffix = "(Clone)";
+
     public static string Of(Scene scene)
     {
         var paths = new Dictionary<SceneObject, string>(ReferenceEqualityComparer.Instance);
@@ -50,14 +52,28 @@ internal static class SceneDump
     {
         var path = paths[obj];
         text.Append(CultureInfo.InvariantCulture, $"{path} active={obj.ActiveSelf} position={Value(obj.Transform.LocalPosition, paths)} scale={Value(obj.Transform.LocalScale, paths)}\n");
+
+        // A copy of a resource's template (a character of the saved family) is the template's, not
+        // the room's: the room only says where it goes and what it adds to it.
+        var copy = obj.Name.EndsWith(CopySuffix, StringComparison.Ordinal);
         foreach (var component in obj.Components)
         {
             var type = component.GetType();
             text.Append(CultureInfo.InvariantCulture, $"{path} :{type.Name}\n");
+            if (copy)
+            {
+                continue;
+            }
+
             foreach (var (name, value) in Members(component))
             {
                 text.Append(CultureInfo.InvariantCulture, $"{path} :{type.Name}.{name} = {Value(value, paths)}\n");
             }
+        }
+
+        if (copy)
+        {
+            return;
         }
 
         foreach (var child in obj.Children)
