@@ -19,6 +19,7 @@ public sealed class SceneChangeTests : IDisposable
     [InlineData(StateAssets.MomDressUpName)]
     [InlineData(StateAssets.BabiesDressUpName)]
     [InlineData(BabiesRoom.Name)]
+    [InlineData(Knitting.Name)]
     public void A_scene_asked_for_after_start_up_is_reached_through_the_advert_scene_and_uncovered(string scene)
     {
         using var game = new RealGame(_folder, sceneAfterStartup: scene);
@@ -77,6 +78,19 @@ public sealed class SceneChangeTests : IDisposable
 
         Assert.Equal([SceneAds.Name, StateAssets.CravingsName, MainScene.Name], SceneLoadedLines(game));
         Assert.Same(game.Assets.States.MainScene, game.Assets.Family.UserData.currentState);
+        Assert.Empty(game.Game.Errors);
+    }
+
+    [Fact]
+    public void The_wool_ball_button_apart_from_the_row_opens_the_knitting_room()
+    {
+        using var game = new RealGame(_folder);
+        game.RunUntilShown(MainScene.Name);
+
+        new PointerDriver(game.Game).Click(CanvasCentre(game, "Canvas/KnittingButton"));
+        game.RunUntilShown(Knitting.Name);
+
+        Assert.Same(game.Assets.States.Knitting, game.Assets.Family.UserData.currentState);
         Assert.Empty(game.Game.Errors);
     }
 
