@@ -28,7 +28,8 @@ public sealed class RewardUnlockTests : IDisposable
     [Fact]
     public void Watched_to_the_end_the_advert_opens_the_garment_for_good()
     {
-        using (var game = Open())
+        var audio = new RecordingAudio();
+        using (var game = Open(audio))
         {
             Assert.Equal(LockType.REWARD, Button(game).Locked);
             PressLockedThenPlay(game);
@@ -38,6 +39,8 @@ public sealed class RewardUnlockTests : IDisposable
             game.Game.Advance(card.Seconds + 1f);
             game.RunUntil(() => Button(game).Locked == LockType.UNLOCKED, "the garment to open");
             Assert.False(Offer(game).IsOpen);
+            game.Game.Frame();
+            Assert.Contains("cheer", audio.PlayedNames);
             Assert.Empty(game.Game.Errors);
         }
 
@@ -48,7 +51,8 @@ public sealed class RewardUnlockTests : IDisposable
     [Fact]
     public void Closed_before_its_end_the_advert_opens_nothing_and_a_second_press_meanwhile_is_ignored()
     {
-        using var game = Open();
+        var audio = new RecordingAudio();
+        using var game = Open(audio);
         PressLockedThenPlay(game);
         var card = WaitForCard(game);
 
@@ -61,6 +65,9 @@ public sealed class RewardUnlockTests : IDisposable
         game.RunUntil(() => !Offer(game)._unlock!.IsWaiting, "the advert to end");
         Assert.Equal(LockType.REWARD, Button(game).Locked);
         Assert.True(card.IsOver);
+        game.Game.Frame();
+        Assert.Contains("nono", audio.PlayedNames);
+        Assert.DoesNotContain("cheer", audio.PlayedNames);
     }
 
     [Fact]
@@ -78,9 +85,14 @@ public sealed class RewardUnlockTests : IDisposable
         Assert.Null(AdsLoader.Instance!.GetBanner());
     }
 
-    private RealGame Open()
+    private RealGame Open(RecordingAudio? audio = null)
     {
         var game = new RealGame(_folder, sceneAfterStartup: StateAssets.MomDressUpName);
+        if (audio is not null)
+        {
+            game.Game.Engine.AddModule(audio);
+        }
+
         game.RunUntilShown(StateAssets.MomDressUpName);
         game.Game.Frames(90);
         return game;

@@ -13,7 +13,8 @@ namespace Nursery.Content.Scenes.Common;
 /// <summary>
 /// The offer a locked garment opens in a dressing room: the room dimmed, a card with the garment on
 /// it, big, a green play button under it that plays the little film, and a cross. A tap on the dimmed
-/// room says no as well. Watched to the end, the film opens the garment and the ones that come with it.
+/// room says no as well. Watched to the end, the film opens the garment and the ones that come with it,
+/// with a cheer; a film that fails or is closed early opens nothing, with a gentle "uh-uh".
 /// </summary>
 public static class RewardOfferPanel
 {
@@ -47,7 +48,14 @@ public static class RewardOfferPanel
         unlock._unlockInfo = assets.Catalogue.UnlockInfo;
         unlock.showAd.Add(offer, static o => o.Close());
         offer._unlock = unlock;
+
+        // Heard once the offer is closed, so from the holder, which stays active.
+        var outcome = assets.Sounds.Receiver(holder, assets.Sounds.Interface);
+        unlock.unlocked.Add(outcome, static s => s.PlaySound(SoundIds.Cheer));
+        unlock.notUnlocked.Add(outcome, static s => s.PlaySound(SoundIds.NoNo));
+
         var sounds = assets.Sounds.Receiver(play, assets.Sounds.Interface);
+
         var button = play.AddComponent<Button>();
         button.OnClick.Add(sounds, static s => s.PlaySound(SoundIds.Sparkle));
         button.OnClick.Add(unlock, static u => u.UnlockWithReward());

@@ -21,6 +21,12 @@ public sealed class ClothesButtonRewardUnlock : Component
 
     public readonly ResponseList showAd = new();
     public readonly ResponseList hideAd = new();
+
+    /// <summary>The garment has opened: a cheer, so a child who cannot read knows the film was worth it.</summary>
+    public readonly ResponseList unlocked = new();
+
+    /// <summary>The film failed or was closed early: nothing opened, said gently.</summary>
+    public readonly ResponseList notUnlocked = new();
     public UnlockInfoAsset? _unlockInfo;
 
     private readonly Action _success;
@@ -72,6 +78,7 @@ public sealed class ClothesButtonRewardUnlock : Component
 
         handler.SetItemAvailable(_unlocking, true);
         _unlocking = null;
+        unlocked.Invoke();
     }
 
     private void HandleRewardFailed(string message)
@@ -80,6 +87,7 @@ public sealed class ClothesButtonRewardUnlock : Component
         _unlocking = null;
         hideAd.Invoke();
         Log.Info(FailedMessage, this);
+        notUnlocked.Invoke();
     }
 
     private void HandleRewardClosed()
@@ -88,5 +96,6 @@ public sealed class ClothesButtonRewardUnlock : Component
         _unlocking = null;
         hideAd.Invoke();
         Log.Info(ClosedMessage, this);
+        notUnlocked.Invoke();
     }
 }
