@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--rooms-dir DIR] [--measure] [--trace-shapes] [--write-icon FILE] [--room-walk N]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--rooms-dir DIR] [--measure] [--trace-shapes] [--write-icon FILE] [--room-walk N] [--art-dir DIR]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -47,6 +47,12 @@ public sealed record DesktopOptions
     /// <summary>Write the game's icon to this PNG file and quit, without a window (for installing it in the desktop's menus).</summary>
     public string? IconPath { get; init; }
 
+    /// <summary>
+    /// The art folder an artist edits (the content's <c>Art</c> folder): pictures are read from it
+    /// in place of those packed into the program, and F5 reads them again while the game runs.
+    /// </summary>
+    public string? ArtDirectory { get; init; }
+
     /// <summary>Walk the rooms this many times, logging memory, textures and sounds each round, then quit (a leak check).</summary>
     public int? RoomWalk { get; init; }
 
@@ -73,7 +79,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--rooms-dir" or "--write-icon" or "--room-walk"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--write-icon" or "--room-walk" or "--art-dir" or "--rooms-dir"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -126,6 +132,9 @@ public sealed record DesktopOptions
                     break;
                 case "--write-icon":
                     options = options with { IconPath = Path.GetFullPath(value) };
+                    break;
+                case "--art-dir":
+                    options = options with { ArtDirectory = Path.GetFullPath(value) };
                     break;
                 case "--quit-at-scene":
                     options = options with { QuitAtScene = value };

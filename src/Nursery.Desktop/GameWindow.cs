@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
+using Nursery.Content.Assets;
 using Nursery.Content.Rooms;
 using Nursery.Content.Scenes;
 using Nursery.Content.Sounds;
@@ -198,6 +199,11 @@ public sealed partial class GameWindow : IDisposable
         // The window is not open yet: the size it opens at stands in until the first frame reports it.
         _screen.Report(WindowWidth, WindowHeight);
         SoundBank.PrepareInBackground();
+        if (_options.ArtDirectory is { } art)
+        {
+            ReloadArt(art);
+        }
+
         GameContent.Start(engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene, _options.RoomsDirectory);
         return engine;
     }
@@ -233,6 +239,11 @@ public sealed partial class GameWindow : IDisposable
         if (_options.RoomsDirectory is { } rooms && Raylib.IsKeyPressed(KeyboardKey.F5))
         {
             GameRooms.Reload(engine, rooms);
+        }
+
+        if (_options.ArtDirectory is { } art && Raylib.IsKeyPressed(KeyboardKey.F5))
+        {
+            ReloadArt(art);
         }
 
         if (_script is not null)
@@ -347,6 +358,18 @@ public sealed partial class GameWindow : IDisposable
     {
         var scale = Raylib.GetWindowScaleDPI();
         _screen.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ScreenMetrics.DefaultDotsPerInch * MathF.Max(scale.X, 1f));
+    }
+
+    // The pictures read again from the artist's folder; each one drawn shows its new shapes next frame.
+    private static void ReloadArt(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Log.Error($"The art folder {folder} does not exist; the packed art stays.");
+            return;
+        }
+
+        Log.Info($"{ArtFiles.Reload(folder)} pictures read again from {folder}.");
     }
 
     private bool UseDataDirectory()

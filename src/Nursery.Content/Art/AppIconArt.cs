@@ -1,3 +1,4 @@
+using Nursery.Content.Assets;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.UI;
 
@@ -9,22 +10,8 @@ public static class AppIconArt
     /// <summary>How far the tile reaches past the face's box on every side, so the bonnet's frills fit on it.</summary>
     private const float Margin = 40f;
 
-    public static ShapePicture Icon { get; } = Build();
+    public static ShapePicture Icon { get; } = ArtFiles.Picture("AppIcon");
 
     /// <summary>The part of <see cref="Icon"/> that is the icon: the whole tile.</summary>
     public static CanvasRect Extent { get; } = new(-Margin, -Margin, BabyArt.Face.Size.X + (2f * Margin), BabyArt.Face.Size.Y + (2f * Margin));
-
-    private static ShapePicture Build()
-    {
-        var face = BabyArt.Face;
-        var icon = new ShapePicture("AppIcon", face.Size.X, face.Size.Y)
-            .RoundedRect(-Margin, -Margin, face.Size.X + (2f * Margin), face.Size.Y + (2f * Margin), 110f, Palette.Pink)
-            .RoundedRect(-Margin + 16f, -Margin + 16f, face.Size.X + (2f * Margin) - 32f, face.Size.Y + (2f * Margin) - 32f, 96f, Palette.Lemon);
-        foreach (var shape in face.Shapes)
-        {
-            icon.Add(shape);
-        }
-
-        return icon;
-    }
 }

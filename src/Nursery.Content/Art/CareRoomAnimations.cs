@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Content.Assets;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Objects;
@@ -43,9 +44,7 @@ public static class CareRoomAnimations
         var controller = SharedAsset.Create<AnimatorController>("PartBurst");
         controller.AddTrigger(BurstTrigger);
         var still = controller.AddState("Still");
-        var burst = controller.AddState("Burst", Clip("PartBurst", loop: false)
-            .AddCurve("Sparkles", Scale, Smooth((0f, 0.4f), (0.35f, 1.15f), (0.9f, 1.3f)))
-            .AddCurve("Sparkles", Alpha, Smooth((0f, 0f), (0.08f, 1f), (0.55f, 1f), (0.9f, 0f))));
+        var burst = controller.AddState("Burst", ArtFiles.Clip("PartBurst"));
         controller.AddAnyStateTransition(burst).When(BurstTrigger);
         burst.AddTransition(still).AfterExitTime();
         return controller;
@@ -54,7 +53,7 @@ public static class CareRoomAnimations
     private static AnimatorController BuildPulse()
     {
         var controller = SharedAsset.Create<AnimatorController>("GlowPulse");
-        controller.AddState("Pulse", Clip("GlowPulse", loop: true).AddCurve(string.Empty, Scale, Smooth((0f, 1f), (0.4f, 1.08f), (0.8f, 1f))));
+        controller.AddState("Pulse", ArtFiles.Clip("GlowPulse"));
         return controller;
     }
 
@@ -63,7 +62,7 @@ public static class CareRoomAnimations
         var controller = SharedAsset.Create<AnimatorController>("ToolSlot");
         controller.AddTrigger(Back);
         var still = controller.AddState("Still");
-        var pop = controller.AddState("Pop", Clip("SlotPop", loop: false).AddCurve(string.Empty, Scale, Smooth((0f, 1.25f), (0.15f, 0.94f), (0.3f, 1f))));
+        var pop = controller.AddState("Pop", ArtFiles.Clip("SlotPop"));
         controller.AddAnyStateTransition(pop).When(Back);
         pop.AddTransition(still).AfterExitTime();
         return controller;
@@ -74,48 +73,12 @@ public static class CareRoomAnimations
         var controller = SharedAsset.Create<AnimatorController>("ToolTray");
         controller.AddTrigger(ToolOut).AddTrigger(TriggerOut);
         var rest = controller.AddState("Rest");
-        var aside = controller.AddState("Aside", Clip("TrayAside", loop: false).AddCurve(string.Empty, GroupAlpha, Smooth((0f, 1f), (0.25f, 0.55f))));
-        var forward = controller.AddState("Forward", Clip("TrayForward", loop: false).AddCurve(string.Empty, GroupAlpha, Smooth((0f, 0.55f), (0.2f, 1f))));
+        var aside = controller.AddState("Aside", ArtFiles.Clip("TrayAside"));
+        var forward = controller.AddState("Forward", ArtFiles.Clip("TrayForward"));
         controller.AddAnyStateTransition(aside).When(ToolOut);
         aside.AddTransition(forward).When(TriggerOut);
         rest.AddTransition(rest).When(TriggerOut);
         forward.AddTransition(rest).AfterExitTime();
         return controller;
-    }
-
-    private static AnimationClip Clip(string name, bool loop)
-    {
-        var clip = SharedAsset.Create<AnimationClip>(name);
-        clip.Loop = loop;
-        return clip;
-    }
-
-    private static AnimationCurve Smooth(params (float Time, float Value)[] keys)
-    {
-        var frames = new Keyframe[keys.Length];
-        for (var i = 0; i < keys.Length; i++)
-        {
-            frames[i] = new Keyframe(keys[i].Time, keys[i].Value);
-        }
-
-        return new AnimationCurve(CurveInterpolation.Smooth, frames);
-    }
-
-    private static void Scale(SceneObject o, float value) => o.Transform.LocalScale = new Vector3(value, value, 1f);
-
-    private static void GroupAlpha(SceneObject o, float value)
-    {
-        if (o.GetComponent<CanvasGroup>() is { } group)
-        {
-            group.Alpha = value;
-        }
-    }
-
-    private static void Alpha(SceneObject o, float value)
-    {
-        if (o.GetComponent<PictureGraphic>() is { } graphic)
-        {
-            graphic.Color = graphic.Color.WithAlpha(value);
-        }
     }
 }

@@ -33,25 +33,25 @@ public static class CareTools
     public static IReadOnlyList<IReadOnlyList<CareTool>> Sections { get; } =
     [
         [
-            new(Spoon, SpoonArt.Picture, Palette.Pink),
-            new(Bottle, BottleArt.Picture, Palette.HotPink),
-            new(Thermometer, ThermometerArt.Picture, Palette.Coral),
+            new(Spoon, SpoonArt.Picture),
+            new(Bottle, BottleArt.Picture),
+            new(Thermometer, ThermometerArt.Picture),
         ],
         [
-            new(Diaper, DiaperArt.Picture, Palette.Mint),
-            new(Wipes, WipesArt.Picture, Palette.Lilac),
-            new(Cream, CreamArt.Picture, Palette.Pink),
-            new(Sponge, SpongeArt.Picture, Palette.Lemon),
-            new(Comb, CombArt.Picture, Palette.Mint),
+            new(Diaper, DiaperArt.Picture),
+            new(Wipes, WipesArt.Picture),
+            new(Cream, CreamArt.Picture),
+            new(Sponge, SpongeArt.Picture),
+            new(Comb, CombArt.Picture),
         ],
         [
-            new(SoapSponge, SoapSpongeArt.Picture, Palette.Lilac),
-            new(Shower, ShowerArt.Picture, Palette.Mint),
-            new(Brush, BrushArt.Picture, Palette.Lilac),
-            new(Duck, DuckArt.Picture, Palette.Lemon),
+            new(SoapSponge, SoapSpongeArt.Picture),
+            new(Shower, ShowerArt.Picture),
+            new(Brush, BrushArt.Picture),
+            new(Duck, DuckArt.Picture),
         ],
         [
-            new(Pacifier, PacifierArt.Picture, Palette.Coral),
+            new(Pacifier, PacifierArt.Picture),
         ],
     ];
 
@@ -59,5 +59,5 @@ public static class CareTools
     public static IReadOnlyList<CareTool> Tray { get; } = [.. Sections.SelectMany(static s => s)];
 }
 
-/// <summary>A tool of a tray: who it is, how it looks, and the colour of its slot.</summary>
-public sealed record CareTool(ToolIDAsset Id, ShapePicture Picture, Color SlotRing);
+/// <summary>A tool of a tray: who it is and how it looks; its slot is the picture "Slot" and its name.</summary>
+public sealed record CareTool(ToolIDAsset Id, ShapePicture Picture);

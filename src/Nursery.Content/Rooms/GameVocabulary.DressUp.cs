@@ -72,24 +72,18 @@ public static partial class GameVocabulary
             typeof(StatesBannerHandler))
         { Required = Needs("top", "bottom") });
 
-        // A round button taking off "parts" (of the mother, or of both babies), showing the "icon" garment under a cross.
+        // A round button taking off "parts" (of the mother, or of both babies); its pictures are the files of its name.
         vocabulary.Add(new RoomTemplate(
             "removeButton",
-            Settings(("icon", part), ("face", RoomValueKind.Colour), ("parts", RoomValueKind.ListOf(part)), ("babies", RoomValueKind.Flag)),
+            Settings(("parts", RoomValueKind.ListOf(part))),
             static placing => placing.Parent is { } canvas
-                ? Wardrobe.RemoveButton(
-                    canvas,
-                    placing.Name,
-                    placing.Settings.Get<ClothingPart>("icon"),
-                    placing.Settings.Flag("babies"),
-                    placing.Settings.Colour("face", Color.White),
-                    [.. placing.Settings.List<ClothingPart>("parts")]).SceneObject
+                ? Wardrobe.RemoveButton(canvas, placing.Name, [.. placing.Settings.List<ClothingPart>("parts")]).SceneObject
                 : null,
             typeof(RectTransform),
             typeof(PictureGraphic),
             typeof(Animator),
             typeof(PlaySoundReceiver),
             typeof(Button))
-        { Required = Needs("icon", "face", "parts") });
+        { Required = Needs("parts") });
     }
 }

@@ -75,7 +75,7 @@ public static partial class BabiesRoom
         var skeleton = baby.GetComponent<SkeletonRenderer>()!.Skeleton!;
         var bone = skeleton.FindBone(boneName)!;
         var (sin, cos) = MathF.SinCos(bone.WorldRotation * MathF.PI / 180f);
-        var turned = new Vector2((offset.X * cos) - (offset.Y * sin), (offset.X * sin) + (offset.Y * cos)) * SkeletonAuthor.Unit;
+        var turned = new Vector2((offset.X * cos) - (offset.Y * sin), (offset.X * sin) + (offset.Y * cos)) * SkeletonScale.Unit;
         var world = baby.Transform.Position + new Vector3(bone.WorldX + turned.X, bone.WorldY + turned.Y, 0f);
         return CameraView.Default.WorldToCanvasPoint(world);
     }

@@ -32,11 +32,7 @@ public static partial class BabiesRoom
 
     public static readonly Vector2 PlateSize = new(260f, 130f);
 
-    private static readonly ShapePicture FeedingTable = new ShapePicture("FeedingTable", 360f, 160f)
-        .Rect(40f, 0f, 28f, 110f, Color.FromHex("#d99a5e"))
-        .Rect(292f, 0f, 28f, 110f, Color.FromHex("#d99a5e"))
-        .RoundedRect(0f, 96f, 360f, 60f, 24f, Color.FromHex("#f2b46f"))
-        .RoundedRect(0f, 116f, 360f, 40f, 20f, Color.FromHex("#ffc98a"));
+    private static readonly ShapePicture FeedingTable = ArtFiles.Picture("FeedingTable");
 
     /// <summary>
     /// The plate of baby food on a little table in front of the babies: it comes out full with

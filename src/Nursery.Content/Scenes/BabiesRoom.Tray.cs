@@ -140,7 +140,7 @@ public static partial class BabiesRoom
     {
         var slot = new SceneObject("Slot" + tool.Id.Name, content);
         slot.AddComponent<RectTransform>().Place(new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(SlotSize, SlotSize));
-        slot.AddComponent<PictureGraphic>().Picture = CareRoomArt.Slot("Slot" + tool.Id.Name, tool.SlotRing);
+        slot.AddComponent<PictureGraphic>().Picture = ArtFiles.Picture("Slot" + tool.Id.Name);
         var slotAnimator = slot.AddComponent<Animator>();
         slotAnimator.Controller = CareRoomAnimations.Slot;
 

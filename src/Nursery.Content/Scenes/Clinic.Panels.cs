@@ -92,11 +92,11 @@ public static partial class Clinic
         var bottom = Picture(scan, "BottomFetus", ClinicPanelArt.GirlScan).Place(new Vector2(0.67f, 0.6f), Vector2.Zero, new Vector2(200f, 200f)).SceneObject;
         babies.BottomFetusObject = bottom;
         babies.BottomFetus = bottom.GetComponent<PictureGraphic>();
-        babies.DialogBoy = Announcement(scan, "Boy", ClinicPanelArt.Boy);
-        babies.DialogGirl = Announcement(scan, "Girl", ClinicPanelArt.Girl);
-        babies.DialogTwoBoy = Announcement(scan, "TwoBoys", ClinicPanelArt.Boy, ClinicPanelArt.Boy);
-        babies.DialogTwoGirl = Announcement(scan, "TwoGirls", ClinicPanelArt.Girl, ClinicPanelArt.Girl);
-        babies.DialogBoyGirl = Announcement(scan, "BoyAndGirl", ClinicPanelArt.Boy, ClinicPanelArt.Girl);
+        babies.DialogBoy = Announcement(scan, "Boy", hearts: 1);
+        babies.DialogGirl = Announcement(scan, "Girl", hearts: 1);
+        babies.DialogTwoBoy = Announcement(scan, "TwoBoys", hearts: 2);
+        babies.DialogTwoGirl = Announcement(scan, "TwoGirls", hearts: 2);
+        babies.DialogBoyGirl = Announcement(scan, "BoyAndGirl", hearts: 2);
 
         return new ClinicPanels(readout, stethoscope, cuffPanel, cuff, scan);
     }
@@ -110,10 +110,10 @@ public static partial class Clinic
         return rect.SceneObject.GetComponent<Label>()!;
     }
 
-    /// <summary>What the scan announces, without words: a heart in each baby's colour.</summary>
-    private static SceneObject Announcement(SceneObject scan, string name, params Color[] colours)
+    /// <summary>What the scan announces, without words: a heart in each baby's colour (the picture "Announce" and its name).</summary>
+    private static SceneObject Announcement(SceneObject scan, string name, int hearts)
     {
-        var rect = Picture(scan, "Announce" + name, ClinicPanelArt.Hearts("Announce" + name, colours)).Place(new Vector2(0.5f, 0.17f), Vector2.Zero, new Vector2(90f * colours.Length, 90f));
+        var rect = Picture(scan, "Announce" + name, ArtFiles.Picture("Announce" + name)).Place(new Vector2(0.5f, 0.17f), Vector2.Zero, new Vector2(90f * hearts, 90f));
         rect.SceneObject.SetActive(false);
         return rect.SceneObject;
     }

@@ -67,12 +67,9 @@ public static partial class Clinic
 
     public static readonly Vector2 FeverBarAt = new(1500f, 990f);
 
-    private static readonly ShapePicture Backdrop = RoomArt.Backdrop("ClinicRoom", Color.FromHex("#dff6f2"), Color.FromHex("#bfe0ff"));
+    private static readonly ShapePicture Backdrop = ArtFiles.Picture("ClinicRoom");
 
-    private static readonly ShapePicture SlotRing = new ShapePicture("ClinicSlot", 200f, 200f)
-        .Circle(100f, 96f, 96f, Palette.Shadow)
-        .Circle(100f, 100f, 94f, Color.White)
-        .Circle(100f, 100f, 82f, Color.FromHex("#e4f4ff"));
+    private static readonly ShapePicture SlotRing = ArtFiles.Picture("ClinicSlot");
 
     public static void Build(Scene scene)
     {

@@ -18,7 +18,7 @@ public static class SceneAds
     public const string Name = StateAssets.SceneAdsName;
 
     // Behind the curtain, in its cloth, so that the gaps between its scallops show no bare screen.
-    private static readonly ShapePicture Backdrop = new ShapePicture("AdsBackdrop", 1920f, 1080f).Rect(0f, 0f, 1920f, 1080f, CurtainArt.Cloth);
+    private static readonly ShapePicture Backdrop = ArtFiles.Picture("AdsBackdrop");
 
     public static void Build(Scene scene)
     {

@@ -14,6 +14,9 @@ public sealed class AttachmentTimeline : SkeletonTimeline
 
     public int SlotIndex { get; }
 
+    /// <summary>The keys in time order: when, and the attachment shown from then (none hides the slot's).</summary>
+    public IEnumerable<(float Time, string? AttachmentName)> Keys => _times.Zip(_names);
+
     public override void Apply(Skeleton skeleton, float time)
     {
         var key = KeyBefore(_times, time);

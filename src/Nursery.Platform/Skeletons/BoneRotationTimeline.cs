@@ -14,6 +14,9 @@ public sealed class BoneRotationTimeline : SkeletonTimeline
 
     public int BoneIndex { get; }
 
+    /// <summary>The keys in time order: when, and the turn from the set-up pose in degrees.</summary>
+    public IEnumerable<(float Time, float Degrees)> Keys => _times.Zip(_degrees);
+
     public override void Apply(Skeleton skeleton, float time)
     {
         var key = KeyBefore(_times, time);

@@ -14,6 +14,9 @@ public sealed class BoneScaleTimeline : SkeletonTimeline
 
     public int BoneIndex { get; }
 
+    /// <summary>The keys in time order: when, and the factors on the set-up pose's scale.</summary>
+    public IEnumerable<(float Time, (float X, float Y) Factor)> Keys => _times.Zip(_factors);
+
     public override void Apply(Skeleton skeleton, float time)
     {
         var key = KeyBefore(_times, time);

@@ -14,6 +14,9 @@ public sealed class BoneTranslateTimeline : SkeletonTimeline
 
     public int BoneIndex { get; }
 
+    /// <summary>The keys in time order: when, and the offset from the set-up pose.</summary>
+    public IEnumerable<(float Time, (float X, float Y) Offset)> Keys => _times.Zip(_offsets);
+
     public override void Apply(Skeleton skeleton, float time)
     {
         var key = KeyBefore(_times, time);

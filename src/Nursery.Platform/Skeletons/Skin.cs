@@ -15,6 +15,10 @@ public sealed class Skin
 
     public int Count => _attachments.Count;
 
+    /// <summary>Every attachment with its slot and name, in the order they were filed.</summary>
+    public IEnumerable<(int SlotIndex, string Name, Attachment Attachment)> Attachments =>
+        _attachments.Select(static pair => (pair.Key.SlotIndex, pair.Key.Name, pair.Value));
+
     /// <summary>Files an attachment under a slot and a name, replacing what was filed there.</summary>
     public void SetAttachment(int slotIndex, string name, Attachment attachment) =>
         _attachments[new SkinKey(slotIndex, name)] = attachment;

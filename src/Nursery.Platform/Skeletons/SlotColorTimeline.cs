@@ -16,6 +16,9 @@ public sealed class SlotColorTimeline : SkeletonTimeline
 
     public int SlotIndex { get; }
 
+    /// <summary>The keys in time order: when, and the slot's colour then.</summary>
+    public IEnumerable<(float Time, Color Color)> Keys => _times.Zip(_colors);
+
     public override void Apply(Skeleton skeleton, float time)
     {
         var key = KeyBefore(_times, time);

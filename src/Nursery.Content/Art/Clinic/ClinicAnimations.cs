@@ -1,3 +1,4 @@
+using Nursery.Content.Assets;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Assets;
 using static Nursery.Content.Art.Moves;
@@ -24,9 +25,8 @@ public static class ClinicAnimations
     {
         var controller = SharedAsset.Create<AnimatorController>("StethoscopePanel");
         controller.AddBool(Stethoscope);
-        var closed = controller.AddState("Closed", Clip("HeartClosed", loop: true).AddCurve(string.Empty, Scale, Smooth((0f, 0f))));
-        var open = controller.AddState("Open", Clip("HeartBeat", loop: true)
-            .AddCurve(string.Empty, Scale, Smooth((0f, 1f), (0.1f, 1.12f), (0.25f, 1f), (0.35f, 1.08f), (0.5f, 1f), (0.9f, 1f))));
+        var closed = controller.AddState("Closed", ArtFiles.Clip("HeartClosed"));
+        var open = controller.AddState("Open", ArtFiles.Clip("HeartBeat"));
         closed.AddTransition(open).When(Stethoscope);
         open.AddTransition(closed).When(Stethoscope, AnimatorConditionMode.IfNot);
         controller.DefaultState = closed;
@@ -36,8 +36,8 @@ public static class ClinicAnimations
     private static AnimatorController BuildPopUp()
     {
         var controller = SharedAsset.Create<AnimatorController>("ClinicPopUp");
-        var pop = controller.AddState("Pop", Clip("ClinicPop", loop: false).AddCurve(string.Empty, Scale, Smooth((0f, 0.3f), (0.18f, 1.1f), (0.3f, 1f))));
-        var rest = controller.AddState("Rest", Clip("ClinicRest", loop: true).AddCurve(string.Empty, Scale, Smooth((0f, 1f))));
+        var pop = controller.AddState("Pop", ArtFiles.Clip("ClinicPop"));
+        var rest = controller.AddState("Rest", ArtFiles.Clip("ClinicRest"));
         pop.AddTransition(rest).AfterExitTime();
         controller.DefaultState = pop;
         return controller;
@@ -46,10 +46,8 @@ public static class ClinicAnimations
     private static AnimatorController BuildBulb()
     {
         var controller = SharedAsset.Create<AnimatorController>("CuffBulb");
-        var rest = controller.AddState("Rest", Clip("BulbRest", loop: true).AddCurve(string.Empty, ScaleY, Smooth((0f, 1f))));
-        Once(controller, rest, Squeeze, Clip("BulbSqueeze", loop: false)
-            .AddCurve(string.Empty, ScaleY, Smooth((0f, 1f), (0.08f, 0.7f), (0.25f, 1f)))
-            .AddCurve(string.Empty, ScaleX, Smooth((0f, 1f), (0.08f, 1.15f), (0.25f, 1f))));
+        var rest = controller.AddState("Rest", ArtFiles.Clip("BulbRest"));
+        Once(controller, rest, Squeeze, ArtFiles.Clip("BulbSqueeze"));
         return controller;
     }
 }

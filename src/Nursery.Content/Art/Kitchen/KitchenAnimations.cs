@@ -1,3 +1,4 @@
+using Nursery.Content.Assets;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Assets;
 using static Nursery.Content.Art.Moves;
@@ -42,23 +43,17 @@ public static class KitchenAnimations
     private static AnimatorController BuildBubble()
     {
         var controller = SharedAsset.Create<AnimatorController>("ThoughtBubble");
-        var floating = controller.AddState("Float", Clip("BubbleFloat", loop: true)
-            .AddCurve(string.Empty, Scale, Smooth((0f, 1f), (0.9f, 1.04f), (1.8f, 1f)))
-            .AddCurve(string.Empty, Turn, Smooth((0f, 0f))));
-        Once(controller, floating, Yes, Clip("BubblePop", loop: false)
-            .AddCurve(string.Empty, Scale, Smooth((0f, 1f), (0.15f, 1.25f), (0.35f, 0.2f), (0.6f, 1.1f), (0.8f, 1f))));
-        Once(controller, floating, No, Clip("BubbleWobble", loop: false)
-            .AddCurve(string.Empty, Turn, Smooth((0f, 0f), (0.1f, 9f), (0.2f, -9f), (0.3f, 7f), (0.4f, -7f), (0.5f, 0f))));
+        var floating = controller.AddState("Float", ArtFiles.Clip("BubbleFloat"));
+        Once(controller, floating, Yes, ArtFiles.Clip("BubblePop"));
+        Once(controller, floating, No, ArtFiles.Clip("BubbleWobble"));
         return controller;
     }
 
     private static AnimatorController BuildHearts()
     {
         var controller = SharedAsset.Create<AnimatorController>("CravingHearts");
-        var hidden = controller.AddState("Hidden", Clip("HeartsHidden", loop: true).AddCurve(string.Empty, Alpha, Smooth((0f, 0f))));
-        Once(controller, hidden, Burst, Clip("HeartsBurst", loop: false)
-            .AddCurve(string.Empty, Scale, Smooth((0f, 0.4f), (0.4f, 1.15f), (1.1f, 1.35f)))
-            .AddCurve(string.Empty, Alpha, Smooth((0f, 0f), (0.1f, 1f), (0.7f, 1f), (1.1f, 0f))));
+        var hidden = controller.AddState("Hidden", ArtFiles.Clip("HeartsHidden"));
+        Once(controller, hidden, Burst, ArtFiles.Clip("HeartsBurst"));
         return controller;
     }
 
@@ -67,22 +62,14 @@ public static class KitchenAnimations
     {
         var controller = SharedAsset.Create<AnimatorController>(name + "OnTable");
         controller.AddTrigger(BaseIn).AddTrigger(appear).AddTrigger(Out);
-        var away = controller.AddState("Away", Clip(name + "Away", loop: true).AddCurve(string.Empty, Scale, Smooth((0f, 0f))));
-        var rest = Clip(name + "Rest", loop: true)
-            .AddCurve(string.Empty, Scale, Smooth((0f, 1f)))
-            .AddCurve(string.Empty, Turn, Smooth((0f, 0f)));
-        if (blender)
-        {
-            rest.AddCurve("Jar/Whirl", Alpha, Smooth((0f, 0f)));
-        }
-
-        var onTable = controller.AddState("OnTable", rest);
-        var bounce = Clip(name + "In", loop: false).AddCurve(string.Empty, Scale, Smooth((0f, 0.2f), (0.2f, 1.15f), (0.35f, 0.95f), (0.5f, 1f)));
+        var away = controller.AddState("Away", ArtFiles.Clip(name + "Away"));
+        var onTable = controller.AddState("OnTable", ArtFiles.Clip(name + "Rest"));
+        var bounce = ArtFiles.Clip(name + "In");
         var arrive = controller.AddState("Arrive", bounce);
         controller.AddAnyStateTransition(arrive).When(BaseIn);
         controller.AddAnyStateTransition(arrive).When(appear);
         arrive.AddTransition(onTable).AfterExitTime();
-        var leave = controller.AddState("Leave", Clip(name + "Leave", loop: false).AddCurve(string.Empty, Scale, Smooth((0f, 1f), (0.12f, 1.1f), (0.35f, 0f))));
+        var leave = controller.AddState("Leave", ArtFiles.Clip(name + "Leave"));
         controller.AddAnyStateTransition(leave).When(Out);
         leave.AddTransition(away).AfterExitTime();
         controller.DefaultState = away;
@@ -92,16 +79,10 @@ public static class KitchenAnimations
         }
 
         controller.AddTrigger(CloseBlenderTop).AddBool(Blending);
-        var spin = controller.AddState("Spin", Clip("BlenderSpin", loop: true)
-            .AddCurve(string.Empty, Turn, Smooth((0f, 0f), (0.05f, 2.5f), (0.1f, 0f), (0.15f, -2.5f), (0.2f, 0f)))
-            .AddCurve(string.Empty, Scale, Smooth((0f, 1f)))
-            .AddCurve("Jar/Whirl", Turn, Smooth((0f, 0f), (0.4f, -360f)))
-            .AddCurve("Jar/Whirl", Alpha, Smooth((0f, 1f))));
+        var spin = controller.AddState("Spin", ArtFiles.Clip("BlenderSpin"));
         onTable.AddTransition(spin).When(Blending);
         spin.AddTransition(onTable).When(Blending, AnimatorConditionMode.IfNot);
-        var lid = controller.AddState("LidDown", Clip("BlenderLidDown", loop: false)
-            .AddCurve(string.Empty, Scale, Smooth((0f, 1f)))
-            .AddCurve("Jar/Lid", Height, Smooth((0f, 260f), (0.2f, 150f), (0.3f, 160f))));
+        var lid = controller.AddState("LidDown", ArtFiles.Clip("BlenderLidDown"));
         onTable.AddTransition(lid).When(CloseBlenderTop);
         lid.AddTransition(spin).AfterExitTime();
         return controller;
@@ -111,10 +92,10 @@ public static class KitchenAnimations
     {
         var controller = SharedAsset.Create<AnimatorController>("FoodMenu");
         controller.AddTrigger(DoIn).AddTrigger(DoOut);
-        var hidden = controller.AddState("Hidden", Clip("MenuHidden", loop: true).AddCurve(string.Empty, Height, Smooth((0f, MenuHiddenY))));
-        var shown = controller.AddState("Shown", Clip("MenuShown", loop: true).AddCurve(string.Empty, Height, Smooth((0f, MenuShownY))));
-        var slideIn = controller.AddState("SlideIn", Clip("MenuIn", loop: false).AddCurve(string.Empty, Height, Smooth((0f, MenuHiddenY), (0.35f, MenuShownY - 30f), (0.5f, MenuShownY))));
-        var slideOut = controller.AddState("SlideOut", Clip("MenuOut", loop: false).AddCurve(string.Empty, Height, Smooth((0f, MenuShownY), (0.35f, MenuHiddenY))));
+        var hidden = controller.AddState("Hidden", ArtFiles.Clip("MenuHidden"));
+        var shown = controller.AddState("Shown", ArtFiles.Clip("MenuShown"));
+        var slideIn = controller.AddState("SlideIn", ArtFiles.Clip("MenuIn"));
+        var slideOut = controller.AddState("SlideOut", ArtFiles.Clip("MenuOut"));
         controller.AddAnyStateTransition(slideIn).When(DoIn);
         controller.AddAnyStateTransition(slideOut).When(DoOut);
         slideIn.AddTransition(shown).AfterExitTime();

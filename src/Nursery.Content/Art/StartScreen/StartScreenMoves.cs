@@ -1,3 +1,4 @@
+using Nursery.Content.Assets;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Assets;
 using static Nursery.Content.Art.Moves;
@@ -10,12 +11,9 @@ namespace Nursery.Content.Art.StartScreen;
 /// </summary>
 public static class StartScreenMoves
 {
-    public static AnimatorController Sun { get; } = Looping("SunSway", Clip("SunSway", loop: true)
-        .AddCurve(string.Empty, Turn, Smooth((0f, -6f), (2f, 6f), (4f, -6f)))
-        .AddCurve(string.Empty, Scale, Smooth((0f, 1f), (1f, 1.05f), (2f, 1f), (3f, 1.05f), (4f, 1f))));
+    public static AnimatorController Sun { get; } = Looping("SunSway", ArtFiles.Clip("SunSway"));
 
-    public static AnimatorController Balloons { get; } = Looping("BalloonsBob", Clip("BalloonsBob", loop: true)
-        .AddCurve(string.Empty, Turn, Smooth((0f, -3f), (1.5f, 3f), (3f, -3f))));
+    public static AnimatorController Balloons { get; } = Looping("BalloonsBob", ArtFiles.Clip("BalloonsBob"));
 
     /// <summary>The breathing of the room buttons, one controller per place in the row so they take turns.</summary>
     public static IReadOnlyList<AnimatorController> Buttons { get; } = [.. Enumerable.Range(0, 6).Select(Breathing)];
@@ -23,8 +21,7 @@ public static class StartScreenMoves
     private static AnimatorController Breathing(int place)
     {
         var lag = place * 0.3f;
-        return Looping("ButtonBreath" + place, Clip("ButtonBreath" + place, loop: true)
-            .AddCurve(string.Empty, Scale, Smooth((0f, 1f), (lag, 1f), (lag + 0.6f, 1.06f), (lag + 1.2f, 1f), (3f, 1f))));
+        return Looping("ButtonBreath" + place, ArtFiles.Clip("ButtonBreath" + place));
     }
 
     private static AnimatorController Looping(string name, AnimationClip clip)

@@ -1,4 +1,3 @@
-using Nursery.Content.Art.Garments;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.DressUp.Garments;
@@ -94,7 +93,7 @@ public sealed partial class CatalogueAssets
 
     public DressBabesDataAsset BabyGarment(string name) => BabyGarments.Single(g => g.Name == name);
 
-    /// <summary>Tells the asset catalogue how to draw every garment picture when a room asks for it.</summary>
+    /// <summary>Tells the asset catalogue the file of every garment picture, read when a room first asks for it.</summary>
     public void RegisterPictures(AssetCatalogue catalogue)
     {
         foreach (var entry in _entries)
@@ -102,21 +101,21 @@ public sealed partial class CatalogueAssets
             foreach (var part in entry.Parts)
             {
                 var key = PieceKey(entry.Name, part);
-                catalogue.Register<Picture>(key, () => GarmentArt.Piece(key, part, entry.Look, entry.Baby));
+                catalogue.Register<Picture>(key, () => ArtFiles.Picture(key));
             }
 
             var thumbnail = ThumbnailKey(entry.Name);
-            catalogue.Register<Picture>(thumbnail, () => GarmentArt.Thumbnail(thumbnail, entry.Parts, entry.Look, entry.Baby));
+            catalogue.Register<Picture>(thumbnail, () => ArtFiles.Picture(thumbnail));
         }
     }
 
-    private DressMotherDataAsset Mother(string name, GarmentLook look, Unlock unlock, string sound, params ClothingPart[] parts) =>
-        Garment(MotherGarments, MomClothes, name, look, unlock, sound, baby: false, parts);
+    private DressMotherDataAsset Mother(string name, Unlock unlock, string sound, params ClothingPart[] parts) =>
+        Garment(MotherGarments, MomClothes, name, unlock, sound, parts);
 
-    private DressBabesDataAsset Baby(string name, GarmentLook look, Unlock unlock, string sound, params ClothingPart[] parts) =>
-        Garment(BabyGarments, BabyClothes, name, look, unlock, sound, baby: true, parts);
+    private DressBabesDataAsset Baby(string name, Unlock unlock, string sound, params ClothingPart[] parts) =>
+        Garment(BabyGarments, BabyClothes, name, unlock, sound, parts);
 
-    private T Garment<T>(List<T> garments, ItemDataTypeAsset itemType, string name, GarmentLook look, Unlock unlock, string sound, bool baby, ClothingPart[] parts)
+    private T Garment<T>(List<T> garments, ItemDataTypeAsset itemType, string name, Unlock unlock, string sound, ClothingPart[] parts)
         where T : ClothingDataAsset, new()
     {
         var garment = new T
@@ -131,9 +130,9 @@ public sealed partial class CatalogueAssets
             PutOnSound = sound,
         };
         garments.Add(garment);
-        _entries.Add(new GarmentEntry(name, parts, look, baby));
+        _entries.Add(new GarmentEntry(name, parts));
         return garment;
     }
 
-    private sealed record GarmentEntry(string Name, ClothingPart[] Parts, GarmentLook Look, bool Baby);
+    private sealed record GarmentEntry(string Name, ClothingPart[] Parts);
 }

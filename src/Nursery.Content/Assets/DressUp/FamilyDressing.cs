@@ -95,7 +95,7 @@ public static class FamilyDressing
         var obj = new SceneObject(TargetName, template);
         obj.AddComponent<RectTransform>().SizeDelta = area;
         var anchor = obj.AddComponent<WorldAnchor>();
-        anchor.Offset = new Vector2(0f, height * SkeletonAuthor.Unit);
+        anchor.Offset = new Vector2(0f, height * SkeletonScale.Unit);
         anchor.BaseSize = area;
         var target = obj.AddComponent<T>();
 

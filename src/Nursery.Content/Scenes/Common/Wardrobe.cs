@@ -90,13 +90,13 @@ public static class Wardrobe
         return filler;
     }
 
-    /// <summary>A remove button: a round face with the garment it takes off under a cross.</summary>
-    public static RectTransform RemoveButton(SceneObject canvas, string name, ClothingPart icon, bool baby, Color face, params ClothingPart[] parts)
+    /// <summary>A remove button: a round face (the picture of its name) with the garment it takes off (its name and "Garment") under a cross.</summary>
+    public static RectTransform RemoveButton(SceneObject canvas, string name, params ClothingPart[] parts)
     {
         var assets = GameAssets.Of(canvas.Engine);
-        var rect = SceneWidgets.Picture(canvas, name, DressUpArt.RemoveButton(name, face), raycastTarget: true);
+        var rect = SceneWidgets.Picture(canvas, name, ArtFiles.Picture(name), raycastTarget: true);
         var obj = rect.SceneObject;
-        SceneWidgets.Picture(obj, "Garment", GarmentArt.Piece(name + "Garment", icon, new GarmentLook(IconColour, Color.White, GarmentPattern.Plain), baby)).Stretch().SizeDelta = new(-50f, -50f);
+        SceneWidgets.Picture(obj, "Garment", ArtFiles.Picture(name + "Garment")).Stretch().SizeDelta = new(-50f, -50f);
         SceneWidgets.Picture(obj, "Cross", DressUpArt.Cross).Stretch().SizeDelta = new(-40f, -40f);
         var option = obj.AddComponent<RemoveDressUpOption>();
         option.RemoveClothingEvt = assets.Catalogue.Remove;

@@ -48,7 +48,7 @@ public static class MomChoicePanel
         for (var i = 0; i < Order.Length; i++)
         {
             var race = Order[i];
-            var frame = PopUpPanels.Round(card, "Mom" + race, StartScreenArt.PortraitFrame("MomFrame" + race, Rings[i]), new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 420f, -60f), 380f);
+            var frame = PopUpPanels.Round(card, "Mom" + race, ArtFiles.Picture("MomFrame" + race), new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 420f, -60f), 380f);
             Picture(frame.SceneObject, "Portrait", PortraitArt.Mother(race)).Stretch().SizeDelta = new Vector2(-40f, -40f);
 
             var choice = frame.SceneObject.AddComponent<MomChoice>();

@@ -76,7 +76,7 @@ public static class StartMenus
     /// <summary>The selected mother's portrait in a round frame and her babies' names under it; a tap opens the choice of mother.</summary>
     private static void AddMomButton(SceneObject canvas, GameAssets assets)
     {
-        var frame = PopUpPanels.Round(canvas, "MomButton", StartScreenArt.PortraitFrame("MomButtonFrame", Palette.Lemon), new Vector2(1f, 0f), new Vector2(-230f, 720f), 280f);
+        var frame = PopUpPanels.Round(canvas, "MomButton", ArtFiles.Picture("MomButtonFrame"), new Vector2(1f, 0f), new Vector2(-230f, 720f), 280f);
         var obj = frame.SceneObject;
         obj.SetActive(false);
         var selector = obj.AddComponent<MomIconSelector>();

@@ -5,7 +5,7 @@ namespace Nursery.Platform.Graphics.Svg;
 
 /// <summary>
 /// The game's pictures read from SVG files by the names the game gives them: "Sponge" is the file
-/// <c>Sponge.svg</c> in any folder under <c>pictures/</c>. A picture is read the first time it is
+/// <c>Sponge.svg</c> in any folder under <c>pictures/</c>, "Garments/Dress/TOP" the file at that path. A picture is read the first time it is
 /// asked for and is the same object afterwards, so a reload can change it in place. A file that is
 /// missing or cannot be read is one error line in the log and a placeholder the player can see;
 /// elements the game does not draw are one warning line, and the rest of the picture is drawn.
@@ -22,15 +22,16 @@ public sealed class PictureFiles
     private readonly Dictionary<string, ShapePicture> _read = new(StringComparer.Ordinal);
     private ContentFiles _files;
     private Dictionary<string, string> _paths;
+    private HashSet<string> _shared = [];
 
     public PictureFiles(ContentFiles files)
     {
         ArgumentNullException.ThrowIfNull(files);
         _files = files;
-        _paths = IndexOf(files);
+        (_paths, _shared) = IndexOf(files);
     }
 
-    /// <summary>The names of every picture file.</summary>
+    /// <summary>Every name a picture file answers to.</summary>
     public IReadOnlyCollection<string> Names
     {
         get
@@ -72,7 +73,7 @@ public sealed class PictureFiles
                 _files = files;
             }
 
-            _paths = IndexOf(_files);
+            (_paths, _shared) = IndexOf(_files);
             foreach (var (name, picture) in _read)
             {
                 picture.ReplaceWith(ReadOrPlaceholder(name));
@@ -92,28 +93,41 @@ public sealed class PictureFiles
             .Line(S * 0.2f, S * 0.8f, S * 0.8f, S * 0.2f, S * 0.1f, Color.White);
     }
 
-    private static Dictionary<string, string> IndexOf(ContentFiles files)
+    // Each file answers to its path under the folder without ".svg" ("Garments/Dress/TOP") and, when
+    // no other file has the same, to its own name ("Sponge" for "tools/Sponge.svg").
+    private static (Dictionary<string, string> Paths, HashSet<string> Shared) IndexOf(ContentFiles files)
     {
         var paths = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var path in files.Paths)
+        var shared = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var path in files.Paths.Order(StringComparer.Ordinal))
         {
-            if (path.StartsWith(Folder, StringComparison.Ordinal) && path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            if (!path.StartsWith(Folder, StringComparison.Ordinal) || !path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
             {
-                var name = System.IO.Path.GetFileNameWithoutExtension(path);
-                if (!paths.TryAdd(name, path))
-                {
-                    Log.Warning($"Picture '{name}' has two files, {paths[name]} and {path}; the game draws the first.");
-                }
+                continue;
+            }
+
+            paths[path[Folder.Length..^4]] = path;
+            var name = System.IO.Path.GetFileNameWithoutExtension(path);
+            if (!shared.Contains(name) && !paths.TryAdd(name, path) && paths[name] != path)
+            {
+                paths.Remove(name);
+                shared.Add(name);
             }
         }
 
-        return paths;
+        return (paths, shared);
     }
 
     private ShapePicture ReadOrPlaceholder(string name)
     {
         if (!_paths.TryGetValue(name, out var path))
         {
+            if (_shared.Contains(name))
+            {
+                Log.Error($"Picture '{name}' is the name of more than one file in {_files.Origin}; ask for it by its path. A placeholder is drawn instead.");
+                return Placeholder(name);
+            }
+
             Log.Error($"Picture '{name}' has no file {Folder}.../{name}.svg in {_files.Origin}; a placeholder is drawn instead.");
             return Placeholder(name);
         }

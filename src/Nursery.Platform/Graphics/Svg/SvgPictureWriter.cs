@@ -45,12 +45,15 @@ public static class SvgPictureWriter
                 case ShapeKind.RoundedRect:
                     WriteRect(svg, shape, height);
                     break;
-                case ShapeKind.Polygon:
+                case ShapeKind.Polygon when FanIsOutline(shape.Points!):
                     svg.Append("<polygon points=\"");
                     WritePoints(svg, shape.Points!, 0, shape.Points!.Length, height, ' ');
                     svg.Append('"');
                     WriteFill(svg, shape.Color);
                     break;
+                case ShapeKind.Polygon:
+                    WriteFan(svg, shape, height);
+                    continue;
                 case ShapeKind.Stroke:
                     svg.Append("<polyline points=\"");
                     WritePoints(svg, shape.Points!, 0, shape.Points!.Length, height, ' ');
@@ -68,6 +71,46 @@ public static class SvgPictureWriter
 
         svg.Append("</svg>\n");
         return svg.ToString();
+    }
+
+    // The game fills a polygon as a fan of triangles from its first point. Where every triangle
+    // turns the same way the fan covers just the outline, as SVG fills it.
+    private static bool FanIsOutline(Vector2[] points)
+    {
+        var turn = 0;
+        for (var i = 1; i + 1 < points.Length; i++)
+        {
+            var cross = Cross(points[i] - points[0], points[i + 1] - points[0]);
+            var sign = Math.Sign(cross);
+            if (sign != 0 && turn != 0 && sign != turn)
+            {
+                return false;
+            }
+
+            turn = sign == 0 ? turn : sign;
+        }
+
+        return true;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
+
+    // A polygon whose fan reaches past its outline (a concave one) as the fan's own triangles, each
+    // filled on its own as the game fills them, so another program draws what the game draws.
+    private static void WriteFan(StringBuilder svg, Shape shape, float height)
+    {
+        var points = shape.Points!;
+        svg.Append("<g>\n");
+        for (var i = 1; i + 1 < points.Length; i++)
+        {
+            svg.Append("    <polygon points=\"");
+            WritePoints(svg, [points[0], points[i], points[i + 1]], 0, 3, height, ' ');
+            svg.Append('"');
+            WriteFill(svg, shape.Color);
+            svg.Append("/>\n");
+        }
+
+        svg.Append("  </g>\n");
     }
 
     private static void WriteEllipse(StringBuilder svg, Shape shape, float height)

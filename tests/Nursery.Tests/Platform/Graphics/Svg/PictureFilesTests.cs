@@ -35,6 +35,21 @@ public sealed class PictureFilesTests : IDisposable
         Assert.Empty(_log.Entries);
     }
 
+    [Fact]
+    public void A_file_answers_to_its_path_and_its_own_name_only_while_no_other_file_shares_it()
+    {
+        Write("pictures/Garments/Dress/TOP.svg", Square);
+        Write("pictures/Garments/Skirt/TOP.svg", Square.Replace("#ff0000", "#0000ff", StringComparison.Ordinal));
+        var files = new PictureFiles(new FolderContentFiles(_folder));
+
+        Assert.Equal(Color.FromHex("0000ff"), Assert.Single(files.Picture("Garments/Skirt/TOP").Shapes).Color);
+        Assert.Equal(Color.FromHex("ff0000"), Assert.Single(files.Picture("Garments/Dress/TOP").Shapes).Color);
+        Assert.Equal(ShapeDescription.Of(PictureFiles.Placeholder("TOP")), ShapeDescription.Of(files.Picture("TOP")));
+        Assert.Equal(
+            [(LogLevel.Error, "Picture 'TOP' is the name of more than one file in " + _folder + "; ask for it by its path. A placeholder is drawn instead.")],
+            _log.Entries.Select(e => (e.Level, e.Message)));
+    }
+
     public static TheoryData<string, string?, string> Broken => new()
     {
         { "missing", null, "Picture 'Duck' has no file pictures/.../Duck.svg in " },

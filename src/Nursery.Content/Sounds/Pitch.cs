@@ -1,7 +1,0 @@
-namespace Nursery.Content.Sounds;
-
-/// <summary>Notes by number, as on a keyboard: 60 is middle C, 69 the A at 440 Hz.</summary>
-internal static class Pitch
-{
-    public static float Of(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);
-}
