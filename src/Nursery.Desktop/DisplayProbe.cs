@@ -10,6 +10,8 @@ namespace Nursery.Desktop;
 internal static class DisplayProbe
 {
     private const string X11Library = "libX11.so.6";
+    private const int Attempts = 5;
+    private static readonly TimeSpan AttemptPause = TimeSpan.FromMilliseconds(200);
 
     /// <summary>
     /// Why no display can be reached; none when one can (or the system is not one that needs
@@ -38,14 +40,24 @@ internal static class DisplayProbe
         {
             var open = NativeLibrary.GetExport(library, "XOpenDisplay");
             var close = NativeLibrary.GetExport(library, "XCloseDisplay");
-            var connection = Open(open);
-            if (connection == IntPtr.Zero)
+            // A server that is just starting, or busy with many windows opening at once, may refuse
+            // one connection and take the next: it is asked a few times within a second.
+            for (var attempt = 1; attempt <= Attempts; attempt++)
             {
-                return $"the display '{display}' could not be reached";
+                var connection = Open(open);
+                if (connection != IntPtr.Zero)
+                {
+                    Close(close, connection);
+                    return null;
+                }
+
+                if (attempt < Attempts)
+                {
+                    Thread.Sleep(AttemptPause);
+                }
             }
 
-            Close(close, connection);
-            return null;
+            return $"the display '{display}' could not be reached";
         }
         catch (EntryPointNotFoundException)
         {
