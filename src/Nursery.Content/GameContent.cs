@@ -1,4 +1,5 @@
 using Nursery.Content.Assets;
+using Nursery.Content.Rooms;
 using Nursery.Content.Scenes;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform;
@@ -27,7 +28,7 @@ public static class GameContent
     /// bring its own. <paramref name="sceneAfterStartup"/> names a scene to go to once start-up has
     /// finished, for automation; none stays on the start screen.
     /// </summary>
-    public static GameAssets Install(Engine engine, string dataFolder, string? sceneAfterStartup = null)
+    public static GameAssets Install(Engine engine, string dataFolder, string? sceneAfterStartup = null, string? roomFolder = null)
     {
         if (engine.GetModule<PreferenceStore>() is not { } preferences)
         {
@@ -57,15 +58,11 @@ public static class GameContent
 
         var assets = GameAssets.Of(engine);
         engine.Scenes.Register(Splash.Name, scene => Splash.Build(scene, sceneAfterStartup));
-        engine.Scenes.Register(MainScene.Name, MainScene.Build);
         engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
-        engine.Scenes.Register(Cravings.Name, Cravings.Build);
-        engine.Scenes.Register(MomDressUp.Name, MomDressUp.Build);
-        engine.Scenes.Register(BabiesDressUp.Name, BabiesDressUp.Build);
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
         engine.Scenes.Register(Clinic.Name, Clinic.Build);
-        engine.Scenes.Register(Kitchen.Name, Kitchen.Build);
         engine.Scenes.Register(Knitting.Name, Knitting.Build);
+        GameRooms.Install(engine, assets, roomFolder);
         return assets;
     }
 
@@ -76,9 +73,9 @@ public static class GameContent
     public static void PrepareInBackground() => ThreadPool.QueueUserWorkItem(static _ => SavedDataDocument.Prepare());
 
     /// <summary>Installs the game and starts loading its first scene.</summary>
-    public static GameAssets Start(Engine engine, string dataFolder, string? sceneAfterStartup = null)
+    public static GameAssets Start(Engine engine, string dataFolder, string? sceneAfterStartup = null, string? roomFolder = null)
     {
-        var assets = Install(engine, dataFolder, sceneAfterStartup);
+        var assets = Install(engine, dataFolder, sceneAfterStartup, roomFolder);
         engine.Scenes.LoadSceneAsync(FirstScene);
         return assets;
     }

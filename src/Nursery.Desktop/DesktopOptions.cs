@@ -9,7 +9,7 @@ namespace Nursery.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage =
-        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--measure] [--trace-shapes] [--write-icon FILE] [--room-walk N] [--art-dir DIR]";
+        "Usage: Nursery.Desktop [--frames N] [--screenshot FILE] [--data-dir DIR] [--scene NAME] [--script FILE] [--quit-at-scene NAME] [--window-shot FILE] [--record-frame FILE] [--rooms-dir DIR] [--measure] [--trace-shapes] [--write-icon FILE] [--room-walk N] [--art-dir DIR]";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
@@ -37,6 +37,12 @@ public sealed record DesktopOptions
 
     /// <summary>Quit once the first frame of this scene has been drawn (to time a cold start).</summary>
     public string? QuitAtScene { get; init; }
+
+    /// <summary>
+    /// A folder holding the room files (<c>Rooms/&lt;Room&gt;.json</c>, the source tree's
+    /// <c>src/Nursery.Content</c>) to read in place of the packed ones; F5 reads them again.
+    /// </summary>
+    public string? RoomsDirectory { get; init; }
 
     /// <summary>Write the game's icon to this PNG file and quit, without a window (for installing it in the desktop's menus).</summary>
     public string? IconPath { get; init; }
@@ -73,7 +79,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--write-icon" or "--room-walk" or "--art-dir"))
+            if (name is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--script" or "--quit-at-scene" or "--window-shot" or "--record-frame" or "--write-icon" or "--room-walk" or "--art-dir" or "--rooms-dir"))
             {
                 error = $"Unknown option '{name}'.";
                 return null;
@@ -111,6 +117,9 @@ public sealed record DesktopOptions
                     break;
                 case "--record-frame":
                     options = options with { RecordFramePath = Path.GetFullPath(value) };
+                    break;
+                case "--rooms-dir":
+                    options = options with { RoomsDirectory = Path.GetFullPath(value) };
                     break;
                 case "--room-walk":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var walk) || walk <= 0)

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Assets;
+using Nursery.Content.Rooms;
 using Nursery.Content.Scenes;
 using Nursery.Content.Sounds;
 using Nursery.Desktop.Rendering;
@@ -203,7 +204,7 @@ public sealed partial class GameWindow : IDisposable
             ReloadArt(art);
         }
 
-        GameContent.Start(engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene);
+        GameContent.Start(engine, DataFolder.Resolve(_options.DataDirectory), _options.Scene, _options.RoomsDirectory);
         return engine;
     }
 
@@ -231,6 +232,13 @@ public sealed partial class GameWindow : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
+        }
+
+        // While rooms are being edited (--rooms-dir), F5 reads their files again and shows the room on
+        // screen anew; a player's F5 does nothing.
+        if (_options.RoomsDirectory is { } rooms && Raylib.IsKeyPressed(KeyboardKey.F5))
+        {
+            GameRooms.Reload(engine, rooms);
         }
 
         if (_options.ArtDirectory is { } art && Raylib.IsKeyPressed(KeyboardKey.F5))

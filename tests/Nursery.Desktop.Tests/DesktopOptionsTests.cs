@@ -6,7 +6,7 @@ public sealed class DesktopOptionsTests
     public void Every_option_is_read()
     {
         var options = DesktopOptions.Parse(
-            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes", "--record-frame", "frame.txt", "--write-icon", "icon.png", "--room-walk", "7", "--art-dir", "art"],
+            ["--frames", "30", "--screenshot", "shot.png", "--measure", "--data-dir", "data", "--scene", "Kitchen", "--script", "play.txt", "--trace-shapes", "--record-frame", "frame.txt", "--write-icon", "icon.png", "--room-walk", "7", "--art-dir", "art", "--rooms-dir", "src/Nursery.Content"],
             out var error);
 
         Assert.Null(error);
@@ -19,6 +19,7 @@ public sealed class DesktopOptionsTests
         Assert.True(options.Measure);
         Assert.True(options.TraceShapes);
         Assert.Equal(Path.GetFullPath("frame.txt"), options.RecordFramePath);
+        Assert.Equal(Path.GetFullPath("src/Nursery.Content"), options.RoomsDirectory);
         Assert.Equal(Path.GetFullPath("icon.png"), options.IconPath);
         Assert.Equal(Path.GetFullPath("art"), options.ArtDirectory);
         Assert.Equal(7, options.RoomWalk);

@@ -243,11 +243,11 @@ public sealed class ProgramWindowTests : IDisposable
         var frame = 1540;
         (string Name, Func<int, PlayScript> Act)[] rooms =
         [
-            ("cravings", f => play.Drag(f, Nursery.Content.Scenes.Cravings.FoodAt(0), Nursery.Content.Scenes.Cravings.MotherCentre)),
+            ("cravings", f => play.Drag(f, new System.Numerics.Vector2(1290, 420), new System.Numerics.Vector2(620, 640))),
             ("mom-dress-up", f => play.Drag(f, Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0), Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0) - new System.Numerics.Vector2(60, 0), new(760, 560))),
             ("babies-dress-up", f => play.Drag(f, Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0), Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0) - new System.Numerics.Vector2(60, 0), new(474, 268))),
             ("clinic", f => play.Drag(f, Nursery.Content.Scenes.Clinic.SlotAt(Nursery.Content.Scenes.Clinic.Thermometer), Nursery.Content.Scenes.Clinic.Places[Nursery.Content.Scenes.Clinic.Thermometer].Centre)),
-            ("kitchen", f => play.Drag(f, Nursery.Content.Scenes.Kitchen.BlenderToolAt, Nursery.Content.Scenes.Kitchen.TableAt)),
+            ("kitchen", f => play.Drag(f, new System.Numerics.Vector2(130, 720), new System.Numerics.Vector2(960, 300))),
         ];
         for (var i = 0; i < rooms.Length; i++)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Nursery.Content;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
 using Nursery.Platform;
@@ -29,8 +30,8 @@ public class ActivityRoomFrameBenchmarks
     private Vector2 _to;
     private int _step;
 
-    [Params(Cravings.Name, Clinic.Name, Kitchen.Name)]
-    public string Room { get; set; } = Cravings.Name;
+    [Params(StateAssets.CravingsName, Clinic.Name, StateAssets.KitchenName)]
+    public string Room { get; set; } = StateAssets.CravingsName;
 
     [GlobalSetup]
     public void Setup()
@@ -53,15 +54,15 @@ public class ActivityRoomFrameBenchmarks
                 start = Clinic.SlotAt(Clinic.Stethoscope);
                 (_from, _to) = (new Vector2(1000f, 700f), Clinic.Places[Clinic.Stethoscope].Centre);
                 break;
-            case Kitchen.Name:
-                Drag(Kitchen.BlenderToolAt, Kitchen.TableAt);
+            case StateAssets.KitchenName:
+                Drag(CanvasPoint("BlenderTool"), CanvasPoint("Table"));
                 Tick(60);
-                start = Kitchen.FoodAt(0);
+                start = CanvasPoint("Carrot");
                 (_from, _to) = (new Vector2(1500f, 800f), new Vector2(1000f, 660f));
                 break;
             default:
-                start = Cravings.FoodAt(0);
-                (_from, _to) = (new Vector2(1100f, 500f), Cravings.MotherCentre);
+                start = CanvasPoint("Food0");
+                (_from, _to) = (new Vector2(1100f, 500f), CanvasPoint("Mother"));
                 break;
         }
 
@@ -121,6 +122,11 @@ public class ActivityRoomFrameBenchmarks
         _input.Feed(0, to, pressed: false);
         Tick(1);
     }
+
+    /// <summary>Where an element of the room's canvas is, as its file places it.</summary>
+    private Vector2 CanvasPoint(string name) =>
+        _engine.Scenes.ActiveScene.Roots.Single(static r => r.Name == "Canvas").Find(name)?.GetComponent<RectTransform>()?.CanvasPosition
+        ?? throw new InvalidOperationException($"The room has no {name}.");
 
     private void Tick(int frames)
     {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using Nursery.Content;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
 using Nursery.Game.Ads;
@@ -29,7 +30,7 @@ public class AdvertFrameBenchmarks
     private NullPainter _painter = null!;
     private string _folder = string.Empty;
 
-    [Params(SceneAds.Name, MomDressUp.Name)]
+    [Params(SceneAds.Name, StateAssets.MomDressUpName)]
     public string Room { get; set; } = SceneAds.Name;
 
     [GlobalSetup]
@@ -46,10 +47,10 @@ public class AdvertFrameBenchmarks
 
         // The card stays up for as long as it is measured.
         transition.maxAdvertSeconds = float.MaxValue;
-        if (Room == MomDressUp.Name)
+        if (Room == StateAssets.MomDressUpName)
         {
             Presenter()!.CloseCard();
-            RunUntil(() => _engine.Scenes.ActiveScene.Name == MomDressUp.Name && AdsLoader.Instance?.GetBanner()?.IsLoaded() == true, "the dressing room with its banner");
+            RunUntil(() => _engine.Scenes.ActiveScene.Name == StateAssets.MomDressUpName && AdsLoader.Instance?.GetBanner()?.IsLoaded() == true, "the dressing room with its banner");
         }
 
         _renderer = new SceneRenderer(Canvas.DefaultReferenceResolution);

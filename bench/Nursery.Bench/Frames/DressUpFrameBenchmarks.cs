@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Nursery.Content;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
 using Nursery.Game.DressUp.Garments;
@@ -26,8 +27,8 @@ public class DressUpFrameBenchmarks
     private DragAndDropClothingTarget _target = null!;
     private readonly List<DragAndDropClothingSource> _outfit = [];
 
-    [Params(MomDressUp.Name, BabiesDressUp.Name)]
-    public string Room { get; set; } = MomDressUp.Name;
+    [Params(StateAssets.MomDressUpName, StateAssets.BabiesDressUpName)]
+    public string Room { get; set; } = StateAssets.MomDressUpName;
 
     [GlobalSetup]
     public void Setup()
@@ -51,7 +52,7 @@ public class DressUpFrameBenchmarks
             root.GetComponentsInChildren(trays);
         }
 
-        _target = targets.Last(t => t is not DragAndDropMotherClothingTarget || Room == MomDressUp.Name);
+        _target = targets.Last(t => t is not DragAndDropMotherClothingTarget || Room == StateAssets.MomDressUpName);
 
         // One garment for each slot the character has, the first the wardrobe shows for it.
         var covered = new HashSet<Nursery.Game.DressUp.Catalogue.ClothingPart>();

@@ -10,5 +10,15 @@ public abstract class ResponseListBase
     public abstract int Count { get; }
 
     /// <summary>A copy of the list whose targets went through <paramref name="remap"/>.</summary>
+    /// <summary>The entries' targets in order (none for a call without a target), for checks of a room's wiring.</summary>
+    internal abstract IEnumerable<object?> Targets { get; }
+
     internal abstract ResponseListBase CloneRemapped(Func<object?, object?> remap);
+
+    /// <summary>
+    /// Adds a call on a target that does not look at the list's arguments, whatever their number:
+    /// how a room file wires a response by name into any list.
+    /// </summary>
+    public abstract void AddCall<TTarget>(TTarget target, Action<TTarget> method)
+        where TTarget : class;
 }

@@ -17,6 +17,8 @@ public abstract class ResponseListBase<TArgs> : ResponseListBase
 
     public override int Count => _entries.Count;
 
+    internal override IEnumerable<object?> Targets => _entries.Select(static entry => entry.Target);
+
     public void Clear() => _entries.Clear();
 
     [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = PublishedWhole.Justification)]
@@ -30,6 +32,9 @@ public abstract class ResponseListBase<TArgs> : ResponseListBase
 
         return copy;
     }
+
+    public override void AddCall<TTarget>(TTarget target, Action<TTarget> method) =>
+        AddEntry(target, method, ArgumentsUnread<TTarget>.Call);
 
     private protected void AddEntry(object? target, Delegate method, Action<Delegate, object?, TArgs> call) =>
         _entries.Add(new Entry(target, method, call));
@@ -70,6 +75,12 @@ public abstract class ResponseListBase<TArgs> : ResponseListBase
                 Log.Error($"{ex.GetType().Name} in a response of {entry.Target?.GetType().Name ?? "a static call"}: {ex.Message}\n{ex.StackTrace}", entry.Target);
             }
         }
+    }
+
+    private static class ArgumentsUnread<TTarget>
+        where TTarget : class
+    {
+        public static readonly Action<Delegate, object?, TArgs> Call = static (m, t, _) => ((Action<TTarget>)m)((TTarget)t!);
     }
 
     private readonly record struct Entry(object? Target, Delegate Method, Action<Delegate, object?, TArgs> Call);

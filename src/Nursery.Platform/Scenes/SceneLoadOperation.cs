@@ -3,10 +3,11 @@ namespace Nursery.Platform.Scenes;
 /// <summary>A scene load under way; it completes on a later frame, on the main thread.</summary>
 public sealed class SceneLoadOperation
 {
-    internal SceneLoadOperation(string sceneName, int requestedFrame)
+    internal SceneLoadOperation(string sceneName, int requestedFrame, Action<Scene> builder)
     {
         SceneName = sceneName;
         RequestedFrame = requestedFrame;
+        Builder = builder;
     }
 
     public string SceneName { get; }
@@ -20,6 +21,8 @@ public sealed class SceneLoadOperation
     public event Action<SceneLoadOperation>? Completed;
 
     internal int RequestedFrame { get; }
+
+    internal Action<Scene> Builder { get; }
 
     internal void Complete()
     {

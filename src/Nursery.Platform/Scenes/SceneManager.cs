@@ -12,7 +12,7 @@ namespace Nursery.Platform.Scenes;
 public sealed class SceneManager
 {
     private readonly Engine _engine;
-    private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<Action<Scene>?>> _builders = new(StringComparer.Ordinal);
     private readonly Queue<SceneLoadOperation> _pending = new();
 
     internal SceneManager(Engine engine)
@@ -45,7 +45,13 @@ public sealed class SceneManager
 
     public bool IsLoading => _pending.Count > 0;
 
-    public void Register(string sceneName, Action<Scene> builder) => _builders[sceneName] = builder;
+    public void Register(string sceneName, Action<Scene> builder) => _builders[sceneName] = () => builder;
+
+    /// <summary>
+    /// Registers a scene whose builder is made ready when a load asks for it (a room read from its
+    /// file); none from <paramref name="prepare"/> refuses the load, and the scene that shows stays.
+    /// </summary>
+    public void Register(string sceneName, Func<Action<Scene>?> prepare) => _builders[sceneName] = prepare;
 
     public bool HasScene(string sceneName) => _builders.ContainsKey(sceneName);
 
@@ -55,13 +61,18 @@ public sealed class SceneManager
     /// </summary>
     public SceneLoadOperation? LoadSceneAsync(string sceneName)
     {
-        if (!_builders.ContainsKey(sceneName))
+        if (!_builders.TryGetValue(sceneName, out var prepare))
         {
             Log.Error($"Scene '{sceneName}' couldn't be loaded because it is not one of the game's scenes.");
             return null;
         }
 
-        var operation = new SceneLoadOperation(sceneName, _engine.Time.FrameCount);
+        if (prepare() is not { } builder)
+        {
+            return null;
+        }
+
+        var operation = new SceneLoadOperation(sceneName, _engine.Time.FrameCount, builder);
         _pending.Enqueue(operation);
         return operation;
     }
@@ -114,7 +125,7 @@ public sealed class SceneManager
         ActiveScene = scene;
         try
         {
-            _builders[operation.SceneName](scene);
+            operation.Builder(scene);
         }
         catch (Exception ex)
         {

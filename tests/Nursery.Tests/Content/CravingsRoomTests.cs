@@ -1,7 +1,8 @@
+using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Art.Characters;
 using Nursery.Content.Art.Kitchen;
-using Nursery.Content.Scenes;
+using Nursery.Content.Assets.States;
 using Nursery.Game.Activities.Cravings;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
@@ -19,7 +20,7 @@ public sealed class CravingsRoomTests : IDisposable
     public CravingsRoomTests()
     {
         GameContent.Install(_game.Engine, _game.DataDirectory);
-        _game.LoadScene(Cravings.Name);
+        _game.LoadScene(StateAssets.CravingsName);
         _pointer = new PointerDriver(_game);
     }
 
@@ -29,15 +30,19 @@ public sealed class CravingsRoomTests : IDisposable
 
     private FoodCravingManager Manager => Root("Canvas").Get<FoodCravingManager>("Bubble");
 
+    private IReadOnlyList<Consumable> Foods => Manager.Consumables;
+
+    private Vector2 MotherCentre => Root("Canvas").Get<RectTransform>("Mother").CanvasPosition;
+
     private Animator Mother => Root("World").Children.Select(static c => c.GetComponent<Animator>()).Single(static a => a is not null)!;
 
     [Fact]
     public void The_mother_shakes_her_head_at_a_wrong_food_and_laughs_at_the_craved_one_which_brings_a_new_craving()
     {
         var craved = Manager.cravingFood;
-        var wrong = (craved + 1) % Cravings.Foods.Count;
+        var wrong = (craved + 1) % Foods.Count;
         var bubble = Root("Canvas").Get<PictureGraphic>("Craved");
-        Assert.Same(Cravings.Foods[craved], bubble.Picture);
+        Assert.Same(Foods[craved].image, bubble.Picture);
 
         Give(wrong);
         Assert.Equal(BabyLooks.No, Mother.CurrentState?.Name);
@@ -47,7 +52,7 @@ public sealed class CravingsRoomTests : IDisposable
 
         Give(craved);
         Assert.Equal(BabyLooks.Happy, Mother.CurrentState?.Name);
-        Assert.Same(Cravings.Foods[Manager.cravingFood], bubble.Picture);
+        Assert.Same(Foods[Manager.cravingFood].image, bubble.Picture);
         Assert.Equal(KitchenAnimations.Yes, Root("Canvas").Get<Animator>("Bubble").CurrentState?.Name);
         Assert.Empty(_game.Errors);
     }
@@ -56,8 +61,8 @@ public sealed class CravingsRoomTests : IDisposable
     public void A_food_let_go_on_nothing_or_a_drag_that_leaves_the_window_goes_back_to_the_counter_unjudged()
     {
         var craved = Manager.cravingFood;
-        _pointer.Press(Cravings.FoodAt(craved)).MoveTo(1000f, 150f, frames: 5).Release();
-        _pointer.Press(Cravings.FoodAt(craved)).MoveTo(2400f, -300f, frames: 5).Release();
+        _pointer.Press(FoodAt(craved)).MoveTo(1000f, 150f, frames: 5).Release();
+        _pointer.Press(FoodAt(craved)).MoveTo(2400f, -300f, frames: 5).Release();
         _game.Frames(3);
 
         Assert.Equal(BabyLooks.Idle, Mother.CurrentState?.Name);
@@ -67,9 +72,11 @@ public sealed class CravingsRoomTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    private Vector2 FoodAt(int food) => Root("Canvas").Get<RectTransform>("Food" + food).CanvasPosition;
+
     private void Give(int food)
     {
-        _pointer.Press(Cravings.FoodAt(food)).MoveTo(Cravings.MotherCentre, frames: 6).Release();
+        _pointer.Press(FoodAt(food)).MoveTo(MotherCentre, frames: 6).Release();
         _game.Frames(2);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nursery.Content.Art.Characters;
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.DressUp.Babies;
@@ -44,7 +45,7 @@ public sealed class DressUpRoomsTests : IDisposable
             first.Assets.Family.UserData.Save();
         }
 
-        using var game = Open(MomDressUp.Name);
+        using var game = Open(StateAssets.MomDressUpName);
         var mother = Mother(game);
 
         Assert.Equal(CharacterTemplates.MotherName(race) + "(Clone)", mother.SceneObject.Parent!.Name);
@@ -56,7 +57,7 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void AHatDraggedOntoTheMotherIsStillOnAfterTheGameIsQuitAndStartedAgain()
     {
-        using (var game = Open(MomDressUp.Name))
+        using (var game = Open(StateAssets.MomDressUpName))
         {
             var pointer = new PointerDriver(game.Game);
             Pull(pointer, MotherIndex(game, "Mom_Hat_Sun"), MotherBody);
@@ -66,7 +67,7 @@ public sealed class DressUpRoomsTests : IDisposable
             // Straight out of the room: the window is closed here, nothing is left.
         }
 
-        using var again = Open(MomDressUp.Name);
+        using var again = Open(StateAssets.MomDressUpName);
         Assert.Equal("Mom_Hat_Sun", Mother(again).GetPart(ClothingPart.HAT)?.savedData?.name);
         Assert.Empty(again.Game.Errors);
     }
@@ -74,7 +75,7 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void AGarmentThatWaitsForAnAdvertCannotBePulledOutAndOpensTheOfferWhenPressed()
     {
-        using var game = Open(MomDressUp.Name);
+        using var game = Open(StateAssets.MomDressUpName);
         var pointer = new PointerDriver(game.Game);
         var locked = MotherIndex(game, "Mom_Top_Stars");
         var before = Mother(game).GetPart(ClothingPart.TOP)?.savedData;
@@ -95,7 +96,7 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void ABonnetGoesOnTheBabyItIsDroppedOnAndStaysOnAfterARestartAndTheRemoveButtonTakesItOff()
     {
-        using (var game = Open(BabiesDressUp.Name))
+        using (var game = Open(StateAssets.BabiesDressUpName))
         {
             var (left, right) = Babies(game);
             var rightHat = right.GetPart(ClothingPart.HAT)!.savedData;
@@ -115,13 +116,13 @@ public sealed class DressUpRoomsTests : IDisposable
             Assert.Null(Mother(game).GetPart(ClothingPart.HAT)?.savedData);
         }
 
-        using var again = Open(BabiesDressUp.Name);
+        using var again = Open(StateAssets.BabiesDressUpName);
         var (leftAgain, rightAgain) = Babies(again);
         Assert.True(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
         Assert.Equal("Baby_Bonnet_Flowers", leftAgain.GetPart(ClothingPart.HAT)!.savedData?.name);
         Assert.Empty(again.Game.Errors);
 
-        new PointerDriver(again.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
+        new PointerDriver(again.Game).Click(again.Game.Scene.Roots.Single(static r => r.Name == "Canvas").Get<Nursery.Platform.UI.RectTransform>("RemoveHat").CanvasPosition);
         again.Game.Frames(2);
         Assert.False(leftAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
         Assert.False(rightAgain.GetPart(ClothingPart.HAT)!.partObject!.ActiveSelf);
@@ -130,13 +131,13 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void TheBabiesWearInTheKitchenWhatTheyWereDressedInAndTheirGarmentsTakeNoTools()
     {
-        using (var game = Open(BabiesDressUp.Name))
+        using (var game = Open(StateAssets.BabiesDressUpName))
         {
             Pull(new PointerDriver(game.Game), BabyIndex(game, "Baby_Bonnet_Flowers"), LeftBaby);
             game.Game.Frames(5);
         }
 
-        using var kitchen = Open(Kitchen.Name);
+        using var kitchen = Open(StateAssets.KitchenName);
         var (left, right) = Babies(kitchen);
         var hat = left.GetPart(ClothingPart.HAT)!;
         Assert.True(hat.partObject!.ActiveSelf);
@@ -151,10 +152,10 @@ public sealed class DressUpRoomsTests : IDisposable
     /// own, stays as the player left it when the room is left and entered again.
     /// </summary>
     [Theory]
-    [InlineData(MomDressUp.Name, "MomDressUpButton", "Mom_Set_Sailor", ClothingPart.HAT, null, "Mom_Set_Sailor + nothing")]
-    [InlineData(BabiesDressUp.Name, "BabiesDressUpButton", "Baby_Sailor_Set", ClothingPart.HAT, null, "Baby_Sailor_Set + nothing")]
-    [InlineData(MomDressUp.Name, "MomDressUpButton", "Mom_Pyjama_Moons", ClothingPart.BOTTOM, "Mom_Skirt_Berry", "Mom_Pyjama_Moons + Mom_Skirt_Berry")]
-    [InlineData(BabiesDressUp.Name, "BabiesDressUpButton", "Baby_Pyjama_Moons", ClothingPart.BOTTOM, "Baby_Pants_Check", "Baby_Pyjama_Moons + Baby_Pants_Check")]
+    [InlineData(StateAssets.MomDressUpName, "MomDressUpButton", "Mom_Set_Sailor", ClothingPart.HAT, null, "Mom_Set_Sailor + nothing")]
+    [InlineData(StateAssets.BabiesDressUpName, "BabiesDressUpButton", "Baby_Sailor_Set", ClothingPart.HAT, null, "Baby_Sailor_Set + nothing")]
+    [InlineData(StateAssets.MomDressUpName, "MomDressUpButton", "Mom_Pyjama_Moons", ClothingPart.BOTTOM, "Mom_Skirt_Berry", "Mom_Pyjama_Moons + Mom_Skirt_Berry")]
+    [InlineData(StateAssets.BabiesDressUpName, "BabiesDressUpButton", "Baby_Pyjama_Moons", ClothingPart.BOTTOM, "Baby_Pants_Check", "Baby_Pyjama_Moons + Baby_Pants_Check")]
     public void WhatThePlayerDidToASetStaysAfterLeavingTheRoomAndComingBack(string room, string roomButton, string set, ClothingPart second, string? replacement, string left)
     {
         using var game = Open(room);
@@ -164,7 +165,7 @@ public sealed class DressUpRoomsTests : IDisposable
 
         if (replacement is null)
         {
-            pointer.Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
+            pointer.Click(RemoveButtonAt(0));
             game.Game.Frames(2);
         }
         else
@@ -188,14 +189,14 @@ public sealed class DressUpRoomsTests : IDisposable
     [Fact]
     public void TheShirtDiaperAndBowAreHiddenUnderClothesThatCoverThemAndComeBackWhenTheyComeOff()
     {
-        using var game = Open(BabiesDressUp.Name);
+        using var game = Open(StateAssets.BabiesDressUpName);
         var (left, _) = Babies(game);
         var skeleton = left.SceneObject.Parent!.GetComponent<SkeletonRenderer>()!.Skeleton!;
         var mother = Mother(game);
         var herSkeleton = mother.MotherSkeleton!.Skeleton!;
         string[] diaper = [BabySlots.DiaperClosedBoy, BabySlots.DiaperClosedGirl, BabySlots.DiaperDirty];
         var bow = skeleton.FindSlot(BabySlots.Bow)!;
-        new PointerDriver(game.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[1]));
+        new PointerDriver(game.Game).Click(RemoveButtonAt(1));
         game.Game.Frames(2);
         Assert.False(skeleton.FindSlot(BabySlots.Shirt)!.Covered);
         Assert.All(diaper, d => Assert.False(skeleton.FindSlot(d)!.Covered));
@@ -213,13 +214,13 @@ public sealed class DressUpRoomsTests : IDisposable
         Wear(game, mother, "Mom_Top_Stripes");
         Assert.True(herSkeleton.FindSlot(MotherSkeleton.OutfitTopSlot)!.Covered);
 
-        new PointerDriver(game.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[1]));
+        new PointerDriver(game.Game).Click(RemoveButtonAt(1));
         game.Game.Frames(2);
         Assert.False(skeleton.FindSlot(BabySlots.Shirt)!.Covered);
         Assert.All(diaper, d => Assert.False(skeleton.FindSlot(d)!.Covered));
         Assert.False(herSkeleton.FindSlot(MotherSkeleton.OutfitTopSlot)!.Covered);
         Assert.True(bow.Covered);
-        new PointerDriver(game.Game).Click(new Vector2(MomDressUp.RemoveColumn, MomDressUp.RemoveRows[0]));
+        new PointerDriver(game.Game).Click(RemoveButtonAt(0));
         game.Game.Frames(2);
         Assert.False(bow.Covered);
     }
@@ -239,8 +240,11 @@ public sealed class DressUpRoomsTests : IDisposable
         pointer.Press(start).MoveTo(start - new Vector2(60f, 0f), frames: 3).MoveTo(at, frames: 10).Release();
     }
 
+    /// <summary>Where the dressing rooms' files put remove button <paramref name="row"/>, top to bottom, in the column at the left.</summary>
+    private static Vector2 RemoveButtonAt(int row) => new(130f, row switch { 0 => 700f, 1 => 530f, 2 => 360f, _ => 190f });
+
     /// <summary>The character a room's set goes on: the mother, or the left baby.</summary>
-    private static DragAndDropClothingTarget Dressed(RealGame game, string room) => room == MomDressUp.Name ? Mother(game) : Babies(game).Left;
+    private static DragAndDropClothingTarget Dressed(RealGame game, string room) => room == StateAssets.MomDressUpName ? Mother(game) : Babies(game).Left;
 
     /// <summary>The garments shown on the top and on a second body slot, "nothing" where nothing shows.</summary>
     private static string Worn(DragAndDropClothingTarget target, ClothingPart second) => string.Join(" + ", new[] { ClothingPart.TOP, second }.Select(p => target switch

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nursery.Content.Assets.DressUp;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Game.DressUp.Babies;
 using Nursery.Game.DressUp.Catalogue;
@@ -71,8 +72,8 @@ public sealed class GarmentFitTests : IDisposable
             first.Assets.Family.UserData.Save();
         }
 
-        using var game = new RealGame(_folder, sceneAfterStartup: BabiesDressUp.Name);
-        game.RunUntilShown(BabiesDressUp.Name);
+        using var game = new RealGame(_folder, sceneAfterStartup: StateAssets.BabiesDressUpName);
+        game.RunUntilShown(StateAssets.BabiesDressUpName);
         game.Game.Frames(90);
         var misfits = new List<string>();
         var mother = All<DragAndDropMotherClothingTarget>(game).Single();

@@ -2,7 +2,7 @@ using System.Numerics;
 using Nursery.Content;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.Characters;
-using Nursery.Content.Scenes;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Activities.Cravings;
 using Nursery.Game.Characters.States;
@@ -21,12 +21,22 @@ public sealed class KitchenRoomTests : IDisposable
     public KitchenRoomTests()
     {
         _assets = GameContent.Install(_game.Engine, _game.DataDirectory).Activities;
-        _game.LoadScene(Kitchen.Name);
+        _game.LoadScene(StateAssets.KitchenName);
         _game.Frames(2);
         _pointer = new PointerDriver(_game);
     }
 
+    // Where the kitchen's file puts its tools and its table: a hand reaches for them there.
+    private static readonly Vector2 ButtonAt = new(1230f, 400f);
+    private static readonly Vector2 SpoonToolAt = new(130f, 520f);
+    private static readonly Vector2 BowlAt = new(730f, 380f);
+    private static readonly Vector2 BlenderToolAt = new(130f, 720f);
+    private static readonly Vector2 TableAt = new(960f, 300f);
+
     public void Dispose() => _game.Dispose();
+
+    /// <summary>Where a food of the menu is while the menu is shown.</summary>
+    private Vector2 FoodAt(int index) => Canvas.Get<Nursery.Platform.UI.RectTransform>("FoodMenu").SceneObject.Children[index].GetComponent<Nursery.Platform.UI.RectTransform>()!.CanvasPosition;
 
     private SceneObject Canvas => _game.Scene.Roots.Single(static r => r.Name == "Canvas");
 
@@ -40,28 +50,28 @@ public sealed class KitchenRoomTests : IDisposable
         var bowl = Canvas.FindInChildren("Bowl")!;
 
         // With an empty jar the button only spins the blender, and the spoon finds nothing to take.
-        Hold(Kitchen.ButtonAt, 1.5f);
+        Hold(ButtonAt, 1.5f);
         Assert.False(bowl.ActiveSelf);
-        _pointer.Press(Kitchen.SpoonToolAt).MoveTo(Kitchen.BowlAt, frames: 6).Release();
+        _pointer.Press(SpoonToolAt).MoveTo(BowlAt, frames: 6).Release();
         Assert.False(_assets.BabiesRuntime.spoonFilled);
 
-        _pointer.Press(Kitchen.BlenderToolAt).MoveTo(Kitchen.TableAt, frames: 8).Release();
+        _pointer.Press(BlenderToolAt).MoveTo(TableAt, frames: 8).Release();
         _game.Advance(0.6f);
         Assert.True(Canvas.Get<FoodMenu>("FoodMenu").MenuVisible);
         var jar = blender.SceneObject.Find("Jar")!.GetComponent<Nursery.Platform.UI.RectTransform>()!.CanvasPosition;
         for (var i = 0; i < 2; i++)
         {
-            _pointer.Press(Kitchen.FoodAt(i)).MoveTo(jar, frames: 8).Release();
+            _pointer.Press(FoodAt(i)).MoveTo(jar, frames: 8).Release();
         }
 
         Assert.Equal(2, blender.CurrentFood.Count);
-        Hold(Kitchen.ButtonAt, 1.3f);
+        Hold(ButtonAt, 1.3f);
         Assert.Empty(blender.CurrentFood);
         Assert.True(bowl.ActiveSelf);
         Assert.Equal(5, _assets.BabiesRuntime.foodLevel);
 
         // A spoonful from the bowl opens both mouths; the first twin gets it and chews, the other waits.
-        _pointer.Press(Kitchen.SpoonToolAt).MoveTo(Kitchen.BowlAt, frames: 6);
+        _pointer.Press(SpoonToolAt).MoveTo(BowlAt, frames: 6);
         Assert.True(_assets.BabiesRuntime.spoonFilled);
         Assert.Equal(4, _assets.BabiesRuntime.foodLevel);
         var first = Babies.Single(b => b.SceneObject.GetComponent<Nursery.Game.Characters.Actor.FSMBase>()!.CharacterID == GameAssets.Of(_game.Engine).Family.FirstTwin);

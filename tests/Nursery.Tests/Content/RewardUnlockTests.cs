@@ -1,3 +1,4 @@
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Ads;
@@ -86,13 +87,13 @@ public sealed class RewardUnlockTests : IDisposable
 
     private RealGame Open(RecordingAudio? audio = null)
     {
-        var game = new RealGame(_folder, sceneAfterStartup: MomDressUp.Name);
+        var game = new RealGame(_folder, sceneAfterStartup: StateAssets.MomDressUpName);
         if (audio is not null)
         {
             game.Game.Engine.AddModule(audio);
         }
 
-        game.RunUntilShown(MomDressUp.Name);
+        game.RunUntilShown(StateAssets.MomDressUpName);
         game.Game.Frames(90);
         return game;
     }

@@ -1,3 +1,4 @@
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Game.Shell.StartScreen;
 using Nursery.Platform.Preferences;
@@ -19,10 +20,10 @@ public sealed class RoomTemplatesTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData(MomDressUp.Name)]
-    [InlineData(BabiesDressUp.Name)]
+    [InlineData(StateAssets.MomDressUpName)]
+    [InlineData(StateAssets.BabiesDressUpName)]
     [InlineData(Clinic.Name)]
-    [InlineData(Kitchen.Name)]
+    [InlineData(StateAssets.KitchenName)]
     public void Going_back_and_forth_to_a_room_leaves_nothing_of_it_behind(string room)
     {
         using var game = new RealGame(_folder);

@@ -1,3 +1,4 @@
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
@@ -13,7 +14,7 @@ namespace Nursery.Tests.Content;
 public sealed class RoomWalkTests : IDisposable
 {
     private static readonly string[] Rooms =
-        [MainScene.Name, Cravings.Name, MomDressUp.Name, BabiesDressUp.Name, BabiesRoom.Name, Clinic.Name, Kitchen.Name];
+        [MainScene.Name, StateAssets.CravingsName, StateAssets.MomDressUpName, StateAssets.BabiesDressUpName, BabiesRoom.Name, Clinic.Name, StateAssets.KitchenName];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-walk-").FullName;
     private readonly RealGame _real;

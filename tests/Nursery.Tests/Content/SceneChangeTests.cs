@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.Transitions;
@@ -14,9 +15,9 @@ public sealed class SceneChangeTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-rooms-").FullName;
 
     [Theory]
-    [InlineData(Cravings.Name)]
-    [InlineData(MomDressUp.Name)]
-    [InlineData(BabiesDressUp.Name)]
+    [InlineData(StateAssets.CravingsName)]
+    [InlineData(StateAssets.MomDressUpName)]
+    [InlineData(StateAssets.BabiesDressUpName)]
     [InlineData(BabiesRoom.Name)]
     [InlineData(Knitting.Name)]
     public void A_scene_asked_for_after_start_up_is_reached_through_the_advert_scene_and_uncovered(string scene)
@@ -65,7 +66,7 @@ public sealed class SceneChangeTests : IDisposable
         pointer.Click(CanvasCentre(game, "Canvas/MomDressUpButton"));
         game.RunUntilShown(SceneAds.Name);
         Assert.Equal(Vector2.Zero, PositionOf(CurtainOf(game)));
-        game.RunUntilShown(Cravings.Name);
+        game.RunUntilShown(StateAssets.CravingsName);
         var roomCurtain = CurtainOf(game);
         game.RunUntil(() => roomCurtain.state == CurtainState.OFF_SCREEN && !roomCurtain.IsMoving, "the room's curtain to slide away");
 
@@ -75,7 +76,7 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal(CurtainState.OFF_SCREEN, homeCurtain.state);
         Assert.True(homeCurtain.IsMoving);
 
-        Assert.Equal([SceneAds.Name, Cravings.Name, MainScene.Name], SceneLoadedLines(game));
+        Assert.Equal([SceneAds.Name, StateAssets.CravingsName, MainScene.Name], SceneLoadedLines(game));
         Assert.Same(game.Assets.States.MainScene, game.Assets.Family.UserData.currentState);
         Assert.Empty(game.Game.Errors);
     }

@@ -45,13 +45,8 @@ public static class PopUpPanels
         chime.Response.Add(voice, static (v, _) => v.PlaySound(SoundIds.Chime));
         var cheer = canvas.AddComponent<PopUpGameEventListener>();
         cheer.Event = assets.PopUps.ShowPopUp;
-        cheer.Response.Add(voice, static (v, id) =>
-        {
-            if (id?.name == PopUpAssets.NamingName)
-            {
-                v.PlaySound(SoundIds.Cheer);
-            }
-        });
+        cheer.OnlyFor = assets.PopUps.Naming;
+        cheer.Response.Add(voice, static (v, _) => v.PlaySound(SoundIds.Cheer));
         return manager;
     }
 

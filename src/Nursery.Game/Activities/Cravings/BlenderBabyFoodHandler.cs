@@ -62,6 +62,25 @@ public class BlenderBabyFoodHandler : Component
 
     public void RefreshFoodLevel() => FoodLevel.Show(_foodLevelObjects, babiesSceneRuntimeData);
 
+    /// <summary>
+    /// Food has been blended: the bowl comes out full the first time, and fills again after that,
+    /// with its animator's <paramref name="appearTrigger"/> each time.
+    /// </summary>
+    public void ServeBlended(string appearTrigger)
+    {
+        if (SceneObject.ActiveSelf)
+        {
+            ResetPlateData();
+            RefreshFoodLevel();
+        }
+        else
+        {
+            SceneObject.SetActive(true);
+        }
+
+        GetComponent<Platform.Animation.Animator>()?.SetTrigger(appearTrigger);
+    }
+
     public void TryFillSpoon()
     {
         Log.Info("plate depleted, spoon filled", this);

@@ -26,6 +26,13 @@ public sealed class BabiesSceneRuntimeDataAsset : SharedAsset
         set => _babiesData = value;
     }
 
+    /// <summary>Nothing has been prepared yet: an empty spoon and no food to take (a kitchen before anything is blended).</summary>
+    public void StartEmpty()
+    {
+        spoonFilled = false;
+        foodLevel = 0;
+    }
+
     /// <summary>The first entry of the character's baby, or none.</summary>
     public BabyData? GetBabyData(FSMBase? c) => c is null ? null : GetBabyData(c.CharacterID);
 

@@ -27,6 +27,15 @@ public class PlaySoundReceiver : Component
         set => _channelID = value;
     }
 
+    /// <summary>Asks for the sound only when <paramref name="play"/> holds: a button's "pressed", not its "let go".</summary>
+    public void PlaySoundWhen(bool play, string str)
+    {
+        if (play)
+        {
+            PlaySound(str);
+        }
+    }
+
     /// <summary>Asks for the sound, while the receiver is active and enabled.</summary>
     public virtual void PlaySound(string str)
     {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Art.StartScreen;
 using Nursery.Content.Assets;
-using Nursery.Content.Scenes.StartScreen;
 using Nursery.Content.Texts;
 using Nursery.Game.Framework.Sequences;
 using Nursery.Game.Shell.Localization;
@@ -14,18 +13,19 @@ using Nursery.Platform.Scenes;
 using Nursery.Platform.UI;
 using static Nursery.Content.Scenes.Common.SceneWidgets;
 
-namespace Nursery.Content.Scenes;
+namespace Nursery.Content.Scenes.StartScreen;
 
-public static partial class MainScene
+/// <summary>
+/// The start screen's own controls and pop-ups: the language button, the selected mother's
+/// portrait with her babies' names (a tap chooses another mother), and the pop-ups of the first
+/// start (age gate, tracking question, choice of mother, whose story goes on at the clinic),
+/// run by the start-game flow; the naming, for a mother chosen later; and the gear of the
+/// parents' corner. The start screen's file places them on its canvas.
+/// </summary>
+public static class StartMenus
 {
-    /// <summary>
-    /// The start screen's own controls and pop-ups: the language button, the selected mother's
-    /// portrait with her babies' names (a tap chooses another mother), and the pop-ups of the first
-    /// start (age gate, tracking question, choice of mother, whose story goes on at the clinic),
-    /// run by the start-game flow; the naming, for a mother chosen later; and the gear of the
-    /// parents' corner.
-    /// </summary>
-    private static void BuildMenus(Scene scene, SceneObject canvas, GameAssets assets)
+    /// <summary>Adds the controls to <paramref name="canvas"/> and the pop-ups and the start-game flow to the scene; answers the flow.</summary>
+    public static SceneObject Add(Scene scene, SceneObject canvas, GameAssets assets)
     {
         var popUps = assets.PopUps;
         var choice = canvas.AddComponent<LanguageChoice>();
@@ -70,6 +70,7 @@ public static partial class MainScene
         tracking._onClickYes.Add(start, static s => s.TrackingWindowClickedYes());
         tracking._onClickNo.Add(start, static s => s.TrackingWindowClickedNo());
         flow.SetActive(true);
+        return flow;
     }
 
     /// <summary>The selected mother's portrait in a round frame and her babies' names under it; a tap opens the choice of mother.</summary>

@@ -19,40 +19,27 @@ using Nursery.Platform.UI;
 using Nursery.Platform.World;
 using static Nursery.Content.Scenes.Common.SceneWidgets;
 
-namespace Nursery.Content.Scenes;
+namespace Nursery.Bench.Rooms;
 
 /// <summary>
-/// The pregnant mother's cravings: she stands in her kitchen with a thought bubble showing the food
-/// she fancies, and a counter of foods beside her. A food dragged to her that is not the one she
-/// wants makes her shake her head ("no, no") and the bubble wobble; the right one makes her laugh
-/// ("mmm"), hearts burst over her and the bubble pops to show her next craving.
+/// The cravings room as it was built by hand before it was described in its file, kept only to
+/// compare how long a room takes to enter either way.
 /// </summary>
-public static class Cravings
+public static class HandBuiltCravings
 {
-    public const string Name = StateAssets.CravingsName;
+    private static readonly Vector2 MotherFeet = new(-3.4f, -5.2f);
 
-    /// <summary>Where the mother's feet stand, in world units (the camera looks at the middle of the room).</summary>
-    public static readonly Vector2 MotherFeet = new(-3.4f, -5.2f);
+    private static readonly Vector2 MotherCentre = new(620f, 640f);
 
-    /// <summary>Where on the canvas a food counts as given to her: her face and her belly.</summary>
-    public static readonly Vector2 MotherCentre = new(620f, 640f);
+    private static readonly Vector2 MotherSize = new(460f, 620f);
 
-    public static readonly Vector2 MotherSize = new(460f, 620f);
+    private static readonly Vector2 BubbleCentre = new(1050f, 820f);
 
-    /// <summary>The bubble's middle on the canvas.</summary>
-    public static readonly Vector2 BubbleCentre = new(1050f, 820f);
+    private static IReadOnlyList<Picture> Foods { get; } = [FoodArt.Strawberry, FoodArt.Watermelon, FoodArt.Pickle, FoodArt.IceCream, FoodArt.Banana];
 
-    /// <summary>The foods on the counter, in the order of the craving list: strawberry, watermelon, pickle, ice cream, banana.</summary>
-    public static IReadOnlyList<Picture> Foods { get; } = [FoodArt.Strawberry, FoodArt.Watermelon, FoodArt.Pickle, FoodArt.IceCream, FoodArt.Banana];
+    private const float FoodSize = 190f;
 
-    public const float FoodSize = 190f;
-
-    private static readonly ShapePicture Backdrop = ArtFiles.Picture("CravingsRoom");
-
-    private static readonly ShapePicture Counter = ArtFiles.Picture("CravingsCounter");
-
-    /// <summary>Where food <paramref name="index"/> sits on the counter.</summary>
-    public static Vector2 FoodAt(int index) => index < 3
+    private static Vector2 FoodAt(int index) => index < 3
         ? new Vector2(1290f + (index * 230f), 420f)
         : new Vector2(1405f + ((index - 3) * 230f), 180f);
 
@@ -65,7 +52,7 @@ public static class Cravings
         var world = scene.CreateObject("World");
         world.AddComponent<Camera2D>();
         var wall = new SceneObject("Room", world).AddComponent<SpriteRenderer>();
-        wall.Picture = Backdrop;
+        wall.Picture = CravingsArt.Room;
         wall.Size = new Vector2(19.2f, 10.8f);
         wall.SortingOrder = -100;
         var mother = SavedFamily.Mother(world, MotherFeet);
@@ -75,7 +62,7 @@ public static class Cravings
         var canvas = Canvas(scene, "Canvas").SceneObject;
         var ribbon = Picture(canvas, "TitleRibbon", TitleArt.Ribbon).Place(new Vector2(1f, 1f), new Vector2(-420f, -90f), new Vector2(700f, 110f));
         LocalizedText(ribbon.SceneObject, "Title", TextKeys.CravingsTitle, 60f, Color.White).SizeDelta = new Vector2(-2f * TitleArt.RibbonEnd * 700f / 900f, -10f);
-        Picture(canvas, "Counter", Counter).Place(Vector2.Zero, new Vector2(1520f, 300f), new Vector2(760f, 560f));
+        Picture(canvas, "Counter", CravingsArt.Counter).Place(Vector2.Zero, new Vector2(1520f, 300f), new Vector2(760f, 560f));
 
         var target = new SceneObject("Mother", canvas);
         target.AddComponent<RectTransform>().Place(Vector2.Zero, MotherCentre, MotherSize);
