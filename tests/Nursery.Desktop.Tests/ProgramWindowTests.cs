@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Nursery.Desktop.Tests.Support;
 using Raylib_cs;
 using Xunit.Abstractions;
@@ -316,41 +315,6 @@ public sealed class ProgramWindowTests : IDisposable
 
     private (int ExitCode, string Log) RunProgram(VirtualScreen screen, params string[] args) => RunProgram(screen, TimeSpan.FromSeconds(90), args);
 
-    private (int ExitCode, string Log) RunProgram(VirtualScreen screen, TimeSpan patience, params string[] args)
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, "Nursery.Desktop.dll");
-        Assert.True(File.Exists(program), $"The program was not built next to the tests: {program}");
-        var start = new ProcessStartInfo(DotnetHost(), [program, .. args])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = _folder,
-        };
-        start.Environment["DISPLAY"] = screen.Display;
-
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(patience))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The program did not finish its frames within {patience.TotalSeconds} seconds.");
-        }
-
-        var log = stdout.Result + stderr.Result;
-        _output.WriteLine(log);
-        return (process.ExitCode, log);
-    }
-
-    private static string DotnetHost()
-    {
-        var current = Environment.ProcessPath;
-        if (current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet")
-        {
-            return current;
-        }
-
-        return Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-    }
+    private (int ExitCode, string Log) RunProgram(VirtualScreen screen, TimeSpan patience, params string[] args) =>
+        GameProcess.Run(screen, _folder, _output, patience, args);
 }
