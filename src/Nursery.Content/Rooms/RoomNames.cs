@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Nursery.Content.Assets;
 using Nursery.Content.Sounds;
@@ -17,6 +18,11 @@ public sealed class RoomNames
     private readonly Dictionary<string, List<SharedAsset>> _assets = new(StringComparer.Ordinal);
     private readonly HashSet<string> _sounds = new(StringComparer.Ordinal);
 
+    // The game's own assemblies are published whole (the trimmer works only on the framework's), so
+    // every static asset and asset group read here is still there in the native program.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are not trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The game's assemblies are not trimmed.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are not trimmed.")]
     public RoomNames(GameAssets assets)
     {
         // The art's pictures and animations, and the content's fixed assets (the care tools), are
