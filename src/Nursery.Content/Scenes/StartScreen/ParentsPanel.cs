@@ -35,6 +35,8 @@ public static class ParentsPanel
         PopUpPanels.Heading(card, TextKeys.ParentsTitle, -110f);
         var caption = new SceneObject("LanguageCaption", card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 305f), new Vector2(900f, 90f));
         LocalizedText(caption.SceneObject, "Text", TextKeys.ParentsLanguage, 56f, Palette.Violet.WithAlpha(0.85f));
+        // Each language is named in itself, whatever language the game is in, so a parent finds their own:
+        // these two names are fixed by the game and are not in the language tables.
         LanguagePill(card, "Spanish", "Español", new Vector2(-240f, 195f)).OnClick.Add(language, static l => l.Choose(TextTables.Spanish));
         LanguagePill(card, "English", "English", new Vector2(240f, 195f)).OnClick.Add(language, static l => l.Choose(TextTables.English));
         VolumeRow(card, "SoundVolume", TextKeys.ParentsSound, assets, music: false, y: 60f);

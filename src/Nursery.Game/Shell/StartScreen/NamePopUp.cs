@@ -17,7 +17,7 @@ namespace Nursery.Game.Shell.StartScreen;
 /// </summary>
 public sealed class NamePopUp : Component, IPopUp
 {
-    /// <summary>The heading's key for a single baby, boy or girl; the Spanish texts read "¡Has tenido un niño!\nElige su nombre:" and "¡Has tenido una niña!…".</summary>
+    /// <summary>The heading's key for a single baby, boy or girl; the words are in the language tables.</summary>
     public const string OneBoyKey = "naming.oneBoy";
     public const string OneGirlKey = "naming.oneGirl";
     public const string TwinsKey = "naming.twins";
@@ -62,10 +62,6 @@ public sealed class NamePopUp : Component, IPopUp
 
     public TextField? babe2Name;
 
-    /// <summary>The Spanish heading for a single baby, used when no language table answers; the article agrees with the baby.</summary>
-    public static string SingleBabyHeading(BabyGender gender) =>
-        "¡Has tenido " + (gender == BabyGender.FEMALE ? "una niña" : "un niño") + "!\nElige su nombre:";
-
     public void OnShow()
     {
         Log.Info("show popup", this);
@@ -84,11 +80,11 @@ public sealed class NamePopUp : Component, IPopUp
         textAnd2?.SetActive(!single);
         if (single)
         {
-            SetHeading(babies[0].babyGender == BabyGender.FEMALE ? OneGirlKey : OneBoyKey, SingleBabyHeading(babies[0].babyGender));
+            SetHeading(babies[0].babyGender == BabyGender.FEMALE ? OneGirlKey : OneBoyKey);
         }
         else
         {
-            SetHeading(TwinsKey, null);
+            SetHeading(TwinsKey);
         }
 
         for (var i = 0; i < babies.Count; i++)
@@ -164,20 +160,12 @@ public sealed class NamePopUp : Component, IPopUp
         }
     }
 
-    private void SetHeading(string key, string? text)
+    // The heading's words come from the language tables: the pop-up only chooses which key it shows.
+    private void SetHeading(string key)
     {
-        if (babesText is null)
-        {
-            return;
-        }
-
-        if (babesText.GetComponent<SimpleLocalizeBase>() is { } localized)
+        if (babesText?.GetComponent<SimpleLocalizeBase>() is { } localized)
         {
             localized.LocalizationKey = key;
-        }
-        else if (text is not null)
-        {
-            babesText.Text = text;
         }
     }
 }

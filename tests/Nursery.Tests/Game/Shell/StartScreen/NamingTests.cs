@@ -1,3 +1,4 @@
+using Nursery.Game.Shell.Localization;
 using Nursery.Game.Shell.StartScreen;
 using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.UserData;
@@ -18,7 +19,32 @@ public sealed class NamingTests : IDisposable
     private readonly ShapePicture _boyBack = new("BoyBack", 1, 1);
     private readonly ShapePicture _redGirl = new("RedGirl", 1, 1);
 
-    public NamingTests() => _fixture.UserData.Load();
+    public NamingTests()
+    {
+        _fixture.UserData.Load();
+
+        // The heading reads the language tables, as in the game: a Spanish table with the naming words.
+        var keys = new SimpleLocalizationKeysAsset();
+        keys._keysList.AddRange([new KeyData(NamePopUp.TwinsKey, Color.White), new KeyData(NamePopUp.OneGirlKey, Color.White), new KeyData(NamePopUp.OneBoyKey, Color.White)]);
+        var spanish = new SimpleLocalizationAsset { _keysAsset = keys };
+        spanish._localizationItems.AddRange(
+        [
+            new ItemData(NamePopUp.TwinsKey, "¡Has tenido gemelos!\nElige sus nombres:"),
+            new ItemData(NamePopUp.OneGirlKey, "¡Has tenido una niña!\nElige su nombre:"),
+            new ItemData(NamePopUp.OneBoyKey, "¡Has tenido un niño!\nElige su nombre:"),
+        ]);
+        var engine = _fixture.Game.Engine;
+        engine.Resources.Register("Texts/ES", spanish);
+        engine.Resources.Register(SimpleLocalizationHandler.ResourcePath, () =>
+        {
+            var template = SceneObject.CreateTemplate(engine, "Handler");
+            var handler = template.AddComponent<SimpleLocalizationHandler>();
+            handler._localizations.Add(new SimpleLocalizationIDAsset { Name = "ES", _locId = "ES", _localizationAsset = "Texts/ES" });
+            handler._config = _fixture.UserData;
+            return template;
+        });
+        SimpleLocalizationHandler.Instance!.LoadLocalization("ES");
+    }
 
     public void Dispose() => _fixture.Dispose();
 
@@ -37,6 +63,7 @@ public sealed class NamingTests : IDisposable
         popUp._postSaveStateGameEventCaller.Event = stateEvent;
         popUp._postSaveStateGameEventCaller.arg0 = _next;
         popUp.babesText = canvas.Box("Heading", 0, 0, 10, 10, image: false).AddComponent<Label>();
+        popUp.babesText.SceneObject.AddComponent<SimpleLocalizeText>()._localizationKey = NamePopUp.TwinsKey;
         popUp.marco2 = canvas.Box("Frame2", 0, 0, 10, 10);
         popUp.text2 = canvas.Box("Name2", 0, 0, 10, 10, image: false);
         popUp.textAnd2 = canvas.Box("And", 0, 0, 10, 10, image: false);
