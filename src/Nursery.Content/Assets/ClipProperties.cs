@@ -17,6 +17,7 @@ public static class ClipProperties
         ["scaleY"] = ScaleY,
         ["turn"] = Turn,
         ["height"] = Height,
+        ["x"] = X,
         ["shiftX"] = ShiftX,
         ["alpha"] = Alpha,
         ["groupAlpha"] = GroupAlpha,
@@ -47,6 +48,15 @@ public static class ClipProperties
         if (o.GetComponent<RectTransform>() is { } rect)
         {
             rect.AnchoredPosition = rect.AnchoredPosition with { Y = value };
+        }
+    }
+
+    /// <summary>Moves an element sideways to an anchored place, keeping its height.</summary>
+    public static void X(SceneObject o, float value)
+    {
+        if (o.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = value };
         }
     }
 

@@ -182,15 +182,8 @@ public static class Knitting
         var controller = SharedAsset.Create<AnimatorController>("KnittingHands");
         controller.AddTrigger(KnitController.KnitTrigger).AddTrigger(KnitController.StopTrigger);
         var rest = controller.AddState("Rest");
-        var clip = SharedAsset.Create<AnimationClip>("KnittingHandsKnit");
-        clip.Loop = true;
-        foreach (var mom in new[] { Race.BLACK, Race.RED, Race.WHITE })
-        {
-            clip.AddCurve("Left" + mom, static (o, v) => o.GetComponent<RectTransform>()!.AnchoredPosition = LeftHandAt + new Vector2(v * 0.5f, v), Keys((0f, 0f), (0.25f, 24f), (0.5f, 0f)))
-                .AddCurve("Right" + mom, static (o, v) => o.GetComponent<RectTransform>()!.AnchoredPosition = RightHandAt + new Vector2(-v * 0.5f, v), Keys((0f, 24f), (0.25f, 0f), (0.5f, 24f)));
-        }
-
-        var knitting = controller.AddState("Knit", clip);
+        // The hands bob in turn about where they are placed (the clip file's keys are those places).
+        var knitting = controller.AddState("Knit", ArtFiles.Clip("KnittingHandsKnit"));
         controller.AddAnyStateTransition(knitting).When(KnitController.KnitTrigger);
         controller.AddAnyStateTransition(rest).When(KnitController.StopTrigger);
         var animator = hands.AddComponent<Animator>();
