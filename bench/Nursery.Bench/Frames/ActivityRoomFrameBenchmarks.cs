@@ -1,11 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Nursery.Content;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
-using Nursery.Platform;
-using Nursery.Platform.Input;
 using Nursery.Platform.UI;
 
 namespace Nursery.Bench.Frames;
@@ -20,12 +17,9 @@ namespace Nursery.Bench.Frames;
 [MemoryDiagnoser]
 public class ActivityRoomFrameBenchmarks
 {
-    private const float Frame = 1f / 60f;
-    private Engine _engine = null!;
-    private PointerInput _input = null!;
+    private BenchRoom _room = null!;
     private SceneRenderer _renderer = null!;
     private NullPainter _painter = null!;
-    private string _folder = string.Empty;
     private Vector2 _from;
     private Vector2 _to;
     private int _step;
@@ -36,17 +30,7 @@ public class ActivityRoomFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _engine = new Engine(1);
-        _folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
-        GameContent.Install(_engine, _folder);
-        _engine.Scenes.LoadSceneAsync(Room);
-        Tick(5);
-        if (_engine.Scenes.ActiveScene.Name != Room)
-        {
-            throw new InvalidOperationException($"The room {Room} did not load.");
-        }
-
-        _input = PointerInput.Of(_engine);
+        _room = BenchRoom.Enter(Room);
         Vector2 start;
         switch (Room)
         {
@@ -55,8 +39,8 @@ public class ActivityRoomFrameBenchmarks
                 (_from, _to) = (new Vector2(1000f, 700f), Clinic.Places[Clinic.Stethoscope].Centre);
                 break;
             case StateAssets.KitchenName:
-                Drag(CanvasPoint("BlenderTool"), CanvasPoint("Table"));
-                Tick(60);
+                _room.Drag(CanvasPoint("BlenderTool"), CanvasPoint("Table"));
+                _room.Tick(60);
                 start = CanvasPoint("Carrot");
                 (_from, _to) = (new Vector2(1500f, 800f), new Vector2(1000f, 660f));
                 break;
@@ -66,13 +50,7 @@ public class ActivityRoomFrameBenchmarks
                 break;
         }
 
-        _input.Feed(0, start, pressed: true);
-        Tick(1);
-        for (var i = 1; i <= 10; i++)
-        {
-            _input.Feed(0, Vector2.Lerp(start, _from, i / 10f), pressed: true);
-            Tick(1);
-        }
+        _room.Carry(start, _from);
 
         _renderer = new SceneRenderer(Canvas.DefaultReferenceResolution);
         _painter = new NullPainter();
@@ -81,16 +59,12 @@ public class ActivityRoomFrameBenchmarks
         for (var i = 0; i < 600; i++)
         {
             CarryFrame();
-            _renderer.Draw(_engine, _painter);
+            _renderer.Draw(_room.Engine, _painter);
         }
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _engine.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => _room.Dispose();
 
     /// <summary>One frame of the carried thing on its way to and fro; a trip takes two seconds.</summary>
     [Benchmark]
@@ -98,41 +72,19 @@ public class ActivityRoomFrameBenchmarks
     {
         _step++;
         var t = (1f - MathF.Cos(_step * MathF.PI / 60f)) / 2f;
-        _input.Feed(0, Vector2.Lerp(_from, _to, t), pressed: true);
-        _engine.Tick(Frame);
+        _room.Input.Feed(0, Vector2.Lerp(_from, _to, t), pressed: true);
+        _room.Engine.Tick(BenchRoom.Frame);
     }
 
     [Benchmark]
     public int RendererWalk()
     {
-        _renderer.Draw(_engine, _painter);
+        _renderer.Draw(_room.Engine, _painter);
         return _painter.Calls;
-    }
-
-    private void Drag(Vector2 from, Vector2 to)
-    {
-        _input.Feed(0, from, pressed: true);
-        Tick(1);
-        for (var i = 1; i <= 10; i++)
-        {
-            _input.Feed(0, Vector2.Lerp(from, to, i / 10f), pressed: true);
-            Tick(1);
-        }
-
-        _input.Feed(0, to, pressed: false);
-        Tick(1);
     }
 
     /// <summary>Where an element of the room's canvas is, as its file places it.</summary>
     private Vector2 CanvasPoint(string name) =>
-        _engine.Scenes.ActiveScene.Roots.Single(static r => r.Name == "Canvas").Find(name)?.GetComponent<RectTransform>()?.CanvasPosition
+        _room.Scene.Roots.Single(static r => r.Name == "Canvas").Find(name)?.GetComponent<RectTransform>()?.CanvasPosition
         ?? throw new InvalidOperationException($"The room has no {name}.");
-
-    private void Tick(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _engine.Tick(Frame);
-        }
-    }
 }

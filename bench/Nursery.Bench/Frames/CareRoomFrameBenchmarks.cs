@@ -1,6 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Nursery.Content;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.UserData;
 using Nursery.Content.Scenes;
@@ -8,8 +7,6 @@ using Nursery.Desktop;
 using Nursery.Desktop.Rendering;
 using Nursery.Game.Activities.Care;
 using Nursery.Game.Framework.Common.Timers;
-using Nursery.Platform;
-using Nursery.Platform.Input;
 using Nursery.Platform.UI;
 
 namespace Nursery.Bench.Frames;
@@ -24,13 +21,10 @@ namespace Nursery.Bench.Frames;
 [MemoryDiagnoser]
 public class CareRoomFrameBenchmarks
 {
-    private const float Frame = 1f / 60f;
-    private Engine _engine = null!;
-    private PointerInput _input = null!;
+    private BenchRoom _room = null!;
     private SceneRenderer _renderer = null!;
     private SceneRenderer _tracingRenderer = null!;
     private NullPainter _painter = null!;
-    private string _folder = string.Empty;
     private int _step;
     private Vector2 _belly;
     private Vector2 _mouth;
@@ -38,34 +32,16 @@ public class CareRoomFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _engine = new Engine(1);
-        _folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
-        GameContent.Install(_engine, _folder);
-        _engine.Scenes.LoadSceneAsync(BabiesRoom.Name);
-        Tick(5);
-        if (_engine.Scenes.ActiveScene.Name != BabiesRoom.Name)
-        {
-            throw new InvalidOperationException("The care room did not load.");
-        }
-
-        var scene = _engine.Scenes.ActiveScene;
+        _room = BenchRoom.Enter(BabiesRoom.Name);
+        var scene = _room.Scene;
 
         // Steady frames: the needs that come back every few seconds and the idle fidgets (a mood change each) are held.
         scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = false;
         scene.Find("IdleTimers")!.GetComponent<IntervalTimerManager>()!.Enabled = false;
         _belly = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Body"))!.GetComponent<RectTransform>()!.CanvasPosition;
         _mouth = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
-        _input = PointerInput.Of(_engine);
-        var slot = BabiesRoom.SlotCentre(CareTools.Bottle);
-        _input.Feed(0, slot, pressed: true);
-        Tick(1);
-        for (var i = 1; i <= 10; i++)
-        {
-            _input.Feed(0, Vector2.Lerp(slot, _belly, i / 10f), pressed: true);
-            Tick(1);
-        }
-
-        if (_engine.Scenes.ActiveScene.Find("Canvas/Carried/Bottle") is not { ActiveInHierarchy: true })
+        _room.Carry(BabiesRoom.SlotCentre(CareTools.Bottle), _belly);
+        if (_room.Scene.Find("Canvas/Carried/Bottle") is not { ActiveInHierarchy: true })
         {
             throw new InvalidOperationException("The bottle was not pulled out of the tray.");
         }
@@ -79,19 +55,15 @@ public class CareRoomFrameBenchmarks
         for (var i = 0; i < 600; i++)
         {
             CarryFrame();
-            _renderer.Draw(_engine, _painter);
-            _tracingRenderer.Draw(_engine, _painter);
+            _renderer.Draw(_room.Engine, _painter);
+            _tracingRenderer.Draw(_room.Engine, _painter);
         }
 
         Console.WriteLine($"Painter calls a frame: {Calls(_renderer)} drawing pictures, {Calls(_tracingRenderer)} tracing shapes.");
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _engine.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => _room.Dispose();
 
     /// <summary>One frame of the tool moving on its way between the belly and the mouth; a trip takes two seconds.</summary>
     [Benchmark]
@@ -99,36 +71,28 @@ public class CareRoomFrameBenchmarks
     {
         _step++;
         var t = (1f - MathF.Cos(_step * MathF.PI / 60f)) / 2f;
-        _input.Feed(0, Vector2.Lerp(_belly, _mouth, t), pressed: true);
-        _engine.Tick(Frame);
+        _room.Input.Feed(0, Vector2.Lerp(_belly, _mouth, t), pressed: true);
+        _room.Engine.Tick(BenchRoom.Frame);
     }
 
     [Benchmark]
     public int RendererWalk()
     {
-        _renderer.Draw(_engine, _painter);
+        _renderer.Draw(_room.Engine, _painter);
         return _painter.Calls;
     }
 
     [Benchmark]
     public int RendererWalkTracingShapes()
     {
-        _tracingRenderer.Draw(_engine, _painter);
+        _tracingRenderer.Draw(_room.Engine, _painter);
         return _painter.Calls;
     }
 
     private int Calls(SceneRenderer renderer)
     {
         var before = _painter.Calls;
-        renderer.Draw(_engine, _painter);
+        renderer.Draw(_room.Engine, _painter);
         return _painter.Calls - before;
-    }
-
-    private void Tick(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _engine.Tick(Frame);
-        }
     }
 }

@@ -1,12 +1,10 @@
 using BenchmarkDotNet.Attributes;
-using Nursery.Content;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
 using Nursery.Game.DressUp.Garments;
 using Nursery.Game.DressUp.Tray;
-using Nursery.Platform;
 using Nursery.Platform.UI;
 
 namespace Nursery.Bench.Frames;
@@ -19,11 +17,9 @@ namespace Nursery.Bench.Frames;
 [MemoryDiagnoser]
 public class DressUpFrameBenchmarks
 {
-    private const float Frame = 1f / 60f;
-    private Engine _engine = null!;
+    private BenchRoom _room = null!;
     private SceneRenderer _renderer = null!;
     private NullPainter _painter = null!;
-    private string _folder = string.Empty;
     private DragAndDropClothingTarget _target = null!;
     private readonly List<DragAndDropClothingSource> _outfit = [];
 
@@ -33,17 +29,8 @@ public class DressUpFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _engine = new Engine(1);
-        _folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
-        GameContent.Install(_engine, _folder);
-        _engine.Scenes.LoadSceneAsync(Room);
-        Tick(30);
-        if (_engine.Scenes.ActiveScene.Name != Room)
-        {
-            throw new InvalidOperationException($"The room {Room} did not load.");
-        }
-
-        var scene = _engine.Scenes.ActiveScene;
+        _room = BenchRoom.Enter(Room, settleFrames: 30);
+        var scene = _room.Scene;
         var targets = new List<DragAndDropClothingTarget>();
         var trays = new List<DressUpScrollFiller>();
         foreach (var root in scene.Roots)
@@ -69,7 +56,7 @@ public class DressUpFrameBenchmarks
         for (var i = 0; i < 300; i++)
         {
             SteadyFrame();
-            _renderer.Draw(_engine, _painter);
+            _renderer.Draw(_room.Engine, _painter);
         }
 
         DressOutfit();
@@ -77,19 +64,15 @@ public class DressUpFrameBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _engine.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => _room.Dispose();
 
     [Benchmark]
-    public void SteadyFrame() => _engine.Tick(Frame);
+    public void SteadyFrame() => _room.Engine.Tick(BenchRoom.Frame);
 
     [Benchmark]
     public int RendererWalk()
     {
-        _renderer.Draw(_engine, _painter);
+        _renderer.Draw(_room.Engine, _painter);
         return _painter.Calls;
     }
 
@@ -97,7 +80,7 @@ public class DressUpFrameBenchmarks
     [Benchmark]
     public int DressOutfit()
     {
-        var dress = GameAssets.Of(_engine).Catalogue.Dress;
+        var dress = GameAssets.Of(_room.Engine).Catalogue.Dress;
         foreach (var button in _outfit)
         {
             dress.Raise(_target, button);
@@ -106,18 +89,10 @@ public class DressUpFrameBenchmarks
         var frames = 0;
         do
         {
-            _engine.Tick(Frame);
+            _room.Engine.Tick(BenchRoom.Frame);
             frames++;
         }
         while (_target.IsInitializing && frames < 20);
         return _outfit.Count;
-    }
-
-    private void Tick(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _engine.Tick(Frame);
-        }
     }
 }

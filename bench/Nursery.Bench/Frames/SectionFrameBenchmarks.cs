@@ -1,14 +1,11 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Nursery.Content;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.UserData;
 using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
 using Nursery.Game.Activities.Care;
 using Nursery.Game.Framework.Common.Timers;
-using Nursery.Platform;
-using Nursery.Platform.Input;
 using Nursery.Platform.UI;
 using Nursery.Platform.World;
 
@@ -25,12 +22,9 @@ namespace Nursery.Bench.Frames;
 [MemoryDiagnoser]
 public class SectionFrameBenchmarks
 {
-    private const float Frame = 1f / 60f;
-    private Engine _engine = null!;
-    private PointerInput _input = null!;
+    private BenchRoom _room = null!;
     private SceneRenderer _renderer = null!;
     private NullPainter _painter = null!;
-    private string _folder = string.Empty;
     private Vector2 _from;
     private Vector2 _to;
     private int _step;
@@ -42,24 +36,14 @@ public class SectionFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _engine = new Engine(1);
-        _folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
-        GameContent.Install(_engine, _folder);
         var room = Section == Knitting.Name ? Knitting.Name : BabiesRoom.Name;
-        _engine.Scenes.LoadSceneAsync(room);
-        Tick(5);
-        if (_engine.Scenes.ActiveScene.Name != room)
-        {
-            throw new InvalidOperationException($"The room {room} did not load.");
-        }
-
-        _input = PointerInput.Of(_engine);
-        var scene = _engine.Scenes.ActiveScene;
+        _room = BenchRoom.Enter(room);
+        var scene = _room.Scene;
         if (room == Knitting.Name)
         {
             // Held still on the knitting: the piece grows, is cheered, goes to the basket, again and again.
             (_from, _to) = (Knitting.NeedlesAt, Knitting.NeedlesAt + new Vector2(1f, 0f));
-            _input.Feed(0, _from, pressed: true);
+            _room.Input.Feed(0, _from, pressed: true);
         }
         else
         {
@@ -69,8 +53,8 @@ public class SectionFrameBenchmarks
             var page = Section switch { "Diaper" => BabiesRoom.DiaperPage, "Bath" => BabiesRoom.BathPage, "Sleep" => BabiesRoom.SleepPage, _ => BabiesRoom.FeedingPage };
             for (var i = 0; i < page; i++)
             {
-                Click(scene.Find("Canvas/Tray/Next")!.GetComponent<RectTransform>()!.CanvasPosition);
-                Tick(40);
+                _room.Click(scene.Find("Canvas/Tray/Next")!.GetComponent<RectTransform>()!.CanvasPosition);
+                _room.Tick(40);
             }
 
             var belly = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Body"))!.GetComponent<RectTransform>()!.CanvasPosition;
@@ -82,20 +66,20 @@ public class SectionFrameBenchmarks
                     var centre = BabiesRoom.RockingCentre(baby);
                     (_from, _to) = (centre - new Vector2(220f, 0f), centre + new Vector2(220f, 0f));
                     _period = 90;
-                    Carry(centre, _from);
+                    _room.Carry(centre, _from);
                     break;
                 case "Bath":
                     var head = CameraView.Default.WorldToCanvasPoint(baby.Find("Foam/foam_hair")!.Transform.Position);
                     (_from, _to) = (belly, head);
-                    Carry(BabiesRoom.SlotCentre(CareTools.SoapSponge), _from);
+                    _room.Carry(BabiesRoom.SlotCentre(CareTools.SoapSponge), _from);
                     break;
                 case "Diaper":
                     (_from, _to) = (belly, mouth);
-                    Carry(BabiesRoom.SlotCentre(CareTools.Sponge), _from);
+                    _room.Carry(BabiesRoom.SlotCentre(CareTools.Sponge), _from);
                     break;
                 default:
                     (_from, _to) = (belly, mouth);
-                    Carry(BabiesRoom.SlotCentre(CareTools.Bottle), _from);
+                    _room.Carry(BabiesRoom.SlotCentre(CareTools.Bottle), _from);
                     break;
             }
         }
@@ -107,16 +91,12 @@ public class SectionFrameBenchmarks
         for (var i = 0; i < 1200; i++)
         {
             PlayFrame();
-            _renderer.Draw(_engine, _painter);
+            _renderer.Draw(_room.Engine, _painter);
         }
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _engine.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => _room.Dispose();
 
     /// <summary>One frame of play: the finger on its way to and fro, or held on the knitting.</summary>
     [Benchmark]
@@ -124,41 +104,14 @@ public class SectionFrameBenchmarks
     {
         _step++;
         var t = (1f - MathF.Cos(_step * MathF.PI / _period)) / 2f;
-        _input.Feed(0, Vector2.Lerp(_from, _to, t), pressed: true);
-        _engine.Tick(Frame);
+        _room.Input.Feed(0, Vector2.Lerp(_from, _to, t), pressed: true);
+        _room.Engine.Tick(BenchRoom.Frame);
     }
 
     [Benchmark]
     public int RendererWalk()
     {
-        _renderer.Draw(_engine, _painter);
+        _renderer.Draw(_room.Engine, _painter);
         return _painter.Calls;
-    }
-
-    private void Carry(Vector2 from, Vector2 to)
-    {
-        _input.Feed(0, from, pressed: true);
-        Tick(1);
-        for (var i = 1; i <= 10; i++)
-        {
-            _input.Feed(0, Vector2.Lerp(from, to, i / 10f), pressed: true);
-            Tick(1);
-        }
-    }
-
-    private void Click(Vector2 at)
-    {
-        _input.Feed(0, at, pressed: true);
-        Tick(1);
-        _input.Feed(0, at, pressed: false);
-        Tick(1);
-    }
-
-    private void Tick(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _engine.Tick(Frame);
-        }
     }
 }
