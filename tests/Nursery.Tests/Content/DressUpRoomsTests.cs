@@ -38,12 +38,7 @@ public sealed class DressUpRoomsTests : IDisposable
     [InlineData(Race.WHITE)]
     public void EachMotherStandsInHerDressingRoomInTheOutfitSheWasLastIn(Race race)
     {
-        using (var first = new RealGame(_folder))
-        {
-            first.RunUntilShown(MainScene.Name);
-            first.Assets.Family.UserData.SetMomRace(race);
-            first.Assets.Family.UserData.Save();
-        }
+        RealGame.SaveMother(_folder, race);
 
         using var game = Open(StateAssets.MomDressUpName);
         var mother = Mother(game);

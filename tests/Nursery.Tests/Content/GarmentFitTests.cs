@@ -65,12 +65,7 @@ public sealed class GarmentFitTests : IDisposable
     [InlineData(Race.WHITE)]
     public void EveryGarmentIsDrawnOnThePartOfTheBodyItIsWornOn(Race race)
     {
-        using (var first = new RealGame(_folder))
-        {
-            first.RunUntilShown(MainScene.Name);
-            first.Assets.Family.UserData.SetMomRace(race);
-            first.Assets.Family.UserData.Save();
-        }
+        RealGame.SaveMother(_folder, race);
 
         using var game = new RealGame(_folder, sceneAfterStartup: StateAssets.BabiesDressUpName);
         game.RunUntilShown(StateAssets.BabiesDressUpName);

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Nursery.Content;
 using Nursery.Content.Assets;
+using Nursery.Content.Scenes;
+using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Preferences;
 using Nursery.Platform.Services.RemoteConfig;
 using Nursery.Tests.Support;
@@ -38,6 +40,15 @@ internal sealed class RealGame : IDisposable
     public string ShownScene => Game.Engine.Scenes.ActiveScene.Name;
 
     public PreferenceStore Preferences => Game.Engine.GetModule<PreferenceStore>()!;
+
+    /// <summary>A first start in <paramref name="dataFolder"/> that chooses the <paramref name="race"/> mother and saves her.</summary>
+    public static void SaveMother(string dataFolder, Race race)
+    {
+        using var first = new RealGame(dataFolder);
+        first.RunUntilShown(MainScene.Name);
+        first.Assets.Family.UserData.SetMomRace(race);
+        first.Assets.Family.UserData.Save();
+    }
 
     /// <summary>Runs frames until the scene shows, failing when it does not within the patience.</summary>
     public void RunUntilShown(string scene) => RunUntil(() => ShownScene == scene, $"the scene {scene} to show (it shows {ShownScene})");
