@@ -41,7 +41,7 @@ public class ActivityRoomFrameBenchmarks
             case StateAssets.KitchenName:
                 _room.Drag(CanvasPoint("BlenderTool"), CanvasPoint("Table"));
                 _room.Tick(60);
-                start = CanvasPoint("Carrot");
+                start = CanvasPoint("FoodMenu/Carrot");
                 (_from, _to) = (new Vector2(1500f, 800f), new Vector2(1000f, 660f));
                 break;
             default:
