@@ -65,18 +65,7 @@ public static partial class BabiesRoom
     {
         var renderer = body.GetComponent<SkeletonRenderer>()!;
         var foam = new SceneObject("Foam", body);
-        var points = new List<Transform>();
-        foreach (var (name, _, _, _) in BabySlots.Foam)
-        {
-            if (renderer.Skeleton?.FindBone(name) is not { } bone)
-            {
-                continue;
-            }
-
-            var point = new SceneObject(name, foam);
-            point.Transform.LocalPosition = new Vector3(bone.WorldX, bone.WorldY, 0f);
-            points.Add(point.Transform);
-        }
+        var points = FoamSpots.Place(foam, renderer);
 
         var soap = Handler<BubblesOnHandler>(foam, CareTools.SoapSponge, renderer, points, assets);
         var shower = Handler<BubblesOffHandler>(foam, CareTools.Shower, renderer, points, assets);

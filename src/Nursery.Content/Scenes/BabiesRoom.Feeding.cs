@@ -78,21 +78,27 @@ public static partial class BabiesRoom
         }
 
         var sounds = assets.Sounds.Receiver(feeding, assets.Sounds.Interface);
-        var shown = new[] { table, plateObject };
+        var serving = feeding.AddComponent<PlateServing>();
+        serving.Plate = plate;
+        serving.Spoon = CareTools.Spoon;
+        serving.Shown.AddRange([table, plateObject]);
+        serving.OnBroughtOut.Add(sounds, static s => s.PlaySound(SoundIds.Pop));
+        serving.OnRefilled.Add(sounds, static s => s.PlaySound(SoundIds.Sparkle));
         var show = feeding.AddComponent<ToolActionGameEventListener>();
         show.description = "The spoon picked up: the plate comes out, full again once it was eaten up";
         show.Event = ToolEvents.Selected;
-        show.Response.Add(new PlateOut(plate, shown, sounds), static (p, tool, _, selected) => p.SpoonSelected(tool, selected));
+        show.Response.Add(serving, static (p, tool, target, selected) => p.ToolSelected(tool, target, selected));
         var taken = feeding.AddComponent<GameEventListener>();
         taken.description = "Another tool taken: the plate goes";
         taken.Event = a.UnloadAnyFoodPlate;
-        taken.Response.Add(shown, static s => SetShown(s, false));
+        taken.Response.Add(serving, static s => s.PutAway());
         var level = feeding.AddComponent<GameEventListener>();
         level.description = "A spoonful taken: the plate shows what is left";
         level.Event = a.SpoonFilled;
         level.Response.Add(plate, static p => p.RefreshFoodLevel());
         level.Response.Add(sounds, static s => s.PlaySound(SoundIds.Squish));
-        SetShown(shown, false);
+        table.SetActive(false);
+        plateObject.SetActive(false);
 
         foreach (var baby in babies)
         {
@@ -101,14 +107,6 @@ public static partial class BabiesRoom
             answer.Spoon = spoon;
             answer.OnEmptySpoon.Add(baby.Voice, static v => v.PlaySound(SoundIds.Coo));
             baby.Rules.AddRule(CareTools.Spoon, InteractionType.ACTION_ON, assets.Characters.Mouth).action.Add(answer, static a => a.SpoonDropped());
-        }
-    }
-
-    private static void SetShown(SceneObject[] objects, bool shown)
-    {
-        foreach (var obj in objects)
-        {
-            obj.SetActive(shown);
         }
     }
 
@@ -159,8 +157,13 @@ public static partial class BabiesRoom
         openMouth.OnStartState.Add(caller, static (c, _) => c.SetMouthOpen());
         openMouth.OnEndState.Add(caller, static (c, _) => c.SetMouthClosed());
 
+        var waking = machine.SceneObject.AddComponent<OpenUpForSpoon>();
+        waking.Machine = machine;
+        waking.Idle = idle;
+        waking.WaitFood = waitFood;
+        waking.Eating = eating;
+        waking.Spoon = a.BabiesRuntime;
         var wake = machine.SceneObject.AddComponent<GameEventListener>();
-        var waking = new Wake(machine, idle, waitFood, eating, a.BabiesRuntime);
         wake.description = "The spoon was filled: a baby at rest opens up";
         wake.Event = a.SpoonFilled;
         wake.Response.Add(waking, static w => w.SpoonFilled());
@@ -190,52 +193,5 @@ public static partial class BabiesRoom
         fed.ToolActionEvt = new ToolActionGameEventHandle { Event = assets.Activities.SpoonInMouth };
         fed.Plugin = machine;
         Rule(fed, CareTools.Spoon, c.Mouth, parts, machine.States[CharacterTemplates.ChewState], voice, static v => v.PlaySound(SoundIds.Mmm)).Add(food, static f => f.Raise(1));
-    }
-
-    /// <summary>The plate and table brought out by the spoon, and the plate filled afresh once it was eaten up.</summary>
-    private sealed record PlateOut(BabyFoodHandler Plate, SceneObject[] Shown, PlaySoundReceiver Sounds)
-    {
-        public void SpoonSelected(ToolIDAsset? tool, bool selected)
-        {
-            if (tool != CareTools.Spoon || !selected)
-            {
-                return;
-            }
-
-            if (!Shown[1].ActiveSelf)
-            {
-                SetShown(Shown, true);
-                Sounds.PlaySound(SoundIds.Pop);
-            }
-            else if (Plate.babiesSceneRuntimeData is { foodLevel: 0, spoonFilled: false })
-            {
-                Plate.ResetPlateData();
-                Plate.RefreshFoodLevel();
-                Sounds.PlaySound(SoundIds.Sparkle);
-            }
-        }
-    }
-
-    /// <summary>
-    /// A baby at rest, or waiting for food, starts eating when the spoon is filled; busy babies are
-    /// left to it, and start eating when they come back to rest with the spoon still full.
-    /// </summary>
-    private sealed record Wake(LogicAnimStatePlugin Machine, LogicState Idle, LogicState WaitFood, EatingLogicState Eating, BabiesSceneRuntimeDataAsset Spoon)
-    {
-        public void SpoonFilled()
-        {
-            if (ReferenceEquals(Machine.State, Idle) || ReferenceEquals(Machine.State, WaitFood))
-            {
-                Eating.SetState(Eating);
-            }
-        }
-
-        public void BackAtRest()
-        {
-            if (Spoon.spoonFilled)
-            {
-                SpoonFilled();
-            }
-        }
     }
 }

@@ -31,11 +31,6 @@ public static class Knitting
 {
     public const string Name = StateAssets.KnittingName;
 
-    /// <summary>How long a piece takes to knit while held, and to go into the basket, in seconds.</summary>
-    public const float KnitSeconds = 6f;
-
-    public const float BasketSeconds = 1.2f;
-
     /// <summary>Where the needles cross, where a piece hangs from, and the area held to knit.</summary>
     public static readonly Vector2 NeedlesAt = new(960f, 700f);
 
@@ -144,11 +139,7 @@ public static class Knitting
             piece.Pivot = new Vector2(0.5f, 1f);
             piece.SceneObject.SetActive(false);
             knit.pieces.Add(new WoolPiece { IdAsset = id, animation = id.Name, piece = piece.SceneObject, imageColor = piece.SceneObject.GetComponent<PictureGraphic>() });
-            var clip = SharedAsset.Create<AnimationClip>("Knitting" + id.Name)
-                .AddCurve(id.Name, static (o, v) => o.Transform.LocalScale = v <= 1f ? new Vector3(1f, v, 1f) : new Vector3(2f - v, 2f - v, 1f), Keys((0f, 0.04f), (KnitSeconds, 1f), (KnitSeconds + BasketSeconds, 1.55f)))
-                .AddCurve(id.Name, static (o, v) => o.GetComponent<RectTransform>()!.AnchoredPosition = Vector2.Lerp(NeedlesAt, BasketAt + new Vector2(0f, 140f), v), Keys((0f, 0f), (KnitSeconds, 0f), (KnitSeconds + BasketSeconds, 1f)))
-                .AddEvent(KnitSeconds, static o => o.GetComponent<ParticleEvent>()!.FinishKnit())
-                .AddEvent(KnitSeconds + BasketSeconds, static o => o.GetComponent<ParticleEvent>()!.EndDrawerAnim());
+            var clip = ArtFiles.Clip("Knitting" + id.Name);
             controller.AddState(id.Name, clip);
         }
 
@@ -230,16 +221,5 @@ public static class Knitting
             knit.pieces[i].pieceToggle = press;
             knit.pieces[i].toggleMark = mark.SceneObject.GetComponent<PictureGraphic>();
         }
-    }
-
-    private static AnimationCurve Keys(params (float Time, float Value)[] keys)
-    {
-        var frames = new Keyframe[keys.Length];
-        for (var i = 0; i < keys.Length; i++)
-        {
-            frames[i] = new Keyframe(keys[i].Time, keys[i].Value);
-        }
-
-        return new AnimationCurve(CurveInterpolation.Linear, frames);
     }
 }

@@ -136,13 +136,14 @@ public sealed class BabiesRoomSectionsTests : IDisposable
         Assert.Equal(1f, _room.Alpha(_room.First, BabySlots.FaceDirt));
 
         Scrub(CareTools.SoapSponge, _room.First);
-        var foam = BabySlots.Foam.Select(f => _room.Alpha(_room.First, f.Name)).ToArray();
-        Assert.All(foam, a => Assert.Equal(1f, a));
-        Assert.All(BabySlots.Foam, f => Assert.Equal(0f, _room.Alpha(_room.Second, f.Name)));
+        var spots = _room.FoamSpots(_room.First);
+        Assert.Equal(6, spots.Count);
+        Assert.All(spots, f => Assert.Equal(1f, _room.Alpha(_room.First, f)));
+        Assert.All(_room.FoamSpots(_room.Second), f => Assert.Equal(0f, _room.Alpha(_room.Second, f)));
         Assert.Equal(1f, _room.Alpha(_room.First, BabySlots.FaceDirt));
 
         Scrub(CareTools.Shower, _room.First);
-        Assert.All(BabySlots.Foam, f => Assert.Equal(0f, _room.Alpha(_room.First, f.Name)));
+        Assert.All(_room.FoamSpots(_room.First), f => Assert.Equal(0f, _room.Alpha(_room.First, f)));
         Assert.Equal(0f, _room.Alpha(_room.First, BabySlots.FaceDirt));
         Assert.Same(_room.State(_room.First, CharacterTemplates.HappyState), _room.Current(_room.First));
         Assert.Empty(_room.Game.Errors);
@@ -156,8 +157,8 @@ public sealed class BabiesRoomSectionsTests : IDisposable
         _room.Pointer.MoveTo(960f, 350f, frames: 8).MoveTo(960f, 1000f, frames: 12).Release();
         _room.Game.Frames(2);
 
-        Assert.All(BabySlots.Foam, f => Assert.Equal(0f, _room.Alpha(_room.First, f.Name)));
-        Assert.All(BabySlots.Foam, f => Assert.Equal(0f, _room.Alpha(_room.Second, f.Name)));
+        Assert.All(_room.FoamSpots(_room.First), f => Assert.Equal(0f, _room.Alpha(_room.First, f)));
+        Assert.All(_room.FoamSpots(_room.Second), f => Assert.Equal(0f, _room.Alpha(_room.Second, f)));
     }
 
     /// <summary>Carries a bath tool over every foam spot of a baby, slowly, and lets go beside her.</summary>
@@ -165,7 +166,7 @@ public sealed class BabiesRoomSectionsTests : IDisposable
     {
         _room.PullOut(tool);
         var body = _room.Baby(baby);
-        foreach (var (name, _, _, _) in BabySlots.Foam)
+        foreach (var name in _room.FoamSpots(baby))
         {
             var point = body.Find("Foam/" + name)!.Transform.Position;
             _room.Pointer.MoveTo(Nursery.Platform.World.CameraView.Default.WorldToCanvasPoint(point), frames: 6);

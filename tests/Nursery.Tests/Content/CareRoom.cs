@@ -60,6 +60,10 @@ internal sealed class CareRoom : IDisposable
 
     public float Alpha(string baby, string slot) => Slot(baby, slot).Color.A;
 
+    /// <summary>The names of a baby's foam spots: her skeleton's foam bones.</summary>
+    public IReadOnlyList<string> FoamSpots(string baby) =>
+        [.. Baby(baby).GetComponent<SkeletonRenderer>()!.Skeleton!.Bones.Select(static b => b.Data.Name).Where(static n => n.StartsWith(Nursery.Game.Activities.Bath.FoamSpots.Prefix, StringComparison.Ordinal))];
+
     public LogicState State(string baby, int index) => Baby(baby).GetComponent<LogicAnimStatePlugin>()!.States[index];
 
     public LogicState? Current(string baby) => Baby(baby).GetComponent<LogicAnimStatePlugin>()!.State;

@@ -26,6 +26,10 @@ public sealed class KnittingRoomTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // How long a piece takes to knit while held, and then to go into the basket: the times of the piece clip's events.
+    private static readonly float KnitSeconds = ArtFiles.Clip("KnittingKnitHat").Events.Single(e => e.Name == "FinishKnit").Time;
+    private static readonly float BasketSeconds = ArtFiles.Clip("KnittingKnitHat").Events.Single(e => e.Name == "EndDrawerAnim").Time - KnitSeconds;
+
     private KnitController Knit => _game.Scene.Find("Canvas/Knitting")!.GetComponent<KnitController>()!;
 
     private void Hold(float seconds)
@@ -38,7 +42,7 @@ public sealed class KnittingRoomTests : IDisposable
     [Fact]
     public void Holding_the_knitting_grows_the_piece_letting_go_pauses_it_and_a_whole_piece_is_cheered_into_the_basket()
     {
-        Hold(Knitting.KnitSeconds / 2f);
+        Hold(KnitSeconds / 2f);
         var half = Knit.Progress;
         _game.Advance(2f);
         Assert.InRange(half, 0.3f, 0.5f);
@@ -46,11 +50,11 @@ public sealed class KnittingRoomTests : IDisposable
         Assert.False(_game.Scene.Find("Canvas/Knitting/Puffs")!.ActiveSelf);
 
         _pointer.Press(Knitting.NeedlesAt);
-        _game.Advance((Knitting.KnitSeconds / 2f) + 0.2f);
+        _game.Advance((KnitSeconds / 2f) + 0.2f);
         Assert.True(_game.Scene.Find("Canvas/Knitting/Celebration")!.ActiveSelf, "A finished piece is not cheered.");
         Assert.False(Knit.canKnit);
         _pointer.Release();
-        _game.Advance(Knitting.BasketSeconds + 0.2f);
+        _game.Advance(BasketSeconds + 0.2f);
 
         Assert.True(Knit.canKnit);
         Assert.InRange(Knit.Progress, 0f, 0.05f);
