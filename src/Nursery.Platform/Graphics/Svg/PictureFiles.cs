@@ -62,9 +62,10 @@ public sealed class PictureFiles
     }
 
     /// <summary>
-    /// Reads every picture read so far again, from <paramref name="files"/> when given (the folder an
-    /// artist edits) and from then on; each picture object takes its new shapes, so what draws it
-    /// shows the change on the next frame. Returns how many were read.
+    /// Reads every picture asked for so far again, from <paramref name="files"/> when given (the
+    /// folder an artist edits) and from then on; each picture object takes its new shapes, so what
+    /// draws it shows the change on the next frame (one not drawn yet reads the new file when it
+    /// is). Returns how many pictures take the new files.
     /// </summary>
     public int Reload(ContentFiles? files = null)
     {
@@ -76,18 +77,16 @@ public sealed class PictureFiles
             }
 
             (_paths, _shared) = IndexOf(_files);
-            var read = 0;
             foreach (var (name, picture) in _read)
             {
                 // One not read yet reads the new files when it is first drawn.
                 if (picture.IsRead)
                 {
                     picture.ReplaceWith(ReadOrPlaceholder(name));
-                    read++;
                 }
             }
 
-            return read;
+            return _read.Count;
         }
     }
 

@@ -90,7 +90,7 @@ public sealed class PictureFilesTests : IDisposable
         Assert.Empty(_log.Entries);
 
         Write("pictures/Towel.svg", Square.Replace("#ff0000", "#00ff00", StringComparison.Ordinal));
-        Assert.Equal(0, files.Reload());
+        Assert.Equal(2, files.Reload());
 
         Assert.Equal(Color.FromHex("00ff00"), Assert.Single(towel.Shapes).Color);
         Assert.False(sponge.IsRead);
