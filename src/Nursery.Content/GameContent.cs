@@ -61,7 +61,6 @@ public static class GameContent
         engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
         engine.Scenes.Register(Clinic.Name, Clinic.Build);
-        engine.Scenes.Register(Knitting.Name, Knitting.Build);
         GameRooms.Install(engine, assets, roomFolder);
         return assets;
     }
