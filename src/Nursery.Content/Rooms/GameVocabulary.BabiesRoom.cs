@@ -49,7 +49,6 @@ public static partial class GameVocabulary
         var state = names.Asset<StateIDAsset>("state");
         var states = assets.States;
 
-        vocabulary.Add(new RoomPart("touchable", Settings(), static (obj, _, _) => obj.AddComponent<Touchable>(), typeof(Touchable)));
         vocabulary.Add(new RoomPart("rectMask", Settings(), static (obj, _, _) => obj.AddComponent<RectMask>(), typeof(RectMask)));
         vocabulary.Add(new RoomPart("ignoreSwipes", Settings(), static (obj, _, _) => obj.AddComponent<IgnoreSwipeManagerTag>(), typeof(IgnoreSwipeManagerTag)));
         vocabulary.Add(new RoomPart(
