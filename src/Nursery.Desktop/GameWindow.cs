@@ -92,7 +92,8 @@ public sealed partial class GameWindow : IDisposable
         }
 
         // Asked before the window is: without a display the window library would crash the process.
-        if (DisplayProbe.WhyNoDisplay() is { } why)
+        // The connection it was asked through is let go only once the window has its own.
+        if (DisplayProbe.WhyNoDisplay(out var probe) is { } why)
         {
             Console.Error.WriteLine($"No display could be opened ({why}). The game needs a desktop session; to run it without one, give it a virtual screen: xvfb-run -a dotnet run --project src/Nursery.Desktop");
             return 3;
@@ -107,7 +108,9 @@ public sealed partial class GameWindow : IDisposable
         var startUp = new StartUpWorker(StartEngine, PrepareFirstFrame);
         startUp.Begin();
         _fonts.PrepareInBackground();
-        if (!OpenWindow())
+        var opened = OpenWindow();
+        probe?.Dispose();
+        if (!opened)
         {
             _engine = startUp.Abandon();
             return 1;
@@ -239,23 +242,30 @@ public sealed partial class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
-        // While rooms are being edited (--rooms-dir), F5 reads their files again and shows the room on
-        // screen anew; a player's F5 does nothing.
-        if (_options.RoomsDirectory is { } rooms && Raylib.IsKeyPressed(KeyboardKey.F5))
-        {
-            GameRooms.Reload(engine, rooms);
-        }
-
-        if (_options.ArtDirectory is { } art && Raylib.IsKeyPressed(KeyboardKey.F5))
-        {
-            ReloadArt(art);
-        }
-
+        var reload = Raylib.IsKeyPressed(KeyboardKey.F5);
         if (_script is not null)
         {
             foreach (var step in _script.WindowStepsBeforeNextFrame())
             {
+                reload |= step.Change == ScriptWindowChange.Reload;
                 ChangeWindow(step);
+            }
+        }
+
+        // While rooms are being edited (--rooms-dir), F5 reads their files again and shows the room on
+        // screen anew; a player's F5 does nothing.
+        if (_options.RoomsDirectory is { } rooms && reload)
+        {
+            GameRooms.Reload(engine, rooms);
+        }
+
+        if (_options.ArtDirectory is { } art && reload)
+        {
+            _painter.Textures.FinishBackground();
+            if (ReloadArt(art).Skeletons > 0)
+            {
+                // Characters are made from their skeletons when a room is entered: it is entered again.
+                engine.Scenes.LoadSceneAsync(engine.Scenes.ActiveScene.Name);
             }
         }
 
@@ -313,6 +323,9 @@ public sealed partial class GameWindow : IDisposable
             case ScriptWindowChange.FullScreen:
                 Raylib.ToggleBorderlessWindowed();
                 break;
+            case ScriptWindowChange.Reload:
+                // The frame's reload takes it, as it takes F5.
+                return;
         }
 
         Log.Info($"The script changed the window: {step.Change} {step.Width} x {step.Height}.");
@@ -365,16 +378,19 @@ public sealed partial class GameWindow : IDisposable
         _screen.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ScreenMetrics.DefaultDotsPerInch * MathF.Max(scale.X, 1f));
     }
 
-    // The pictures read again from the artist's folder; each one drawn shows its new shapes next frame.
-    private static void ReloadArt(string folder)
+    // The art read again from the artist's folder: each picture drawn shows its new shapes and each
+    // clip plays its new curves from the next frame.
+    private static ArtReload ReloadArt(string folder)
     {
         if (!Directory.Exists(folder))
         {
             Log.Error($"The art folder {folder} does not exist; the packed art stays.");
-            return;
+            return default;
         }
 
-        Log.Info($"{ArtFiles.Reload(folder)} pictures read again from {folder}.");
+        var read = ArtFiles.Reload(folder);
+        Log.Info($"{read.Pictures} pictures, {read.Skeletons} skeletons and {read.Clips} clips read again from {folder}.");
+        return read;
     }
 
     private bool UseDataDirectory()

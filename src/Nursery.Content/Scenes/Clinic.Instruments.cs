@@ -5,6 +5,7 @@ using Nursery.Content.Assets;
 using Nursery.Content.Scenes.Common;
 using Nursery.Content.Sounds;
 using Nursery.Game.Activities.Clinic;
+using Nursery.Game.Characters.Rules;
 using Nursery.Game.DragAndDrop.Clinic;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DragAndDrop.Tools;
@@ -22,17 +23,14 @@ public static partial class Clinic
     public const float HitSize = 110f;
 
     /// <summary>Builds the instruments; answers the scanner's source.</summary>
-    private static DragAndDropToolSource Instruments(SceneObject canvas, SceneObject carried, GameAssets assets, DragAndDropTarget[] places, ClinicPanels panels, FeverMeterMomController? fever, PlaySoundReceiver voice, PlaySoundReceiver things, Animator? moods)
+    private static DragAndDropToolSource Instruments(SceneObject canvas, SceneObject carried, GameAssets assets, DragAndDropTarget[] places, ClinicPanels panels, FeverMeterMomController? fever, PlaySoundReceiver voice, PlaySoundReceiver things, Animator? moods, FeverStateChecker reading)
     {
         var a = assets.Activities;
 
         var thermometer = Instrument<ClinicTool>(canvas, carried, "Thermometer", a.Thermometer, ClinicToolArt.Thermometer, Thermometer, places[Thermometer]);
         thermometer.OnDragStartedEvt.Add(panels.Readout, static (r, _) => r.SetActive(false));
-        thermometer.OnDropSuccessEvt.Add(panels.Readout, static (r, _, _) =>
-        {
-            r.SetActive(false);
-            r.SetActive(true);
-        });
+        thermometer.OnDropSuccessEvt.Add(panels.Readout, static (r, _, _) => r.SetActive(false));
+        thermometer.OnDropSuccessEvt.Add(panels.Readout, static (r, _, _) => r.SetActive(true));
         thermometer.OnDropSuccessEvt.Add(things, static (t, _, _) => t.PlaySound(SoundIds.Beep));
 
         var stethoscope = Instrument<StethoscopeClinicTool>(canvas, carried, "Stethoscope", a.Stethoscope, ClinicToolArt.Stethoscope, Stethoscope, places[Stethoscope]);
@@ -52,19 +50,15 @@ public static partial class Clinic
         }
 
         var probe = Instrument<ClinicTool>(canvas, carried, "Probe", a.Probe, ClinicToolArt.Probe, Probe, places[Probe]);
-        probe.OnDropSuccessEvt.Add(panels.Scan, static (s, _, _) =>
-        {
-            s.SetActive(false);
-            s.SetActive(true);
-        });
+        probe.OnDropSuccessEvt.Add(panels.Scan, static (s, _, _) => s.SetActive(false));
+        probe.OnDropSuccessEvt.Add(panels.Scan, static (s, _, _) => s.SetActive(true));
         probe.OnDropSuccessEvt.Add(things, static (t, _, _) => t.PlaySound(SoundIds.Chime));
 
         if (moods is not null)
         {
             // She says "ah" for the thermometer and smiles at her babies on the screen.
             thermometer.OnDragOverTargetEvt.Add(moods, static (m, _, _) => m.SetTrigger(BabyLooks.OpenMouth));
-            thermometer.OnDropSuccessEvt.Add(moods, static (m, _, _) =>
-                m.SetTrigger(GameAssets.Of(m.Engine).Activities.Clinic.data.FeverMeter >= GameAssets.Of(m.Engine).Activities.Clinic.startHavingFever ? BabyLooks.Sleepy : BabyLooks.Idle));
+            thermometer.OnDropSuccessEvt.Add(reading, static (r, _, _) => r.CheckFever());
             probe.OnDropSuccessEvt.Add(moods, static (m, _, _) => m.SetTrigger(BabyLooks.Happy));
             probe.OnDropSuccessEvt.Add(voice, static (v, _, _) => v.PlaySound(SoundIds.Giggle));
         }

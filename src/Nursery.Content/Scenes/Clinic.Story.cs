@@ -59,13 +59,7 @@ public static partial class Clinic
         var born = obj.AddComponent<Sequence>();
         born._sequenceData._items.Add(Step("The babies are born", ScanSeconds, Show(obj, assets, popUps.Birth)));
         born._sequenceData._items.Add(Step("They are named", BirthSeconds, Show(obj, assets, popUps.Naming)));
-        story._whileTelling.Add(born, static s =>
-        {
-            if (!s.IsPlaying)
-            {
-                s.Run();
-            }
-        });
+        story._whileTelling.Add(born, static s => s.RunUnlessPlaying());
         probe.OnDropSuccessEvt.Add(story, static (s, _, _) => s.Branch());
         obj.SetActive(true);
     }
@@ -81,31 +75,31 @@ public static partial class Clinic
         var newborns = card.AddComponent<Newborns>();
         newborns._dataAsset = assets.Family.UserData;
         newborns._looks = looks;
+        var sounds = assets.Sounds;
+        var cheer = sounds.Receiver(card, sounds.Interface);
+        PlaySoundReceiver? giggle = null;
         for (var i = 0; i < 2; i++)
         {
             var frame = Picture(card, "Baby" + (i + 1), StartScreenArt.BoyBackground).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(440f, 440f));
+            frame.SceneObject.AddComponent<Animator>().Controller = StartScreenMoves.Buttons[i];
+
+            // The first newborn giggles as the card comes up.
+            if (i == 0)
+            {
+                giggle = sounds.Receiver(frame.SceneObject, sounds.FirstBaby);
+            }
+
             var portrait = Picture(frame.SceneObject, "Portrait", StartScreenArt.BoyBackground).Stretch();
             portrait.SizeDelta = new Vector2(-60f, -60f);
-            frame.SceneObject.AddComponent<Animator>().Controller = StartScreenMoves.Buttons[i];
             newborns._frames.Add(frame.SceneObject.GetComponent<PictureGraphic>()!);
             newborns._portraits.Add(portrait.SceneObject.GetComponent<PictureGraphic>()!);
         }
 
-        var sounds = assets.Sounds;
         var party = manager.SceneObject.AddComponent<PopUpGameEventListener>();
         party.Event = popUps.ShowPopUp;
-        var cheer = sounds.Receiver(card, sounds.Interface);
-        var giggle = sounds.Receiver(card, sounds.FirstBaby);
-        party.Response.Add(cheer, static (r, id) => PlayAtBirth(r, id, SoundIds.Cheer));
-        party.Response.Add(giggle, static (r, id) => PlayAtBirth(r, id, SoundIds.Giggle));
-    }
-
-    private static void PlayAtBirth(PlaySoundReceiver receiver, PopUpIDAsset? shown, string sound)
-    {
-        if (shown == GameAssets.Of(receiver.Engine).PopUps.Birth)
-        {
-            receiver.PlaySound(sound);
-        }
+        party.OnlyFor = popUps.Birth;
+        party.Response.Add(cheer, static (r, _) => r.PlaySound(SoundIds.Cheer));
+        party.Response.Add(giggle!, static (r, _) => r.PlaySound(SoundIds.Giggle));
     }
 
     private static SequenceItem Step(string description, float waitBefore, PopUpGameEventCaller show)

@@ -92,8 +92,7 @@ public static partial class Clinic
 
         FeverBar(canvas, a);
 
-        // The flush is drawn on her face, so that it stays on her cheeks as her head moves.
-        var flush = mother?.GetComponent<SkeletonRenderer>()?.Skeleton?.FindSlot(MotherSkeleton.FeverFlushSlot);
+        var flush = mother?.GetComponent<FeverFlush>();
         var cheer = Picture(canvas, "Cheer", ThoughtBubbleArt.Hearts).Place(Vector2.Zero, new Vector2(700f, 980f), new Vector2(360f, 360f));
         cheer.SceneObject.AddComponent<Animator>().Controller = KitchenAnimations.Hearts;
 
@@ -112,27 +111,25 @@ public static partial class Clinic
             checker.feverThresholdSurpassEvent.Add(moods, static m => m.SetTrigger(BabyLooks.Sleepy));
         }
 
+        // Her look when the thermometer has read her temperature.
+        var reading = new SceneObject("ReadingLook", faces).AddComponent<FeverStateChecker>();
+        reading.DataAsset = a.Clinic;
+        reading.checkWhenEnabled = false;
+        if (moods is not null)
+        {
+            reading.feverThresholdSurpassEvent.Add(moods, static m => m.SetTrigger(BabyLooks.Sleepy));
+            reading.feverThresholdFailEvent.Add(moods, static m => m.SetTrigger(BabyLooks.Idle));
+        }
+
         var face = faces.AddComponent<BabyPropertyGameEventListener>();
         face.description = "The mother's face and the fever check follow her fever";
         face.Event = a.FaceFeverEvt;
         if (flush is not null)
         {
-            face.Response.Add(flush, static (s, _, _, value) => s.Color = s.Color.WithAlpha(Math.Clamp(value, 0f, 1f)));
+            face.Response.Add(flush, static (f, _, _, value) => f.Show(value));
         }
 
-        // The check's own first look comes when it is first shown, so it is shown by the first
-        // fever she is given, not before it is drawn.
-        face.Response.Add(checker, static (c, _, _, _) =>
-        {
-            if (c.SceneObject.ActiveSelf)
-            {
-                c.CheckFever();
-            }
-            else
-            {
-                c.SceneObject.SetActive(true);
-            }
-        });
+        face.Response.Add(checker, static (c, _, _, _) => c.FeverChanged());
 
         var places = new SceneObject("Places", canvas);
         places.AddComponent<RectTransform>().Stretch();
@@ -145,7 +142,7 @@ public static partial class Clinic
         var panels = Panels(canvas, assets, things, moods);
         var carried = new SceneObject("Carried", canvas);
         carried.AddComponent<RectTransform>().Stretch();
-        var probe = Instruments(canvas, carried, assets, targets, panels, fever, voice, things, moods);
+        var probe = Instruments(canvas, carried, assets, targets, panels, fever, voice, things, moods, reading);
 
         StateButton.Add(canvas, "HomeButton", CareRoomArt.HomeButton, null, assets.States, assets.States.MainScene)
             .Place(new Vector2(0f, 1f), new Vector2(130f, -130f), new Vector2(190f, 190f));
@@ -190,8 +187,8 @@ public static partial class Clinic
         fever.Caller = caller;
 
         // She comes in feverish: the bar has something to show and the cloth something to do.
-        fever.minRange = a.Clinic.startHavingFever;
-        fever.maxRange = a.Clinic.maxFever + 1;
+        fever.comesInFeverish = true;
+        mother.AddComponent<FeverFlush>().SlotName = MotherSkeleton.FeverFlushSlot;
         mother.SetActive(true);
         return (mother, fever);
     }

@@ -5,13 +5,15 @@ namespace Nursery.Platform.Animation;
 
 /// <summary>
 /// One animation that a state plays: curves that set values on the animated object or on objects
-/// below it (found by a path of child names), and events that call back at given times (a sound, a
-/// particle burst, the end of a knitting row). Made once by the content and shared.
+/// below it (found by a path of child names), and events at given times (a particle burst, the end
+/// of a knitting row). A named event is answered by the components of the animated object that
+/// know the name (<see cref="IAnimationEventReceiver"/>). Made once by the content and shared; a
+/// clip read again from its file takes the new curves in place (<see cref="ReplaceWith"/>).
 /// </summary>
 public sealed class AnimationClip : SharedAsset
 {
-    private readonly List<ClipCurve> _curves = [];
-    private readonly List<ClipEvent> _events = [];
+    private List<ClipCurve> _curves = [];
+    private List<ClipEvent> _events = [];
     private float? _duration;
 
     // Curves are only ever added and their keys never change, so the end is kept as they come.
@@ -31,6 +33,9 @@ public sealed class AnimationClip : SharedAsset
 
     public IReadOnlyList<ClipEvent> Events => _events;
 
+    /// <summary>Grows each time the clip is read again, so an animator finds the objects its curves drive anew.</summary>
+    public int Version { get; private set; }
+
     /// <summary>
     /// Animates a value: <paramref name="apply"/> receives the object at <paramref name="path"/> below
     /// the animated one (the animated object itself for an empty path) and the curve's value.
@@ -46,13 +51,41 @@ public sealed class AnimationClip : SharedAsset
     /// <summary>Calls <paramref name="callback"/> with the animated object each time playback passes <paramref name="time"/>.</summary>
     public AnimationClip AddEvent(float time, Action<SceneObject> callback)
     {
-        _events.Add(new ClipEvent(time, callback));
+        ArgumentNullException.ThrowIfNull(callback);
+        _events.Add(new ClipEvent(time, string.Empty, callback));
         return this;
+    }
+
+    /// <summary>
+    /// Tells the animated object's components <paramref name="name"/> each time playback passes
+    /// <paramref name="time"/>: those that know the name answer it.
+    /// </summary>
+    public AnimationClip AddEvent(float time, string name)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        _events.Add(new ClipEvent(time, name, null));
+        return this;
+    }
+
+    /// <summary>
+    /// Takes the curves, events, length and looping of <paramref name="other"/> in place of its own:
+    /// the clip read again from its edited file, seen by every state that plays it. The lists are
+    /// swapped whole, never changed in place, so an animator part way through a frame keeps a whole clip.
+    /// </summary>
+    public void ReplaceWith(AnimationClip other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        _curves = [.. other._curves];
+        _events = [.. other._events];
+        _curvesEnd = other._curvesEnd;
+        _duration = other._duration;
+        Loop = other.Loop;
+        Version++;
     }
 }
 
 /// <summary>A curve of a clip and the value it drives.</summary>
 public sealed record ClipCurve(string Path, Action<SceneObject, float> Apply, AnimationCurve Curve);
 
-/// <summary>A call made when playback passes a time of a clip.</summary>
-public sealed record ClipEvent(float Time, Action<SceneObject> Callback);
+/// <summary>A moment of a clip: a name the animated object's components answer, or a call made by code.</summary>
+public sealed record ClipEvent(float Time, string Name, Action<SceneObject>? Callback);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
 
@@ -10,7 +11,11 @@ public sealed partial class Animator
     private const int MaxLoopsPerStep = 64;
 
     [NonSerialized]
-    private Dictionary<AnimationClip, SceneObject?[]>? _bindings;
+    private Dictionary<AnimationClip, ClipBinding>? _bindings;
+
+    // Named events no component answered, each told once in the log.
+    [NonSerialized]
+    private HashSet<ClipEvent>? _unanswered;
 
     protected override void Update() => Step((UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed);
 
@@ -153,12 +158,35 @@ public sealed partial class Animator
     {
         try
         {
-            clipEvent.Callback(SceneObject);
+            if (clipEvent.Callback is { } callback)
+            {
+                callback(SceneObject);
+            }
+            else if (!Tell(clipEvent.Name) && (_unanswered ??= []).Add(clipEvent))
+            {
+                Log.Warning(string.Create(CultureInfo.InvariantCulture, $"Animation clip {clip.Name} on {Name} has an event '{clipEvent.Name}' at {clipEvent.Time} s that no component of {Name} answers."), this);
+            }
         }
         catch (Exception ex)
         {
             Log.Error($"{ex.GetType().Name} in an event of animation clip {clip.Name} on {Name}: {ex.Message}\n{ex.StackTrace}", this);
         }
+    }
+
+    // Every enabled component of the animated object that knows the name answers it.
+    private bool Tell(string name)
+    {
+        var answered = false;
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IAnimationEventReceiver receiver && components[i].Enabled)
+            {
+                answered |= receiver.Receive(name);
+            }
+        }
+
+        return answered;
     }
 
     private void ApplyCurves(AnimatorState state, float time)
@@ -190,17 +218,17 @@ public sealed partial class Animator
         }
     }
 
-    /// <summary>The objects the clip's curves drive, found once per clip and kept.</summary>
+    /// <summary>The objects the clip's curves drive, found once per clip (and again once it is read anew) and kept.</summary>
     private SceneObject?[] Bind(AnimationClip clip)
     {
         _bindings ??= [];
         var curves = clip.Curves;
-        if (_bindings.TryGetValue(clip, out var targets) && targets.Length == curves.Count)
+        if (_bindings.TryGetValue(clip, out var bound) && bound.Version == clip.Version && bound.Targets.Length == curves.Count)
         {
-            return targets;
+            return bound.Targets;
         }
 
-        targets = new SceneObject?[curves.Count];
+        var targets = new SceneObject?[curves.Count];
         for (var i = 0; i < curves.Count; i++)
         {
             var path = curves[i].Path;
@@ -211,7 +239,9 @@ public sealed partial class Animator
             }
         }
 
-        _bindings[clip] = targets;
+        _bindings[clip] = new ClipBinding(clip.Version, targets);
         return targets;
     }
+
+    private readonly record struct ClipBinding(int Version, SceneObject?[] Targets);
 }

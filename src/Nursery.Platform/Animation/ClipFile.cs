@@ -8,8 +8,9 @@ namespace Nursery.Platform.Animation;
 
 /// <summary>
 /// An animation clip as a JSON file (the schema is in the art folder's README): whether it loops,
-/// and its curves, each driving a named property of an element found by path. What a property
-/// name does is the game's to say (<c>properties</c>); a file that cannot be read throws a
+/// its curves, each driving a named property of an element found by path, and its named events.
+/// What a property name does is the game's to say (<c>properties</c>), and an event's name is
+/// answered by the animated object's components; a file that cannot be read throws a
 /// <see cref="FormatException"/> saying where and what.
 /// </summary>
 public static class ClipFile
@@ -21,9 +22,9 @@ public static class ClipFile
     {
         ArgumentNullException.ThrowIfNull(clip);
         ArgumentNullException.ThrowIfNull(propertyOf);
-        if (clip.Events.Count > 0)
+        if (clip.Events.Any(e => e.Callback is not null))
         {
-            throw new NotSupportedException($"The clip {clip.Name} calls code at its events; a clip file holds only curves.");
+            throw new NotSupportedException($"The clip {clip.Name} calls code at an event; a clip file holds only named events.");
         }
 
         using var buffer = new MemoryStream();
@@ -52,6 +53,21 @@ public static class ClipFile
             }
 
             json.WriteEndArray();
+            if (clip.Events.Count > 0)
+            {
+                json.WriteStartArray("events");
+                foreach (var clipEvent in clip.Events)
+                {
+                    json.WriteStartObject();
+                    json.WritePropertyName("time");
+                    JsonNumbers.Write(json, clipEvent.Time);
+                    json.WriteString("name", clipEvent.Name);
+                    json.WriteEndObject();
+                }
+
+                json.WriteEndArray();
+            }
+
             json.WriteEndObject();
         }
 
@@ -115,6 +131,25 @@ public static class ClipFile
                 }
 
                 clip.AddCurve(Text(curve, "path", where), apply, new AnimationCurve(interpolation, [.. keys]));
+            }
+
+            var e = 0;
+            foreach (var clipEvent in root.TryGetProperty("events", out var events) && events.ValueKind == JsonValueKind.Array ? events.EnumerateArray() : default)
+            {
+                var where = $"events[{e++}]";
+                if (clipEvent.ValueKind != JsonValueKind.Object || !clipEvent.TryGetProperty("time", out var time))
+                {
+                    throw new FormatException($"{where}: it has no \"time\"");
+                }
+
+                var at = JsonNumbers.ReadFloat(time, where);
+                var eventName = Text(clipEvent, "name", where);
+                if (eventName.Length == 0)
+                {
+                    throw new FormatException($"{where}: its \"name\" is empty");
+                }
+
+                clip.AddEvent(at, eventName);
             }
 
             // A clip held longer than its curves says so; otherwise its length is where its curves end.

@@ -49,7 +49,7 @@ internal sealed class CareRoom : IDisposable
     public string Second => Assets.Family.SecondTwin.name;
 
     public Vector2 Part(string baby, string part) =>
-        Game.Scene.Find(BabiesRoom.PartPath(baby, part))!.GetComponent<RectTransform>()!.CanvasPosition;
+        Game.Scene.Find(CareRoomLayout.PartPath(baby, part))!.GetComponent<RectTransform>()!.CanvasPosition;
 
     public SceneObject Baby(string baby) =>
         Babies().Single(b => b.GetComponent<FSMBase>()!.CharacterID!.name == baby);
@@ -59,6 +59,10 @@ internal sealed class CareRoom : IDisposable
     public Slot Slot(string baby, string slot) => Baby(baby).GetComponent<SkeletonRenderer>()!.Skeleton!.FindSlot(slot)!;
 
     public float Alpha(string baby, string slot) => Slot(baby, slot).Color.A;
+
+    /// <summary>The names of a baby's foam spots: her skeleton's foam bones.</summary>
+    public IReadOnlyList<string> FoamSpots(string baby) =>
+        [.. Baby(baby).GetComponent<SkeletonRenderer>()!.Skeleton!.Bones.Select(static b => b.Data.Name).Where(static n => n.StartsWith(Nursery.Game.Activities.Bath.FoamSpots.Prefix, StringComparison.Ordinal))];
 
     public LogicState State(string baby, int index) => Baby(baby).GetComponent<LogicAnimStatePlugin>()!.States[index];
 
@@ -77,8 +81,8 @@ internal sealed class CareRoom : IDisposable
     /// <summary>Pulls the tool up out of the tray, turning to its page (its section) first, and keeps holding it.</summary>
     public void PullOut(ToolIDAsset tool)
     {
-        GoToPage(BabiesRoom.PageOf(tool));
-        var start = BabiesRoom.SlotCentre(tool);
+        GoToPage(CareRoomLayout.PageOf(Game.Scene, tool));
+        var start = CareRoomLayout.SlotCentre(Game.Scene, tool);
         Pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3);
     }
 

@@ -67,20 +67,6 @@ public static class BabySlots
     public const string Tears = "tears";
     public const string SleepZ = "sleep_z";
 
-    /// <summary>
-    /// The bath's foam spots, all above the rim of the tub: each a bone of its own carrying one
-    /// hidden slot of that name, which the soap shows and the shower hides.
-    /// </summary>
-    public static readonly IReadOnlyList<(string Name, string Parent, float X, float Y)> Foam =
-    [
-        ("foam_hair", HairBone, 0f, 110f),
-        ("foam_head_l", HeadBone, -170f, 210f),
-        ("foam_head_r", HeadBone, 170f, 210f),
-        ("foam_chest", BodyBone, 0f, 200f),
-        ("foam_arm_l", "arm_l", 70f, 0f),
-        ("foam_arm_r", "arm_r", 70f, 0f),
-    ];
-
     public const string Eyes = "eyes";
     public const string Mouth = "mouth";
 }

@@ -53,10 +53,7 @@ public static class FeedingBaby
         var chew = (TimedLogicState)states[CharacterTemplates.ChewState];
         var yummy = (TimedLogicState)states[CharacterTemplates.HappyState];
 
-        // Here the babies are at the table: after a spoonful and a happy wiggle they want more.
-        chew.NextState = yummy;
-        yummy.NextState = eating;
-        machine.State = eating;
+        TableFeeding.Seat(machine, eating, chew, yummy);
 
         var caller = baby.AddComponent<BabyRuntimeDataCaller>();
         caller.DataAsset = data;

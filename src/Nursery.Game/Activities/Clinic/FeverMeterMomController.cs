@@ -22,6 +22,9 @@ public class FeverMeterMomController : Component
 
     public int maxRange;
 
+    /// <summary>She comes in feverish: the starting fever is drawn from the feverish range (the threshold up to the maximum) instead.</summary>
+    public bool comesInFeverish;
+
     [NonSerialized]
     public int startHavingFeverValue;
 
@@ -76,7 +79,8 @@ public class FeverMeterMomController : Component
             return;
         }
 
-        asset.data.FeverMeter = maxRange > minRange ? Engine.Random.Range(minRange, maxRange) : minRange;
+        var (min, max) = comesInFeverish ? (asset.startHavingFever, asset.maxFever + 1) : (minRange, maxRange);
+        asset.data.FeverMeter = max > min ? Engine.Random.Range(min, max) : min;
         startHavingFeverValue = asset.startHavingFever;
         feverFactor = asset.maxFever - startHavingFeverValue + 1;
         asset.CheckFeverValues();

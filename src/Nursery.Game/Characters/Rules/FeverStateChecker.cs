@@ -8,7 +8,8 @@ namespace Nursery.Game.Characters.Rules;
 
 /// <summary>
 /// Runs one of two response lists by the mother's fever: feverish from the clinic's threshold on,
-/// safe below it. It checks each time it is enabled (placed on a state, each time the state starts).
+/// safe below it. It checks each time it is enabled (placed on a state, each time the state starts),
+/// unless <see cref="checkWhenEnabled"/> is off, when it checks only when asked.
 /// </summary>
 public class FeverStateChecker : Component
 {
@@ -19,6 +20,9 @@ public class FeverStateChecker : Component
 
     /// <summary>Kept with the set-up; the clinic sees one mother.</summary>
     public FSMBase? character;
+
+    /// <summary>Whether being enabled is itself a check; off for a check that only answers an instrument.</summary>
+    public bool checkWhenEnabled = true;
 
     /// <summary>Run when the fever meter is at or above the threshold.</summary>
     public ResponseList feverThresholdSurpassEvent => _feverThresholdSurpassEvent;
@@ -61,5 +65,27 @@ public class FeverStateChecker : Component
         }
     }
 
-    protected override void OnEnable() => CheckFever();
+    /// <summary>
+    /// Follows a change of her fever. A check still hidden is shown instead, and being shown makes its
+    /// first check, so it never looks before the room has drawn her fever.
+    /// </summary>
+    public void FeverChanged()
+    {
+        if (SceneObject.ActiveSelf)
+        {
+            CheckFever();
+        }
+        else
+        {
+            SceneObject.SetActive(true);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (checkWhenEnabled)
+        {
+            CheckFever();
+        }
+    }
 }

@@ -34,6 +34,15 @@ public class Sequence : Component, ISequencePlayer
         _sequence.Run(context ?? SceneObject);
     }
 
+    /// <summary>Runs the steps from the start, unless they are already playing (a second ask does not start them again).</summary>
+    public void RunUnlessPlaying()
+    {
+        if (!IsPlaying)
+        {
+            Run();
+        }
+    }
+
     public virtual void ItemComplete() => _sequence.ItemComplete();
 
     public virtual void Stop() => _sequence.Stop();

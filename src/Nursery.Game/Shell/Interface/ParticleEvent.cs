@@ -1,10 +1,15 @@
+using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Responses;
 
 namespace Nursery.Game.Shell.Interface;
 
-/// <summary>Relays an animation's events to the scene: a puff of particles, a piece finished, the drawer shut.</summary>
-public sealed class ParticleEvent : Component
+/// <summary>
+/// Relays an animation's events to the scene: a puff of particles, a piece finished, the drawer
+/// shut. A clip names them as this relay's operations: "EnableParticleSystem", "FinishKnit",
+/// "EndDrawerAnim".
+/// </summary>
+public sealed class ParticleEvent : Component, IAnimationEventReceiver
 {
     private SceneObject? _particleSystem;
 
@@ -29,4 +34,22 @@ public sealed class ParticleEvent : Component
     public void FinishKnit() => _finishKnitUEvt.Invoke();
 
     public void EndDrawerAnim() => _endDrawerAnimUEvt.Invoke();
+
+    public bool Receive(string name)
+    {
+        switch (name)
+        {
+            case nameof(EnableParticleSystem):
+                EnableParticleSystem();
+                return true;
+            case nameof(FinishKnit):
+                FinishKnit();
+                return true;
+            case nameof(EndDrawerAnim):
+                EndDrawerAnim();
+                return true;
+            default:
+                return false;
+        }
+    }
 }

@@ -147,6 +147,67 @@ public class AnimatorTests
         Assert.Equal(["start Hands", "mid", "start Hands", "mid", "start Hands"], events);
     }
 
+    [Fact]
+    public void A_named_event_is_answered_by_every_enabled_component_that_knows_it_and_one_nobody_answers_is_one_warning()
+    {
+        using var game = new TestGame();
+        var clip = Clip("row", 1f, loop: true).AddEvent(0.5f, "RowDone").AddEvent(0.75f, "Nobody");
+        var controller = SharedAssetFor("Needles");
+        controller.AddState("Knit", clip);
+        var needles = game.CreateObject("Needles");
+        var first = needles.AddComponent<Answerer>();
+        var second = needles.AddComponent<Answerer>();
+        var resting = needles.AddComponent<Answerer>();
+        resting.Enabled = false;
+        needles.AddComponent<Animator>().Controller = controller;
+
+        game.Advance(2.1f);
+
+        Assert.Equal((2, 2, 0), (first.Heard, second.Heard, resting.Heard));
+        var warning = Assert.Single(game.LogSink.Messages(LogLevel.Warning));
+        Assert.Equal("Animation clip row on Needles has an event 'Nobody' at 0.75 s that no component of Needles answers.", warning);
+    }
+
+    [Fact]
+    public void A_clip_replaced_in_place_drives_what_its_new_curves_name_from_the_next_frame()
+    {
+        using var game = new TestGame();
+        var clip = Clip("sway", 1f, loop: true);
+        clip.AddCurve("Left", static (o, v) => o.Transform.LocalRotation = v, AnimationCurve.Between(0f, 10f, 1f));
+        var controller = SharedAssetFor("Hands");
+        controller.AddState("Sway", clip);
+        var hands = game.CreateObject("Hands");
+        var left = new SceneObject("Left", hands);
+        var right = new SceneObject("Right", hands);
+        hands.AddComponent<Animator>().Controller = controller;
+        game.Advance(0.5f);
+
+        var edited = Clip("sway", 1f, loop: true);
+        edited.AddCurve("Right", static (o, v) => o.Transform.LocalRotation = v, AnimationCurve.Between(0f, 20f, 1f));
+        clip.ReplaceWith(edited);
+        var leftWas = left.Transform.LocalRotation;
+        game.Advance(0.25f);
+
+        Assert.Equal(leftWas, left.Transform.LocalRotation);
+        Assert.Equal(15f, right.Transform.LocalRotation, 1);
+    }
+
+    private sealed class Answerer : Component, IAnimationEventReceiver
+    {
+        public int Heard { get; private set; }
+
+        public bool Receive(string name)
+        {
+            if (name != "RowDone")
+            {
+                return false;
+            }
+
+            Heard++;
+            return true;
+        }
+    }
+
     [Theory]
     [InlineData(1f, 1f, false, 0.5f)]
     [InlineData(2f, 1f, false, 1f)]

@@ -70,17 +70,7 @@ public sealed class KnitControllerTests : IDisposable
         }
 
         var needles = Box(room, "Needles", Needles, 400f).AddComponent<HoldButton>();
-        needles.OnHeld.Add(_knit, static (k, held) =>
-        {
-            if (held)
-            {
-                k.InputKnitt();
-            }
-            else
-            {
-                k.InputStopKnitt();
-            }
-        });
+        needles.OnHeld.Add(_knit, static (k, held) => k.Hold(held));
         room.SetActive(true);
         _game.Frames(2);
     }
@@ -105,8 +95,8 @@ public sealed class KnitControllerTests : IDisposable
         {
             controller.AddState(name, SharedAsset.Create<AnimationClip>("KnitTest." + name)
                 .AddCurve(string.Empty, static (_, _) => { }, AnimationCurve.Between(0f, 1f, GrowSeconds + 1f))
-                .AddEvent(GrowSeconds, static o => o.GetComponent<ParticleEvent>()!.FinishKnit())
-                .AddEvent(GrowSeconds + 1f, static o => o.GetComponent<ParticleEvent>()!.EndDrawerAnim()));
+                .AddEvent(GrowSeconds, nameof(ParticleEvent.FinishKnit))
+                .AddEvent(GrowSeconds + 1f, nameof(ParticleEvent.EndDrawerAnim)));
         }
 
         var animator = obj.AddComponent<Animator>();

@@ -93,6 +93,24 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void Asked_to_run_again_while_playing_it_goes_on_where_it_was_and_once_done_it_runs_afresh()
+    {
+        Step("first", before: 1f);
+        Step("second", before: 1f);
+
+        _sequence.RunUnlessPlaying();
+        _game.Advance(0.6f);
+        _sequence.RunUnlessPlaying();
+        _game.Advance(0.6f);
+        Assert.Equal(["first"], _journal);
+
+        _game.Advance(1.2f);
+        _sequence.RunUnlessPlaying();
+        _game.Advance(1.2f);
+        Assert.Equal(["first", "second", "end", "first"], _journal);
+    }
+
+    [Fact]
     public void An_asynchronous_step_completed_while_invoked_goes_on_at_once_and_one_completed_later_within_a_frame()
     {
         AsyncStep("now", _ => _sequence.ItemComplete());
