@@ -243,7 +243,12 @@ public sealed partial class GameWindow : IDisposable
 
         if (_options.ArtDirectory is { } art && Raylib.IsKeyPressed(KeyboardKey.F5))
         {
-            ReloadArt(art);
+            _painter.Textures.FinishBackground();
+            if (ReloadArt(art).Skeletons > 0)
+            {
+                // Characters are made from their skeletons when a room is entered: it is entered again.
+                engine.Scenes.LoadSceneAsync(engine.Scenes.ActiveScene.Name);
+            }
         }
 
         if (_script is not null)
@@ -360,16 +365,19 @@ public sealed partial class GameWindow : IDisposable
         _screen.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ScreenMetrics.DefaultDotsPerInch * MathF.Max(scale.X, 1f));
     }
 
-    // The pictures read again from the artist's folder; each one drawn shows its new shapes next frame.
-    private static void ReloadArt(string folder)
+    // The art read again from the artist's folder: each picture drawn shows its new shapes and each
+    // clip plays its new curves from the next frame.
+    private static ArtReload ReloadArt(string folder)
     {
         if (!Directory.Exists(folder))
         {
             Log.Error($"The art folder {folder} does not exist; the packed art stays.");
-            return;
+            return default;
         }
 
-        Log.Info($"{ArtFiles.Reload(folder)} pictures read again from {folder}.");
+        var read = ArtFiles.Reload(folder);
+        Log.Info($"{read.Pictures} pictures, {read.Skeletons} skeletons and {read.Clips} clips read again from {folder}.");
+        return read;
     }
 
     private bool UseDataDirectory()

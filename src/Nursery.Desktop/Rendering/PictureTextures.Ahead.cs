@@ -63,6 +63,21 @@ public sealed partial class PictureTextures
         if (needed.Count > 0)
         {
             _later = Task.Run(() => RasteriseEach(needed));
+            _background = _later;
+        }
+    }
+
+    /// <summary>
+    /// Waits until no picture is being rasterised in the background (a batch let go with the room
+    /// before included), so that pictures can be changed in place, as a reload of the art does,
+    /// without a worker reading them half changed. What the batch made is still sent by <see cref="AdoptLater"/>.
+    /// </summary>
+    public void FinishBackground()
+    {
+        if (_background is { } running)
+        {
+            Task.WaitAny(running);
+            _background = null;
         }
     }
 

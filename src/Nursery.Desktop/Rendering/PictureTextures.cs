@@ -35,6 +35,9 @@ public sealed unsafe partial class PictureTextures : IDisposable
     private readonly PictureRasteriser _rasteriser = new();
     private Task<PreparedPicture[]>? _later;
 
+    // The last batch started in the background, also one let go with the room before: it may still be reading its pictures.
+    private Task? _background;
+
     /// <summary>
     /// The size of the texture frames are drawn into. A picture drawn at least this large is a
     /// backdrop: it is rasterised only within its box, since what its shapes reach beyond the box

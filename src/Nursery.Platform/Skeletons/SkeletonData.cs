@@ -1,4 +1,5 @@
 using Nursery.Platform.Assets;
+using Nursery.Platform.Graphics;
 
 namespace Nursery.Platform.Skeletons;
 
@@ -9,10 +10,10 @@ namespace Nursery.Platform.Skeletons;
 /// </summary>
 public sealed class SkeletonData : SharedAsset
 {
-    private readonly List<BoneData> _bones = [];
-    private readonly List<SlotData> _slots = [];
-    private readonly List<Skin> _skins = [];
-    private readonly List<SkeletonAnimation> _animations = [];
+    private List<BoneData> _bones = [];
+    private List<SlotData> _slots = [];
+    private List<Skin> _skins = [];
+    private List<SkeletonAnimation> _animations = [];
 
     public IReadOnlyList<BoneData> Bones => _bones;
 
@@ -59,6 +60,55 @@ public sealed class SkeletonData : SharedAsset
     public Skin? FindSkin(string name) => _skins.Find(s => s.Name == name);
 
     public SkeletonAnimation? FindAnimation(string name) => _animations.Find(a => a.Name == name);
+
+    /// <summary>
+    /// Takes the bones, slots, skins and animations of <paramref name="other"/> in place of its own:
+    /// the skeleton read again from its edited file, for the characters made from it from then on.
+    /// An attachment's material that was there before (by skin, slot and attachment name, and the
+    /// material's name) stays the same object with the new picture and tint, so that garments,
+    /// which swap materials, still find what they swap.
+    /// </summary>
+    public void ReplaceWith(SkeletonData other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        var before = new Dictionary<(string Skin, string Slot, string Name), Material>();
+        foreach (var skin in _skins)
+        {
+            foreach (var (slot, name, attachment) in skin.Attachments)
+            {
+                if (attachment.Material is { } material)
+                {
+                    before.TryAdd((skin.Name, _slots[slot].Name, name), material);
+                }
+            }
+        }
+
+        foreach (var skin in other._skins)
+        {
+            foreach (var (slot, name, attachment) in skin.Attachments.ToList())
+            {
+                if (attachment.Material is { } material && before.TryGetValue((skin.Name, other._slots[slot].Name, name), out var kept) && kept.Name == material.Name)
+                {
+                    kept.MainPicture = material.MainPicture;
+                    kept.Color = material.Color;
+                    skin.SetAttachment(slot, name, new Attachment(name, kept)
+                    {
+                        X = attachment.X,
+                        Y = attachment.Y,
+                        Rotation = attachment.Rotation,
+                        Width = attachment.Width,
+                        Height = attachment.Height,
+                    });
+                }
+            }
+        }
+
+        _bones = [.. other._bones];
+        _slots = [.. other._slots];
+        _skins = [.. other._skins];
+        _animations = [.. other._animations];
+        DefaultSkin = other.DefaultSkin;
+    }
 
     private BoneData RequireBone(string name, string parameter) =>
         FindBone(name) ?? throw new ArgumentException($"The skeleton {Name} has no bone {name}.", parameter);

@@ -83,11 +83,11 @@ public static class PopUpPanels
         return Tapping(rect.SceneObject);
     }
 
-    /// <summary>A heading in the game's language across the top of a card, clear of a close button in its corner.</summary>
+    /// <summary>A heading in the game's language across the top of a card, clear of the hearts and close button in its corners (a long heading is drawn smaller).</summary>
     public static RectTransform Heading(SceneObject card, string key, float y, float fontSize = 72f)
     {
         var holder = new SceneObject("HeadingBox", card).AddComponent<RectTransform>()
-            .Place(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(card.GetComponent<RectTransform>()!.SizeDelta.X - 340f, fontSize * 2.4f));
+            .Place(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(card.GetComponent<RectTransform>()!.SizeDelta.X - 420f, fontSize * 2.4f));
         LocalizedText(holder.SceneObject, "Heading", key, fontSize, Palette.Violet);
         return holder;
     }
