@@ -60,7 +60,6 @@ public static class GameContent
         engine.Scenes.Register(Splash.Name, scene => Splash.Build(scene, sceneAfterStartup));
         engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
         engine.Scenes.Register(BabiesRoom.Name, BabiesRoom.Build);
-        engine.Scenes.Register(Knitting.Name, Knitting.Build);
         GameRooms.Install(engine, assets, roomFolder);
         return assets;
     }

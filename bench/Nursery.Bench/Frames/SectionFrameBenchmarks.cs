@@ -42,7 +42,8 @@ public class SectionFrameBenchmarks
         if (room == Knitting.Name)
         {
             // Held still on the knitting: the piece grows, is cheered, goes to the basket, again and again.
-            (_from, _to) = (Knitting.NeedlesAt, Knitting.NeedlesAt + new Vector2(1f, 0f));
+            var needles = scene.Find("Canvas/Knitting/Needles")!.GetComponent<RectTransform>()!.CanvasPosition;
+            (_from, _to) = (needles, needles + new Vector2(1f, 0f));
             _room.Input.Feed(0, _from, pressed: true);
         }
         else

@@ -22,6 +22,7 @@ public static partial class GameVocabulary
         AddStartScreen(vocabulary, assets);
         AddKitchen(vocabulary, names, assets);
         AddClinic(vocabulary, names, assets);
+        AddKnitting(vocabulary, names, assets);
         AddResponses(vocabulary, names);
         return vocabulary;
     }

@@ -4,13 +4,14 @@ using Nursery.Content.Assets;
 using Nursery.Content.Sounds;
 using Nursery.Content.Texts;
 using Nursery.Platform.Assets;
+using Nursery.Platform.Graphics;
 using Nursery.Platform.Rooms;
 
 namespace Nursery.Content.Rooms;
 
 /// <summary>
-/// The names a room file may give for the game's things: pictures and animations of the art by
-/// their names, the shared assets of the game (events, channels, states, tools) by theirs, the
+/// The names a room file may give for the game's things: pictures (any of the art files) and
+/// animations of the art by their names, the shared assets of the game (events, channels, states, tools) by theirs, the
 /// sounds by their ids and the texts by their keys. Looked up while a file is read.
 /// </summary>
 public sealed class RoomNames
@@ -121,6 +122,14 @@ public sealed class RoomNames
                     return typed;
                 }
             }
+        }
+
+        // Any picture of the art files, by its name, also one no class of the art holds.
+        if (typeof(T).IsAssignableFrom(typeof(ShapePicture)) && ArtFiles.Pictures.Names.Contains(name))
+        {
+            var picture = ArtFiles.Picture(name);
+            Remember(picture);
+            return picture as T;
         }
 
         return null;

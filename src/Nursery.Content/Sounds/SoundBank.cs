@@ -59,14 +59,18 @@ public static class SoundBank
     }
 
     /// <summary>
-    /// Reads the music loops on a worker thread, so that the start screen's music does not hold up a
-    /// frame; an effect's file is small and is read when it first plays.
+    /// Reads the start screen's music loop on a worker thread, so that it does not hold up the first
+    /// frame. The other loops are read when a room first plays one, under the curtain, and an
+    /// effect's file, which is small, when it first plays: a start holds only what it plays.
     /// </summary>
     public static Task PrepareInBackground() => Task.Run(static () =>
     {
-        foreach (var (_, clip) in Music)
+        foreach (var (id, clip) in Music)
         {
-            _ = clip.Samples;
+            if (id == SoundIds.MusicPlay)
+            {
+                _ = clip.Samples;
+            }
         }
     });
 

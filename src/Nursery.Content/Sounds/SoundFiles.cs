@@ -32,10 +32,7 @@ public static class SoundFiles
 
         try
         {
-            // Read at its own size in one piece: the music loops are more than a megabyte each.
-            var bytes = new byte[stream.Length];
-            stream.ReadExactly(bytes);
-            var (samples, rate) = WaveFile.Read(bytes);
+            var (samples, rate) = WaveFile.Read(stream);
             return rate == AudioClip.DefaultSampleRate ? samples : Resample(samples, rate);
         }
         catch (FormatException ex)

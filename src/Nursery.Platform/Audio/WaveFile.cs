@@ -42,6 +42,24 @@ public static class WaveFile
     /// <summary>The 16-bit step a sample is written as: what reading the file gives back.</summary>
     public static float Quantised(float sample) => ToShort(sample) / 32768f;
 
+    /// <summary>
+    /// Reads a WAV file from a stream. A file packed into the program is read where it lies, with no
+    /// copy of it made first (a music loop is more than a megabyte).
+    /// </summary>
+    public static unsafe (float[] Samples, int SampleRate) Read(Stream stream)
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        if (stream is UnmanagedMemoryStream packed && packed.Length - packed.Position <= int.MaxValue)
+        {
+            return Read(new ReadOnlySpan<byte>(packed.PositionPointer, (int)(packed.Length - packed.Position)));
+        }
+
+        // Read at its own size in one piece.
+        var bytes = new byte[stream.Length - stream.Position];
+        stream.ReadExactly(bytes);
+        return Read(bytes);
+    }
+
     public static (float[] Samples, int SampleRate) Read(ReadOnlySpan<byte> file)
     {
         if (file.Length < 12 || !file[..4].SequenceEqual("RIFF"u8) || !file[8..12].SequenceEqual("WAVE"u8))

@@ -12,9 +12,14 @@ namespace Nursery.Platform.Graphics;
 public sealed class ShapePicture : Picture
 {
     private readonly List<Shape> _shapes = [];
+    private readonly Lock? _readGate;
     private Vector2 _size = new(100f, 100f);
     private CanvasRect _bounds;
     private int _boundsVersion = -1;
+    private int _version;
+
+    // Where the box and shapes come from while they are still to be read (a picture file).
+    private Func<ShapePicture>? _read;
 
     public ShapePicture()
     {
@@ -26,12 +31,57 @@ public sealed class ShapePicture : Picture
         _size = new Vector2(width, height);
     }
 
-    public override Vector2 Size => _size;
+    private ShapePicture(string name, Func<ShapePicture> read)
+    {
+        Name = name;
+        _read = read;
+        _readGate = new Lock();
+    }
 
-    public IReadOnlyList<Shape> Shapes => _shapes;
+    public override Vector2 Size
+    {
+        get
+        {
+            EnsureRead();
+            return _size;
+        }
+    }
+
+    public IReadOnlyList<Shape> Shapes
+    {
+        get
+        {
+            EnsureRead();
+            return _shapes;
+        }
+    }
 
     /// <summary>Grows on every change of the shapes or the box.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get
+        {
+            EnsureRead();
+            return _version;
+        }
+
+        private set => _version = value;
+    }
+
+    /// <summary>Whether the box and shapes are known, rather than still to be read by the first ask.</summary>
+    public bool IsRead => Volatile.Read(ref _read) is null;
+
+    /// <summary>
+    /// A picture whose box and shapes <paramref name="read"/> gives the first time anything asks for
+    /// them (once, from whichever thread asks first): a picture file is read only when the game
+    /// first draws or measures the picture, not when the code that names it is first run.
+    /// </summary>
+    public static ShapePicture ReadWhenUsed(string name, Func<ShapePicture> read)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(read);
+        return new ShapePicture(name, read);
+    }
 
     /// <summary>
     /// What the picture covers, in its own units: the box and every shape, strokes with their width,
@@ -54,6 +104,7 @@ public sealed class ShapePicture : Picture
     /// <summary>Changes the box the shapes are authored in.</summary>
     public ShapePicture WithSize(float width, float height)
     {
+        EnsureRead();
         _size = new Vector2(width, height);
         Version++;
         return this;
@@ -128,6 +179,7 @@ public sealed class ShapePicture : Picture
     /// <summary>Adds a shape as it is, one read from a file or copied from another picture.</summary>
     public ShapePicture Add(Shape shape)
     {
+        EnsureRead();
         _shapes.Add(shape);
         Version++;
         return this;
@@ -137,6 +189,8 @@ public sealed class ShapePicture : Picture
     public void ReplaceWith(ShapePicture other)
     {
         ArgumentNullException.ThrowIfNull(other);
+        other.EnsureRead();
+        EnsureRead();
         _size = other._size;
         _shapes.Clear();
         _shapes.AddRange(other._shapes);
@@ -168,6 +222,7 @@ public sealed class ShapePicture : Picture
 
     public ShapePicture Clear()
     {
+        EnsureRead();
         _shapes.Clear();
         Version++;
         return this;
@@ -184,6 +239,32 @@ public sealed class ShapePicture : Picture
         {
             var angle = (startDegrees + ((endDegrees - startDegrees) * i / steps)) * MathF.PI / 180f;
             points[i] = new Vector2(centerX + (radiusX * MathF.Cos(angle)), centerY + (radiusY * MathF.Sin(angle)));
+        }
+    }
+
+    private void EnsureRead()
+    {
+        if (Volatile.Read(ref _read) is not null)
+        {
+            ReadNow();
+        }
+    }
+
+    private void ReadNow()
+    {
+        lock (_readGate!)
+        {
+            if (_read is not { } read)
+            {
+                return;
+            }
+
+            var picture = read();
+            picture.EnsureRead();
+            _size = picture._size;
+            _shapes.AddRange(picture._shapes);
+            _version = picture._version;
+            Volatile.Write(ref _read, null);
         }
     }
 

@@ -1,10 +1,11 @@
+using System.Numerics;
 using Nursery.Content;
-using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Scenes;
 using Nursery.Game.Activities.Knitting;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Objects;
+using Nursery.Platform.UI;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content;
@@ -30,11 +31,15 @@ public sealed class KnittingRoomTests : IDisposable
     private static readonly float KnitSeconds = ArtFiles.Clip("KnittingKnitHat").Events.Single(e => e.Name == "FinishKnit").Time;
     private static readonly float BasketSeconds = ArtFiles.Clip("KnittingKnitHat").Events.Single(e => e.Name == "EndDrawerAnim").Time - KnitSeconds;
 
+    private Vector2 Needles => At("Needles");
+
     private KnitController Knit => _game.Scene.Find("Canvas/Knitting")!.GetComponent<KnitController>()!;
+
+    private Vector2 At(string path) => _game.Scene.Find("Canvas/Knitting/" + path)!.GetComponent<RectTransform>()!.CanvasPosition;
 
     private void Hold(float seconds)
     {
-        _pointer.Press(Knitting.NeedlesAt);
+        _pointer.Press(Needles);
         _game.Advance(seconds);
         _pointer.Release();
     }
@@ -49,7 +54,7 @@ public sealed class KnittingRoomTests : IDisposable
         Assert.Equal(half, Knit.Progress);
         Assert.False(_game.Scene.Find("Canvas/Knitting/Puffs")!.ActiveSelf);
 
-        _pointer.Press(Knitting.NeedlesAt);
+        _pointer.Press(Needles);
         _game.Advance((KnitSeconds / 2f) + 0.2f);
         Assert.True(_game.Scene.Find("Canvas/Knitting/Celebration")!.ActiveSelf, "A finished piece is not cheered.");
         Assert.False(Knit.canKnit);
@@ -64,19 +69,19 @@ public sealed class KnittingRoomTests : IDisposable
     [Fact]
     public void Red_then_blue_then_red_again_leaves_red_wool_on_the_piece_and_the_chosen_piece_is_knitted()
     {
-        _pointer.Click(Knitting.BallAt(1));
-        _pointer.Click(Knitting.BallAt(0));
-        _pointer.Click(Knitting.BallAt(1));
-        _pointer.Click(Knitting.BallAt(0));
-        Assert.Equal(KnittingArt.Wools[0], Knit.selectedColor);
-        Assert.Equal(KnittingArt.Wools[0], Knit.WoolString!.Color);
+        _pointer.Click(At("Ball1"));
+        _pointer.Click(At("Ball0"));
+        _pointer.Click(At("Ball1"));
+        _pointer.Click(At("Ball0"));
+        Assert.Equal(Knit.coils[0].color, Knit.selectedColor);
+        Assert.Equal(Knit.coils[0].color, Knit.WoolString!.Color);
 
-        _pointer.Click(Knitting.BallAt(1));
-        _pointer.Click(Knitting.PieceButtonAt(2));
+        _pointer.Click(At("Ball1"));
+        _pointer.Click(At(KnittingPieces.Booties.Name + "Button"));
         Assert.Same(KnittingPieces.Booties, Knit.selectedPiece!.IdAsset);
         Assert.True(_game.Scene.Find("Canvas/Knitting/Pieces/" + KnittingPieces.Booties.Name)!.ActiveSelf);
         Assert.False(_game.Scene.Find("Canvas/Knitting/Pieces/" + KnittingPieces.Hat.Name)!.ActiveSelf);
-        Assert.Equal(KnittingArt.Wools[1], Knit.selectedPiece.imageColor!.Color);
+        Assert.Equal(Knit.coils[1].color, Knit.selectedPiece.imageColor!.Color);
         Hold(1f);
         Assert.True(Knit.Progress > 0.1f);
     }

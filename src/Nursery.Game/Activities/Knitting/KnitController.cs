@@ -151,6 +151,19 @@ public sealed partial class KnitController : Component
         }
     }
 
+    /// <summary>A finger held on the knitting knits; lifted anywhere, the knitting stops.</summary>
+    public void Hold(bool held)
+    {
+        if (held)
+        {
+            InputKnitt();
+        }
+        else
+        {
+            InputStopKnitt();
+        }
+    }
+
     /// <summary>Starts knitting whatever the state, for animation events.</summary>
     public void StartKnitting() => Knit();
 

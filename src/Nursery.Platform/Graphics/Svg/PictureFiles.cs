@@ -6,7 +6,7 @@ namespace Nursery.Platform.Graphics.Svg;
 /// <summary>
 /// The game's pictures read from SVG files by the names the game gives them: "Sponge" is the file
 /// <c>Sponge.svg</c> in any folder under <c>pictures/</c>, "Garments/Dress/TOP" the file at that path. A picture is read the first time it is
-/// asked for and is the same object afterwards, so a reload can change it in place. A file that is
+/// drawn or measured and is the same object afterwards, so a reload can change it in place. A file that is
 /// missing or cannot be read is one error line in the log and a placeholder the player can see;
 /// elements the game does not draw are one warning line, and the rest of the picture is drawn.
 /// </summary>
@@ -43,7 +43,7 @@ public sealed class PictureFiles
         }
     }
 
-    /// <summary>The picture of that name, read from its file on the first ask.</summary>
+    /// <summary>The picture of that name, read from its file the first time it is drawn or measured.</summary>
     public ShapePicture Picture(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
@@ -51,7 +51,9 @@ public sealed class PictureFiles
         {
             if (!_read.TryGetValue(name, out var picture))
             {
-                picture = ReadOrPlaceholder(name);
+                // The file is read when the picture is first drawn or measured: the game names far
+                // more pictures as it starts than its first screen shows.
+                picture = _paths.ContainsKey(name) ? ShapePicture.ReadWhenUsed(name, () => ReadFile(name)) : ReadOrPlaceholder(name);
                 _read[name] = picture;
             }
 
@@ -62,7 +64,8 @@ public sealed class PictureFiles
     /// <summary>
     /// Reads every picture asked for so far again, from <paramref name="files"/> when given (the
     /// folder an artist edits) and from then on; each picture object takes its new shapes, so what
-    /// draws it shows the change on the next frame. Returns how many were read.
+    /// draws it shows the change on the next frame (one not drawn yet reads the new file when it
+    /// is). Returns how many pictures take the new files.
     /// </summary>
     public int Reload(ContentFiles? files = null)
     {
@@ -76,7 +79,11 @@ public sealed class PictureFiles
             (_paths, _shared) = IndexOf(_files);
             foreach (var (name, picture) in _read)
             {
-                picture.ReplaceWith(ReadOrPlaceholder(name));
+                // One not read yet reads the new files when it is first drawn.
+                if (picture.IsRead)
+                {
+                    picture.ReplaceWith(ReadOrPlaceholder(name));
+                }
             }
 
             return _read.Count;
@@ -116,6 +123,14 @@ public sealed class PictureFiles
         }
 
         return (paths, shared);
+    }
+
+    private ShapePicture ReadFile(string name)
+    {
+        lock (_gate)
+        {
+            return ReadOrPlaceholder(name);
+        }
     }
 
     private ShapePicture ReadOrPlaceholder(string name)

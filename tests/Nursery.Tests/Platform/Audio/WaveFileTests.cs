@@ -17,6 +17,19 @@ public sealed class WaveFileTests
         Assert.Equal(32767f / 32768f, read[5]);
     }
 
+    [Fact]
+    public void A_stream_reads_from_where_it_stands_as_its_bytes_do()
+    {
+        var file = WaveFile.Write([0.5f, -0.25f, 0.125f], 44100);
+        using var stream = new MemoryStream([1, 2, 3, .. file]) { Position = 3 };
+
+        var (samples, rate) = WaveFile.Read(stream);
+
+        var (expected, expectedRate) = WaveFile.Read(file);
+        Assert.Equal(expectedRate, rate);
+        Assert.Equal(expected, samples);
+    }
+
     public static TheoryData<string, byte[], float[]> Formats => new()
     {
         { "8-bit PCM", File(1, 1, 8, [0, 128, 255]), [-1f, 0f, 127f / 128f] },

@@ -70,17 +70,7 @@ public sealed class KnitControllerTests : IDisposable
         }
 
         var needles = Box(room, "Needles", Needles, 400f).AddComponent<HoldButton>();
-        needles.OnHeld.Add(_knit, static (k, held) =>
-        {
-            if (held)
-            {
-                k.InputKnitt();
-            }
-            else
-            {
-                k.InputStopKnitt();
-            }
-        });
+        needles.OnHeld.Add(_knit, static (k, held) => k.Hold(held));
         room.SetActive(true);
         _game.Frames(2);
     }

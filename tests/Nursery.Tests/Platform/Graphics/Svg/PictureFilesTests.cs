@@ -68,13 +68,34 @@ public sealed class PictureFilesTests : IDisposable
         }
 
         var duck = new PictureFiles(new FolderContentFiles(_folder)).Picture("Duck");
+        var drawn = ShapeDescription.Of(duck);
 
         var entry = Assert.Single(_log.Entries);
         Assert.Equal(LogLevel.Error, entry.Level);
         Assert.StartsWith(logged, entry.Message, StringComparison.Ordinal);
         Assert.EndsWith("a placeholder is drawn instead.", entry.Message, StringComparison.Ordinal);
         Assert.True(duck.Name == "Duck", name);
-        Assert.Equal(ShapeDescription.Of(PictureFiles.Placeholder("Duck")), ShapeDescription.Of(duck));
+        Assert.Equal(ShapeDescription.Of(PictureFiles.Placeholder("Duck")), drawn);
+    }
+
+    [Fact]
+    public void A_file_is_read_only_when_its_picture_is_first_drawn_or_measured_and_a_reload_before_that_reads_it_new()
+    {
+        Write("pictures/Sponge.svg", Square);
+        Write("pictures/Towel.svg", "<svg");
+        var files = new PictureFiles(new FolderContentFiles(_folder));
+        var sponge = files.Picture("Sponge");
+        var towel = files.Picture("Towel");
+        Assert.False(sponge.IsRead || towel.IsRead);
+        Assert.Empty(_log.Entries);
+
+        Write("pictures/Towel.svg", Square.Replace("#ff0000", "#00ff00", StringComparison.Ordinal));
+        Assert.Equal(2, files.Reload());
+
+        Assert.Equal(Color.FromHex("00ff00"), Assert.Single(towel.Shapes).Color);
+        Assert.False(sponge.IsRead);
+        Assert.Equal(new System.Numerics.Vector2(20f, 10f), sponge.Size);
+        Assert.Empty(_log.Entries);
     }
 
     [Fact]
