@@ -90,7 +90,8 @@ public sealed partial class GameWindow : IDisposable
         }
 
         // Asked before the window is: without a display the window library would crash the process.
-        if (DisplayProbe.WhyNoDisplay() is { } why)
+        // The connection it was asked through is let go only once the window has its own.
+        if (DisplayProbe.WhyNoDisplay(out var probe) is { } why)
         {
             Console.Error.WriteLine($"No display could be opened ({why}). The game needs a desktop session; to run it without one, give it a virtual screen: xvfb-run -a dotnet run --project src/Nursery.Desktop");
             return 3;
@@ -105,7 +106,9 @@ public sealed partial class GameWindow : IDisposable
         var startUp = new StartUpWorker(StartEngine, PrepareFirstFrame);
         startUp.Begin();
         _fonts.PrepareInBackground();
-        if (!OpenWindow())
+        var opened = OpenWindow();
+        probe?.Dispose();
+        if (!opened)
         {
             _engine = startUp.Abandon();
             return 1;

@@ -3,6 +3,7 @@ using Nursery.Content;
 using Nursery.Platform;
 using Nursery.Platform.Input;
 using Nursery.Platform.Scenes;
+using Nursery.Platform.UI;
 
 namespace Nursery.Bench.Frames;
 
@@ -76,6 +77,10 @@ public sealed class BenchRoom : IDisposable
         Input.Feed(0, at, pressed: false);
         Tick(1);
     }
+
+    /// <summary>Where an object of the room (by its path) is on the canvas now.</summary>
+    public Vector2 At(string path) =>
+        Scene.Find(path)?.GetComponent<RectTransform>()?.CanvasPosition ?? throw new InvalidOperationException($"The room has no {path}.");
 
     public void Dispose()
     {

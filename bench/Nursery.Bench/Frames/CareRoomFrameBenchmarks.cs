@@ -38,9 +38,9 @@ public class CareRoomFrameBenchmarks
         // Steady frames: the needs that come back every few seconds and the idle fidgets (a mood change each) are held.
         scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = false;
         scene.Find("IdleTimers")!.GetComponent<IntervalTimerManager>()!.Enabled = false;
-        _belly = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Body"))!.GetComponent<RectTransform>()!.CanvasPosition;
-        _mouth = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
-        _room.Carry(BabiesRoom.SlotCentre(CareTools.Bottle), _belly);
+        _belly = _room.At("Canvas/BodyParts/" + UserDataAssets.FirstTwinName + "Body");
+        _mouth = _room.At("Canvas/BodyParts/" + UserDataAssets.FirstTwinName + "Mouth");
+        _room.Carry(_room.At("Canvas/Tray/ToolScroll/Content/SlotBottle"), _belly);
         if (_room.Scene.Find("Canvas/Carried/Bottle") is not { ActiveInHierarchy: true })
         {
             throw new InvalidOperationException("The bottle was not pulled out of the tray.");

@@ -51,20 +51,21 @@ public class SectionFrameBenchmarks
             // Steady frames: the needs that come back every few seconds and the idle fidgets (a mood change each) are held.
             scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = false;
             scene.Find("IdleTimers")!.GetComponent<IntervalTimerManager>()!.Enabled = false;
-            var page = Section switch { "Diaper" => BabiesRoom.DiaperPage, "Bath" => BabiesRoom.BathPage, "Sleep" => BabiesRoom.SleepPage, _ => BabiesRoom.FeedingPage };
+            // The sections in the order of the room's pages.
+            var page = Section switch { "Diaper" => 1, "Bath" => 2, "Sleep" => 3, _ => 0 };
             for (var i = 0; i < page; i++)
             {
                 _room.Click(scene.Find("Canvas/Tray/Next")!.GetComponent<RectTransform>()!.CanvasPosition);
                 _room.Tick(40);
             }
 
-            var belly = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Body"))!.GetComponent<RectTransform>()!.CanvasPosition;
-            var mouth = scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
+            var belly = _room.At("Canvas/BodyParts/" + UserDataAssets.FirstTwinName + "Body");
+            var mouth = _room.At("Canvas/BodyParts/" + UserDataAssets.FirstTwinName + "Mouth");
             var baby = scene.Find("Family")!.Children[0];
             switch (Section)
             {
                 case "Sleep":
-                    var centre = BabiesRoom.RockingCentre(baby);
+                    var centre = _room.At("Canvas/BodyParts/Rocking/" + UserDataAssets.FirstTwinName + "Rock");
                     (_from, _to) = (centre - new Vector2(220f, 0f), centre + new Vector2(220f, 0f));
                     _period = 90;
                     _room.Carry(centre, _from);
@@ -72,15 +73,15 @@ public class SectionFrameBenchmarks
                 case "Bath":
                     var head = CameraView.Default.WorldToCanvasPoint(baby.Find("Foam/foam_hair")!.Transform.Position);
                     (_from, _to) = (belly, head);
-                    _room.Carry(BabiesRoom.SlotCentre(CareTools.SoapSponge), _from);
+                    _room.Carry(_room.At("Canvas/Tray/ToolScroll/Content/SlotSoapSponge"), _from);
                     break;
                 case "Diaper":
                     (_from, _to) = (belly, mouth);
-                    _room.Carry(BabiesRoom.SlotCentre(CareTools.Sponge), _from);
+                    _room.Carry(_room.At("Canvas/Tray/ToolScroll/Content/SlotSponge"), _from);
                     break;
                 default:
                     (_from, _to) = (belly, mouth);
-                    _room.Carry(BabiesRoom.SlotCentre(CareTools.Bottle), _from);
+                    _room.Carry(_room.At("Canvas/Tray/ToolScroll/Content/SlotBottle"), _from);
                     break;
             }
         }

@@ -57,6 +57,20 @@ public static class CareTools
 
     /// <summary>Every tool of the care room's tray, section after section.</summary>
     public static IReadOnlyList<CareTool> Tray { get; } = [.. Sections.SelectMany(static s => s)];
+
+    /// <summary>How a tool of the tray looks; none for a tool that is not in it.</summary>
+    public static ShapePicture? PictureOf(ToolIDAsset tool)
+    {
+        foreach (var care in Tray)
+        {
+            if (care.Id == tool)
+            {
+                return care.Picture;
+            }
+        }
+
+        return null;
+    }
 }
 
 /// <summary>A tool of a tray: who it is and how it looks; its slot is the picture "Slot" and its name.</summary>

@@ -23,6 +23,7 @@ public static partial class GameVocabulary
         AddKitchen(vocabulary, names, assets);
         AddClinic(vocabulary, names, assets);
         AddKnitting(vocabulary, names, assets);
+        AddBabiesRoom(vocabulary, names, assets);
         AddResponses(vocabulary, names);
         return vocabulary;
     }

@@ -34,7 +34,7 @@ public sealed class BabiesRoomAnswerTests
         using var room = new CareRoom(Race.RED, [BabyGender.FEMALE, BabyGender.MALE]);
         var heard = Sounds(room);
         room.PullOut(CareTools.Spoon);
-        room.Pointer.MoveTo(Nursery.Content.Scenes.BabiesRoom.PlateAt, frames: 6);
+        room.Pointer.MoveTo(CareRoomLayout.PlateAt(room.Game.Scene), frames: 6);
         heard.Clear();
 
         room.Pointer.MoveTo(room.Part(room.First, "Mouth"), frames: 6).Release();

@@ -43,7 +43,7 @@ public sealed class BabiesRoomCareTests
         var baby = Assert.Single(room.Babies());
         Assert.Equal(CharacterTemplates.BabyName(true, BabyGender.MALE, Race.WHITE), CareRoom.TemplateOf(baby));
         Assert.Equal(0f, baby.Transform.Position.X);
-        Assert.Null(room.Game.Scene.Find(BabiesRoom.PartPath(room.Second, "Mouth")));
+        Assert.Null(room.Game.Scene.Find(CareRoomLayout.PartPath(room.Second, "Mouth")));
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed class BabiesRoomDropTests
     private static System.Numerics.Vector2 Point(CareRoom room, string aim)
     {
         var (part, where) = (aim.Split(' ')[0], aim.Split(' ')[1]);
-        var rect = room.Game.Scene.Find(BabiesRoom.PartPath(room.Second, part))!.GetComponent<DragAndDropTarget>()!.HitRect;
+        var rect = room.Game.Scene.Find(CareRoomLayout.PartPath(room.Second, part))!.GetComponent<DragAndDropTarget>()!.HitRect;
         return where switch
         {
             "low" => rect.Center with { Y = rect.Y + 12f },
@@ -90,5 +90,5 @@ public sealed class BabiesRoomDropTests
 
     private static List<string> LitParts(CareRoom room) =>
         [.. new[] { "Mouth", "Diaper", "Hair", "Face", "Body" }
-            .Where(p => room.Game.Scene.Find(BabiesRoom.PartPath(room.Second, p) + "/Glow") is SceneObject { ActiveInHierarchy: true })];
+            .Where(p => room.Game.Scene.Find(CareRoomLayout.PartPath(room.Second, p) + "/Glow") is SceneObject { ActiveInHierarchy: true })];
 }

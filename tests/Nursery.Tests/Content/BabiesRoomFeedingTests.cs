@@ -24,7 +24,7 @@ public sealed class BabiesRoomFeedingTests
         Assert.Equal(BabyFoodHandler.FullPlate, data.foodLevel);
 
         // Dipped on the plate: a portion on the spoon, one less on the plate, and both mouths open.
-        room.Pointer.MoveTo(BabiesRoom.PlateAt, frames: 6);
+        room.Pointer.MoveTo(CareRoomLayout.PlateAt(room.Game.Scene), frames: 6);
         Assert.True(data.spoonFilled);
         Assert.Equal(BabyFoodHandler.FullPlate - 1, data.foodLevel);
         Assert.Equal(BabyFoodHandler.FullPlate - 2, plate.FoodLevelObjects.FindIndex(static l => l.ActiveSelf));
@@ -57,9 +57,9 @@ public sealed class BabiesRoomFeedingTests
         var mouth = room.Part(room.First, "Mouth");
         var chew = room.State(room.First, CharacterTemplates.ChewState);
         room.PullOut(CareTools.Spoon);
-        room.Pointer.MoveTo(BabiesRoom.PlateAt, frames: 6).MoveTo(mouth, frames: 6);
+        room.Pointer.MoveTo(CareRoomLayout.PlateAt(room.Game.Scene), frames: 6).MoveTo(mouth, frames: 6);
         Assert.Same(chew, room.Current(room.First));
-        room.Pointer.MoveTo(BabiesRoom.PlateAt, frames: 6).MoveTo(mouth, frames: 6);
+        room.Pointer.MoveTo(CareRoomLayout.PlateAt(room.Game.Scene), frames: 6).MoveTo(mouth, frames: 6);
 
         // While she chews the spoon waits at her mouth.
         room.Pointer.Hold(30);

@@ -69,8 +69,8 @@ public sealed class BabiesRoomSectionsTests : IDisposable
         {
             _room.ClickArrow(forward: true);
             Assert.Equal(page, _room.Tray.CurrentPage);
-            Assert.Equal(page == BabiesRoom.BathPage, Shown("BathRoom"));
-            Assert.Equal(page == BabiesRoom.SleepPage, Shown("Canvas/BodyParts/Rocking"));
+            Assert.Equal(page == CareRoomLayout.BathPage, Shown("BathRoom"));
+            Assert.Equal(page == CareRoomLayout.SleepPage, Shown("Canvas/BodyParts/Rocking"));
         }
 
         Assert.Equal(SectionNames[1..], _sections);
@@ -93,21 +93,21 @@ public sealed class BabiesRoomSectionsTests : IDisposable
     public void A_quick_swipe_across_the_room_turns_the_section_but_a_slow_or_short_one_or_a_tool_drag_does_not()
     {
         Swipe(-500f);
-        Assert.Equal(BabiesRoom.DiaperPage, _room.Tray.CurrentPage);
+        Assert.Equal(CareRoomLayout.DiaperPage, _room.Tray.CurrentPage);
 
         Swipe(-500f, frames: 40);
         Swipe(-80f);
-        Assert.Equal(BabiesRoom.DiaperPage, _room.Tray.CurrentPage);
+        Assert.Equal(CareRoomLayout.DiaperPage, _room.Tray.CurrentPage);
 
         // A tool pulled out of the tray and flung sideways stays a tool.
-        var sponge = BabiesRoom.SlotCentre(CareTools.Sponge);
+        var sponge = CareRoomLayout.SlotCentre(_room.Game.Scene, CareTools.Sponge);
         _room.Pointer.Press(sponge).MoveTo(sponge with { Y = sponge.Y + 200f }, 3).MoveBy(new Vector2(-600f, 0f), 4).Release();
         _room.Game.Advance(0.6f);
-        Assert.Equal(BabiesRoom.DiaperPage, _room.Tray.CurrentPage);
+        Assert.Equal(CareRoomLayout.DiaperPage, _room.Tray.CurrentPage);
 
         Swipe(500f);
         Swipe(500f);
-        Assert.Equal(BabiesRoom.FeedingPage, _room.Tray.CurrentPage);
+        Assert.Equal(CareRoomLayout.FeedingPage, _room.Tray.CurrentPage);
         Assert.Equal([_room.Assets.States.Kitchen.Name], _rooms);
     }
 
@@ -119,8 +119,8 @@ public sealed class BabiesRoomSectionsTests : IDisposable
         var soiled = _room.Alpha(_room.First, BabySlots.DiaperDirty);
         Assert.True(soiled > 0f);
 
-        _room.GoToPage(BabiesRoom.SleepPage);
-        _room.GoToPage(BabiesRoom.DiaperPage);
+        _room.GoToPage(CareRoomLayout.SleepPage);
+        _room.GoToPage(CareRoomLayout.DiaperPage);
 
         Assert.Equal(soiled, _room.Alpha(_room.First, BabySlots.DiaperDirty));
         Assert.Same(_room.Baby(_room.First), _room.Babies()[0]);
@@ -183,7 +183,7 @@ public sealed class BabiesRoomSectionsTests : IDisposable
     [InlineData(200, false)] // about 1.75 s: dawdling, no rocking at all
     public void Gentle_passes_rock_a_baby_to_sleep_and_the_lights_go_down_but_a_shake_or_a_dawdle_does_not(int framesPerPass, bool sleeps)
     {
-        _room.GoToPage(BabiesRoom.SleepPage);
+        _room.GoToPage(CareRoomLayout.SleepPage);
         var sleep = Rock(_room.First, passes: 9, framesPerPass);
 
         Assert.Equal(sleeps, sleep.IsAsleep);
@@ -198,14 +198,14 @@ public sealed class BabiesRoomSectionsTests : IDisposable
     public void A_sleeping_baby_sleeps_on_through_the_needs_until_a_tap_wakes_her_and_the_lights_come_back_up()
     {
         _room.Game.Scene.Find("Needs")!.GetComponent<CareNeeds>()!.Enabled = true;
-        _room.GoToPage(BabiesRoom.SleepPage);
+        _room.GoToPage(CareRoomLayout.SleepPage);
         var sleep = Rock(_room.First, passes: 9, framesPerPass: 50);
         Assert.True(sleep.IsAsleep);
 
         _room.Game.Advance(30f, step: 0.1f);
         Assert.Same(_room.State(_room.First, CharacterTemplates.SleepyState), _room.Current(_room.First));
 
-        _room.Pointer.Click(BabiesRoom.RockingCentre(_room.Baby(_room.First)));
+        _room.Pointer.Click(CareRoomLayout.RockingCentre(_room.Game.Scene, _room.First));
         _room.Game.Frames(2);
         Assert.False(sleep.IsAsleep);
         Assert.Same(_room.State(_room.First, CharacterTemplates.HappyState), _room.Current(_room.First));
@@ -226,11 +226,11 @@ public sealed class BabiesRoomSectionsTests : IDisposable
             room.State(room.First, state).OnStartState.Add(seen, static (s, st) => s.Add(st.Name));
         }
 
-        room.GoToPage(BabiesRoom.DiaperPage);
+        room.GoToPage(CareRoomLayout.DiaperPage);
         room.Game.Advance(40f, step: 0.1f);
         Assert.True(seen.Count >= 2, $"Only {seen.Count} fidgets in 40 s: {string.Join(", ", seen)}.");
 
-        room.GoToPage(BabiesRoom.SleepPage);
+        room.GoToPage(CareRoomLayout.SleepPage);
         room.Game.Advance(3f);
         seen.Clear();
         room.Game.Advance(60f, step: 0.1f);
@@ -241,8 +241,7 @@ public sealed class BabiesRoomSectionsTests : IDisposable
     /// <summary>Takes hold of a baby in the middle and rocks her to and fro, each pass over <paramref name="framesPerPass"/> frames.</summary>
     private SleepController Rock(string baby, int passes, int framesPerPass)
     {
-        var body = _room.Baby(baby);
-        var centre = BabiesRoom.RockingCentre(body);
+        var centre = CareRoomLayout.RockingCentre(_room.Game.Scene, baby);
         _room.Pointer.Press(centre).MoveTo(centre + new Vector2(-200f, 0f), framesPerPass / 2);
         for (var i = 0; i < passes; i++)
         {
@@ -251,6 +250,6 @@ public sealed class BabiesRoomSectionsTests : IDisposable
 
         _room.Pointer.Release();
         _room.Game.Frames(2);
-        return _room.Game.Scene.Find("Canvas/BodyParts/Rocking/" + body.GetComponent<FSMBase>()!.CharacterID!.name + "RockingZone")!.GetComponent<SleepController>()!;
+        return _room.Game.Scene.Find("Canvas/BodyParts/Rocking/" + baby + "RockingZone")!.GetComponent<SleepController>()!;
     }
 }

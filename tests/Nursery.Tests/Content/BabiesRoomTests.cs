@@ -44,13 +44,13 @@ public sealed class BabiesRoomTests : IDisposable
     [Fact]
     public void A_tool_carried_onto_a_body_part_lights_it_and_dropped_there_raises_the_tool_events_and_goes_back()
     {
-        _room.GoToPage(BabiesRoom.PageOf(CareTools.Brush));
+        _room.GoToPage(CareRoomLayout.PageOf(_game.Scene, CareTools.Brush));
         _events.Clear();
         var tool = CareTools.Brush.Name;
         var hair = _room.Part(_room.First, "Hair");
-        var target = BabiesRoom.PartPath(_room.First, "Hair").Split('/')[^1];
+        var target = CareRoomLayout.PartPath(_room.First, "Hair").Split('/')[^1];
 
-        var start = BabiesRoom.SlotCentre(CareTools.Brush);
+        var start = CareRoomLayout.SlotCentre(_game.Scene, CareTools.Brush);
         _pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3).MoveTo(hair, frames: 6);
 
         Assert.True(Carried(tool).ActiveInHierarchy, "The tool is not carried.");
@@ -113,10 +113,10 @@ public sealed class BabiesRoomTests : IDisposable
     [Fact]
     public void A_tool_let_go_away_from_the_babies_goes_back_to_its_slot_and_changes_nothing()
     {
-        _room.GoToPage(BabiesRoom.PageOf(CareTools.Sponge));
+        _room.GoToPage(CareRoomLayout.PageOf(_game.Scene, CareTools.Sponge));
         _events.Clear();
         var tool = CareTools.Sponge.Name;
-        var start = BabiesRoom.SlotCentre(CareTools.Sponge);
+        var start = CareRoomLayout.SlotCentre(_game.Scene, CareTools.Sponge);
 
         _pointer.Press(start).MoveTo(start with { Y = 950f }, frames: 4).MoveTo(960f, 950f, frames: 4).Release();
         _game.Advance(0.5f);
@@ -131,7 +131,7 @@ public sealed class BabiesRoomTests : IDisposable
     {
         var slot = _game.Scene.Find("Canvas/Tray/ToolScroll/Content/Slot" + CareTools.Thermometer.Name)!.GetComponent<Animator>()!;
 
-        _pointer.Click(BabiesRoom.SlotCentre(CareTools.Thermometer));
+        _pointer.Click(CareRoomLayout.SlotCentre(_game.Scene, CareTools.Thermometer));
         _game.Frame();
 
         Assert.Equal("Pop", slot.CurrentState?.Name);
@@ -147,18 +147,18 @@ public sealed class BabiesRoomTests : IDisposable
         var content = scroll.Content!;
         var start = content.CanvasRect.X;
 
-        _pointer.Press(BabiesRoom.SlotCentre(CareTools.Thermometer)).MoveTo(BabiesRoom.SlotCentre(CareTools.Spoon), frames: 8).Release();
+        _pointer.Press(CareRoomLayout.SlotCentre(_game.Scene, CareTools.Thermometer)).MoveTo(CareRoomLayout.SlotCentre(_game.Scene, CareTools.Spoon), frames: 8).Release();
         _game.Advance(0.5f);
 
         Assert.Empty(_events);
-        Assert.Equal(BabiesRoom.DiaperPage, scroll.CurrentPage);
-        Assert.Equal(start - BabiesRoom.ViewSize.X, content.CanvasRect.X, 1f);
+        Assert.Equal(CareRoomLayout.DiaperPage, scroll.CurrentPage);
+        Assert.Equal(start - CareRoomLayout.PageWidth(_game.Scene), content.CanvasRect.X, 1f);
         Assert.All(CareTools.Tray, t => Assert.False(Carried(t.Id.Name).ActiveInHierarchy));
 
         // The second page's tools now sit in the tray, and come out upwards.
         var sponge = CareTools.Sponge.Name;
         var mouth = _room.Part(_room.First, "Mouth");
-        var at = BabiesRoom.SlotCentre(CareTools.Sponge);
+        var at = CareRoomLayout.SlotCentre(_game.Scene, CareTools.Sponge);
         _pointer.Press(at).MoveTo(at with { Y = 500f }, frames: 3).MoveTo(mouth, frames: 6);
         Assert.True(Carried(sponge).ActiveInHierarchy, $"The {sponge} did not come out of the second page.");
         _pointer.Release();
@@ -188,7 +188,7 @@ public sealed class BabiesRoomTests : IDisposable
     [Fact]
     public void A_tool_carried_up_to_the_home_button_is_drawn_over_it()
     {
-        var start = BabiesRoom.SlotCentre(CareTools.Bottle);
+        var start = CareRoomLayout.SlotCentre(_game.Scene, CareTools.Bottle);
         _pointer.Press(start).MoveTo(start with { Y = 600f }, frames: 4).MoveTo(130f, 950f, frames: 4);
         Assert.True(Carried("Bottle").ActiveInHierarchy, "The bottle is not carried.");
 
@@ -227,8 +227,9 @@ public sealed class BabiesRoomTests : IDisposable
         }
 
         // 1280 x 720 is the smallest window the game opens with: a slot must still be 48 pixels or more there.
-        Assert.True(BabiesRoom.SlotSize * 720f / 1080f >= 48f);
-        Assert.True(BabiesRoom.PageButtonSize >= 160f);
+        var slot = CareRoomLayout.Rect(_game.Scene, "Canvas/Tray/ToolScroll/Content/SlotSpoon").SizeDelta;
+        Assert.True(MathF.Min(slot.X, slot.Y) * 720f / 1080f >= 48f);
+        Assert.All(["Previous", "Next"], arrow => Assert.True(CareRoomLayout.Rect(_game.Scene, "Canvas/Tray/" + arrow).SizeDelta.X >= 160f));
         Assert.Empty(_game.Errors);
     }
 
@@ -261,7 +262,7 @@ public sealed class BabiesRoomTests : IDisposable
 
     private SceneObject Carried(string tool) => _game.Scene.Find("Canvas/Carried/" + tool)!;
 
-    private SceneObject Glow(string baby, string part) => _game.Scene.Find(BabiesRoom.PartPath(baby, part) + "/Glow")!;
+    private SceneObject Glow(string baby, string part) => _game.Scene.Find(CareRoomLayout.PartPath(baby, part) + "/Glow")!;
 
     // The body parts whose glow is on, twin by twin, in the order the parts are laid out.
     private List<string> LitParts() =>
@@ -270,14 +271,14 @@ public sealed class BabiesRoomTests : IDisposable
             .Where(bp => Glow(bp.Baby, bp.Part).ActiveInHierarchy)
             .Select(static bp => bp.Baby + bp.Part)];
 
-    private PictureGraphic Sparkles(string baby, string part) => _game.Scene.Find(BabiesRoom.PartPath(baby, part) + "/Sparkles")!.GetComponent<PictureGraphic>()!;
+    private PictureGraphic Sparkles(string baby, string part) => _game.Scene.Find(CareRoomLayout.PartPath(baby, part) + "/Sparkles")!.GetComponent<PictureGraphic>()!;
 
     private void AssertBackInTray(ToolIDAsset id)
     {
         var tool = id.Name;
         Assert.False(Carried(tool).ActiveInHierarchy, "The tool is still carried after it was let go.");
         var slotObject = _game.Scene.Find("Canvas/Tray/ToolScroll/Content/Slot" + tool)!;
-        Assert.Equal(BabiesRoom.SlotCentre(id), Carried(tool).GetComponent<RectTransform>()!.CanvasPosition);
+        Assert.Equal(CareRoomLayout.SlotCentre(_game.Scene, id), Carried(tool).GetComponent<RectTransform>()!.CanvasPosition);
         Assert.Equal(1f, slotObject.Find("Icon")!.GetComponent<PictureGraphic>()!.Color.A);
     }
 

@@ -49,7 +49,7 @@ internal sealed class CareRoom : IDisposable
     public string Second => Assets.Family.SecondTwin.name;
 
     public Vector2 Part(string baby, string part) =>
-        Game.Scene.Find(BabiesRoom.PartPath(baby, part))!.GetComponent<RectTransform>()!.CanvasPosition;
+        Game.Scene.Find(CareRoomLayout.PartPath(baby, part))!.GetComponent<RectTransform>()!.CanvasPosition;
 
     public SceneObject Baby(string baby) =>
         Babies().Single(b => b.GetComponent<FSMBase>()!.CharacterID!.name == baby);
@@ -81,8 +81,8 @@ internal sealed class CareRoom : IDisposable
     /// <summary>Pulls the tool up out of the tray, turning to its page (its section) first, and keeps holding it.</summary>
     public void PullOut(ToolIDAsset tool)
     {
-        GoToPage(BabiesRoom.PageOf(tool));
-        var start = BabiesRoom.SlotCentre(tool);
+        GoToPage(CareRoomLayout.PageOf(Game.Scene, tool));
+        var start = CareRoomLayout.SlotCentre(Game.Scene, tool);
         Pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3);
     }
 

@@ -34,8 +34,9 @@ public sealed class CareRoomTutorialTests : IDisposable
                 seen.Add(hand.CanvasPosition);
             }
 
-            var mouth = first.Game.Scene.Find(BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
-            var path = BabiesRoom.FirstDragPath(mouth);
+            var mouth = first.Game.Scene.Find(CareRoomLayout.PartPath(UserDataAssets.FirstTwinName, "Mouth"))!.GetComponent<RectTransform>()!.CanvasPosition;
+            var slot = CareRoomLayout.SlotCentre(first.Game.Scene, CareTools.Bottle);
+            System.Numerics.Vector2[] path = [slot with { Y = slot.Y + 115f }, slot with { Y = mouth.Y }, mouth];
             Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, path[0]) < 1f);
             Assert.Contains(seen, p => System.Numerics.Vector2.Distance(p, mouth) < 1f);
 
@@ -44,7 +45,7 @@ public sealed class CareRoomTutorialTests : IDisposable
             var canvas = first.Game.Scene.Find("Canvas")!;
             Assert.True(canvas.Children.ToList().IndexOf(canvas.Find("Carried")!) > canvas.Children.ToList().IndexOf(tutorial));
             var group = tutorial.Find("Hand")!.GetComponent<CanvasGroup>()!;
-            var start = BabiesRoom.SlotCentre(CareTools.Bottle);
+            var start = CareRoomLayout.SlotCentre(first.Game.Scene, CareTools.Bottle);
             var pointer = new PointerDriver(first.Game).Press(start).MoveTo(start with { Y = start.Y + 300f }, frames: 4);
             for (var i = 0; i < 120; i++)
             {

@@ -32,6 +32,18 @@ public sealed class TutorialHand : Component
     /// <summary>Seconds one showing of the move lasts, fades included.</summary>
     public float CycleSeconds => (2f * _pauseSeconds) + (Math.Max(0, _path.Count - 1) * _legSeconds);
 
+    /// <summary>
+    /// The path of pulling a tool out of a tray and carrying it to a place: straight up
+    /// <paramref name="lift"/> out of the slot at <paramref name="slot"/>, up level with the place,
+    /// then across to it, so the hand moves the way a tool comes out (upwards). Without a place,
+    /// only the pull up.
+    /// </summary>
+    public static Vector2[] UpThenAcross(Vector2 slot, float lift, Vector2? to)
+    {
+        var pulled = slot with { Y = slot.Y + lift };
+        return to is { } place ? [pulled, slot with { Y = place.Y }, place] : [slot, pulled];
+    }
+
     /// <summary>The child picked a tool up (true) or put it down (false).</summary>
     public void ToolHeld(bool held)
     {

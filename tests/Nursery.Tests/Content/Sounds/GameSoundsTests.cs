@@ -74,19 +74,19 @@ public sealed class GameSoundsTests : IDisposable
         var pointer = new PointerDriver(room.Game);
 
         var before = audio.Played.Count;
-        pointer.Click(BabiesRoom.SlotCentre(CareTools.Thermometer));
+        pointer.Click(CareRoomLayout.SlotCentre(room.Game.Scene, CareTools.Thermometer));
         Assert.Equal(["tap"], audio.PlayedNames.Skip(before));
 
         // The brush is one of the bath's tools: the tray turns to the bath first.
-        for (var page = 0; page < BabiesRoom.PageOf(CareTools.Brush); page++)
+        for (var page = 0; page < CareRoomLayout.PageOf(room.Game.Scene, CareTools.Brush); page++)
         {
             pointer.Click(room.Game.Scene.Find("Canvas/Tray/Next")!.GetComponent<RectTransform>()!.CanvasRect.Center);
             room.Game.Advance(0.6f);
         }
 
         Assert.Contains("pageturn", audio.PlayedNames);
-        var start = BabiesRoom.SlotCentre(CareTools.Brush);
-        var hair = CanvasCentreIn(room, BabiesRoom.PartPath(UserDataAssets.FirstTwinName, "Hair"));
+        var start = CareRoomLayout.SlotCentre(room.Game.Scene, CareTools.Brush);
+        var hair = CanvasCentreIn(room, CareRoomLayout.PartPath(UserDataAssets.FirstTwinName, "Hair"));
         pointer.Press(start).MoveTo(start with { Y = start.Y + 200f }, frames: 3).MoveTo(hair, frames: 6);
         Assert.Equal("pop", audio.PlayedNames.Last());
         pointer.Release();
