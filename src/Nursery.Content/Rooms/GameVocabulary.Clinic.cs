@@ -107,14 +107,21 @@ public static partial class GameVocabulary
                 }
             }));
 
-        // The thermometer's read-out: the state (HIGH / SAFE) over "state", the degrees over "degrees", each in two halves.
+        // The thermometer's read-out: the state over "state", the degrees over "degrees", each in two halves;
+        // the state's word is the text of "highKey" or "safeKey" in the game's language.
         vocabulary.Add(new RoomPart(
             "thermometerReadout",
-            Settings(("state", RoomValueKind.ListOf(RoomValueKind.ObjectName)), ("degrees", RoomValueKind.ListOf(RoomValueKind.ObjectName))),
+            Settings(
+                ("state", RoomValueKind.ListOf(RoomValueKind.ObjectName)),
+                ("degrees", RoomValueKind.ListOf(RoomValueKind.ObjectName)),
+                ("highKey", RoomNames.TextKey),
+                ("safeKey", RoomNames.TextKey)),
             (obj, set, build) =>
             {
                 var readout = obj.AddComponent<ThermometerFever>();
                 readout._dataAsset = a.Clinic;
+                readout.highKey = set.Words("highKey") ?? string.Empty;
+                readout.safeKey = set.Words("safeKey") ?? string.Empty;
                 var state = set.List<RoomObjectName>("state");
                 var degrees = set.List<RoomObjectName>("degrees");
                 build.Later(() =>
