@@ -6,7 +6,6 @@ using Nursery.Game.Shell.PopUps;
 using Nursery.Game.Shell.StartScreen;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
-using Nursery.Platform.Objects;
 using Nursery.Platform.Rooms;
 using Nursery.Platform.UI;
 
