@@ -5,20 +5,33 @@ namespace Nursery.Desktop;
 /// <summary>
 /// Tells, before the window is asked for, whether a display can be reached: the window library
 /// crashes the whole process when it finds none, so the game asks the display server itself first
-/// and can say so in one line instead.
+/// and can say so in one line instead. The connection it asked through is held until disposed:
+/// a display server with no other client (a virtual screen) starts itself afresh when its last
+/// client leaves, and the window opened straight after would wait for that, about 20 ms.
 /// </summary>
-internal static class DisplayProbe
+internal sealed class DisplayProbe : IDisposable
 {
     private const string X11Library = "libX11.so.6";
     private const int Attempts = 5;
     private static readonly TimeSpan AttemptPause = TimeSpan.FromMilliseconds(200);
 
+    private readonly IntPtr _close;
+    private IntPtr _connection;
+
+    private DisplayProbe(IntPtr close, IntPtr connection)
+    {
+        _close = close;
+        _connection = connection;
+    }
+
     /// <summary>
     /// Why no display can be reached; none when one can (or the system is not one that needs
-    /// asking). The library stays loaded: the window loads it again straight after.
+    /// asking), with the connection it was reached through in <paramref name="held"/> until the
+    /// window has its own. The library stays loaded: the window loads it again straight after.
     /// </summary>
-    public static string? WhyNoDisplay()
+    public static string? WhyNoDisplay(out DisplayProbe? held)
     {
+        held = null;
         if (!OperatingSystem.IsLinux())
         {
             return null;
@@ -47,7 +60,7 @@ internal static class DisplayProbe
                 var connection = Open(open);
                 if (connection != IntPtr.Zero)
                 {
-                    Close(close, connection);
+                    held = new DisplayProbe(close, connection);
                     return null;
                 }
 
@@ -62,6 +75,16 @@ internal static class DisplayProbe
         catch (EntryPointNotFoundException)
         {
             return $"{X11Library} lacks the calls to reach a display";
+        }
+    }
+
+    /// <summary>Lets the connection go.</summary>
+    public void Dispose()
+    {
+        if (_connection != IntPtr.Zero)
+        {
+            Close(_close, _connection);
+            _connection = IntPtr.Zero;
         }
     }
 

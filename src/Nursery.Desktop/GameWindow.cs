@@ -90,7 +90,8 @@ public sealed partial class GameWindow : IDisposable
         }
 
         // Asked before the window is: without a display the window library would crash the process.
-        if (DisplayProbe.WhyNoDisplay() is { } why)
+        // The connection it was asked through is let go only once the window has its own.
+        if (DisplayProbe.WhyNoDisplay(out var probe) is { } why)
         {
             Console.Error.WriteLine($"No display could be opened ({why}). The game needs a desktop session; to run it without one, give it a virtual screen: xvfb-run -a dotnet run --project src/Nursery.Desktop");
             return 3;
@@ -105,7 +106,9 @@ public sealed partial class GameWindow : IDisposable
         var startUp = new StartUpWorker(StartEngine, PrepareFirstFrame);
         startUp.Begin();
         _fonts.PrepareInBackground();
-        if (!OpenWindow())
+        var opened = OpenWindow();
+        probe?.Dispose();
+        if (!opened)
         {
             _engine = startUp.Abandon();
             return 1;
@@ -234,28 +237,30 @@ public sealed partial class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        var reload = Raylib.IsKeyPressed(KeyboardKey.F5);
+        if (_script is not null)
+        {
+            foreach (var step in _script.WindowStepsBeforeNextFrame())
+            {
+                reload |= step.Change == ScriptWindowChange.Reload;
+                ChangeWindow(step);
+            }
+        }
+
         // While rooms are being edited (--rooms-dir), F5 reads their files again and shows the room on
         // screen anew; a player's F5 does nothing.
-        if (_options.RoomsDirectory is { } rooms && Raylib.IsKeyPressed(KeyboardKey.F5))
+        if (_options.RoomsDirectory is { } rooms && reload)
         {
             GameRooms.Reload(engine, rooms);
         }
 
-        if (_options.ArtDirectory is { } art && Raylib.IsKeyPressed(KeyboardKey.F5))
+        if (_options.ArtDirectory is { } art && reload)
         {
             _painter.Textures.FinishBackground();
             if (ReloadArt(art).Skeletons > 0)
             {
                 // Characters are made from their skeletons when a room is entered: it is entered again.
                 engine.Scenes.LoadSceneAsync(engine.Scenes.ActiveScene.Name);
-            }
-        }
-
-        if (_script is not null)
-        {
-            foreach (var step in _script.WindowStepsBeforeNextFrame())
-            {
-                ChangeWindow(step);
             }
         }
 
@@ -313,6 +318,9 @@ public sealed partial class GameWindow : IDisposable
             case ScriptWindowChange.FullScreen:
                 Raylib.ToggleBorderlessWindowed();
                 break;
+            case ScriptWindowChange.Reload:
+                // The frame's reload takes it, as it takes F5.
+                return;
         }
 
         Log.Info($"The script changed the window: {step.Change} {step.Width} x {step.Height}.");

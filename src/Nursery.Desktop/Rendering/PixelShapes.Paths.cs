@@ -72,6 +72,24 @@ public sealed partial class PixelShapes
         var width = Target.Width;
         var first = Math.Max((int)MathF.Ceiling(Math.Clamp(left, -1f, width + 1f) - 0.5f), 0);
         var end = Math.Min((int)MathF.Ceiling(Math.Clamp(right, -1f, width + 1f) - 0.5f), width);
+        if (first >= end)
+        {
+            return;
+        }
+
+        // A linear gradient that runs straight up or down the raster (a sky) is one colour along a
+        // row: worked out once, the very colour each pixel would get, since x counts for nothing.
+        if (gradient.Kind == GradientKind.Linear && toGradient.M11 == 0f)
+        {
+            var along = Vector2.Transform(new Vector2(first + 0.5f, row + 0.5f), toGradient);
+            if (Ink.TryFrom(gradient.At(gradient.Along(along)) * tint, out var rowInk))
+            {
+                FillSpan(row, left, right, rowInk);
+            }
+
+            return;
+        }
+
         var pixels = Target.Row(row);
         for (var x = first; x < end; x++)
         {

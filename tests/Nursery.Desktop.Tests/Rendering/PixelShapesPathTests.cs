@@ -71,6 +71,31 @@ public sealed class PixelShapesPathTests
         Assert.True(row.Zip(row.Skip(1)).All(p => p.First.R > p.Second.R && p.First.B < p.Second.B), "red fades into blue");
     }
 
+    [Fact]
+    public void A_gradient_running_up_the_raster_paints_the_very_pixels_the_same_gradient_run_across_it_does_turned()
+    {
+        // Three stops, half see-through over a background: a sky is worked out once a row, and must
+        // come out as the pixel-by-pixel fill of the same gradient lying the other way.
+        GradientStop[] stops = [new(0f, new Color(1f, 0.2f, 0f)), new(0.4f, new Color(0.1f, 0.9f, 0.3f)), new(1f, new Color(0f, 0f, 1f))];
+        var up = Background(5, 37);
+        var across = Background(37, 5);
+        var toUp = new Matrix3x2(0f, 0f, 1f / 37f, 0f, 0.01f, 0f);
+        var toAcross = new Matrix3x2(1f / 37f, 0f, 0f, 0f, 0.01f, 0f);
+
+        new PixelShapes(up).FillPath([new(0f, 0f), new(5f, 0f), new(5f, 37f), new(0f, 37f)], [4], FillRule.NonZero, Color.White.WithAlpha(0.6f), new Gradient(GradientKind.Linear, Matrix3x2.Identity, stops), toUp);
+        new PixelShapes(across).FillPath([new(0f, 0f), new(37f, 0f), new(37f, 5f), new(0f, 5f)], [4], FillRule.NonZero, Color.White.WithAlpha(0.6f), new Gradient(GradientKind.Linear, Matrix3x2.Identity, stops), toAcross);
+
+        for (var y = 0; y < 37; y++)
+        {
+            for (var x = 0; x < 5; x++)
+            {
+                Assert.Equal(across.Row(x)[y], up.Row(y)[x]);
+            }
+        }
+
+        Assert.NotEqual(up.Row(0)[0], up.Row(36)[0]);
+    }
+
     private static PixelBuffer Background(int width, int height)
     {
         var buffer = new PixelBuffer(width, height);
