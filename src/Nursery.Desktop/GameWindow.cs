@@ -237,28 +237,30 @@ public sealed partial class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        var reload = Raylib.IsKeyPressed(KeyboardKey.F5);
+        if (_script is not null)
+        {
+            foreach (var step in _script.WindowStepsBeforeNextFrame())
+            {
+                reload |= step.Change == ScriptWindowChange.Reload;
+                ChangeWindow(step);
+            }
+        }
+
         // While rooms are being edited (--rooms-dir), F5 reads their files again and shows the room on
         // screen anew; a player's F5 does nothing.
-        if (_options.RoomsDirectory is { } rooms && Raylib.IsKeyPressed(KeyboardKey.F5))
+        if (_options.RoomsDirectory is { } rooms && reload)
         {
             GameRooms.Reload(engine, rooms);
         }
 
-        if (_options.ArtDirectory is { } art && Raylib.IsKeyPressed(KeyboardKey.F5))
+        if (_options.ArtDirectory is { } art && reload)
         {
             _painter.Textures.FinishBackground();
             if (ReloadArt(art).Skeletons > 0)
             {
                 // Characters are made from their skeletons when a room is entered: it is entered again.
                 engine.Scenes.LoadSceneAsync(engine.Scenes.ActiveScene.Name);
-            }
-        }
-
-        if (_script is not null)
-        {
-            foreach (var step in _script.WindowStepsBeforeNextFrame())
-            {
-                ChangeWindow(step);
             }
         }
 
@@ -316,6 +318,9 @@ public sealed partial class GameWindow : IDisposable
             case ScriptWindowChange.FullScreen:
                 Raylib.ToggleBorderlessWindowed();
                 break;
+            case ScriptWindowChange.Reload:
+                // The frame's reload takes it, as it takes F5.
+                return;
         }
 
         Log.Info($"The script changed the window: {step.Change} {step.Width} x {step.Height}.");

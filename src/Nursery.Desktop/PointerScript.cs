@@ -24,7 +24,8 @@ namespace Nursery.Desktop;
 /// <c>frame type TEXT</c> types the rest of the line (spaces and accented letters included) on that
 /// frame, as the keyboard would. A line <c>frame window WIDTH HEIGHT</c> resizes the window before
 /// that frame, and <c>frame window minimise</c>, <c>restore</c> or <c>fullscreen</c> (which toggles)
-/// do what they say. Blank lines and everything after a <c>#</c> are ignored.
+/// do what they say; <c>frame window reload</c> presses the development reload (F5) on that frame,
+/// which reads the art and room files again in a run with <c>--art-dir</c> or <c>--rooms-dir</c>. Blank lines and everything after a <c>#</c> are ignored.
 /// </summary>
 public sealed class PointerScript
 {
@@ -278,6 +279,7 @@ public sealed class PointerScript
                 "minimise" => ScriptWindowChange.Minimise,
                 "restore" => ScriptWindowChange.Restore,
                 "fullscreen" => ScriptWindowChange.FullScreen,
+                "reload" => ScriptWindowChange.Reload,
                 _ => null,
             };
             if (change is { } c)
@@ -294,7 +296,7 @@ public sealed class PointerScript
             return null;
         }
 
-        return "expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.";
+        return "expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen|reload'.";
     }
 
     private static string? ReadShot(string[] fields, List<ScriptShot> shots, out ScriptShot shot)

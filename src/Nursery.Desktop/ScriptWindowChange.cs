@@ -7,4 +7,7 @@ public enum ScriptWindowChange
     Minimise,
     Restore,
     FullScreen,
+
+    /// <summary>The development reload, as F5: the art and room files read again (with --art-dir or --rooms-dir).</summary>
+    Reload,
 }

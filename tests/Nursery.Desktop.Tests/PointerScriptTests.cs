@@ -128,11 +128,11 @@ public sealed class PointerScriptTests
     public void Window_changes_are_read_in_frame_order_and_given_before_their_frame()
     {
         var errors = new List<string>();
-        var script = PointerScript.Parse("9 window fullscreen\n3 window 320 180\n3 window MINIMISE\n5 window restore\n", errors);
+        var script = PointerScript.Parse("9 window fullscreen\n3 window 320 180\n3 window MINIMISE\n5 window restore\n7 window reload\n", errors);
 
         Assert.Empty(errors);
         Assert.Equal(
-            [new ScriptWindowStep(3, ScriptWindowChange.Resize, 320, 180), new ScriptWindowStep(3, ScriptWindowChange.Minimise, 0, 0), new ScriptWindowStep(5, ScriptWindowChange.Restore, 0, 0), new ScriptWindowStep(9, ScriptWindowChange.FullScreen, 0, 0)],
+            [new ScriptWindowStep(3, ScriptWindowChange.Resize, 320, 180), new ScriptWindowStep(3, ScriptWindowChange.Minimise, 0, 0), new ScriptWindowStep(5, ScriptWindowChange.Restore, 0, 0), new ScriptWindowStep(7, ScriptWindowChange.Reload, 0, 0), new ScriptWindowStep(9, ScriptWindowChange.FullScreen, 0, 0)],
             script!.WindowSteps);
         Assert.Empty(script.WindowStepsBeforeNextFrame());
         using var engine = new Engine(1);
@@ -142,10 +142,10 @@ public sealed class PointerScriptTests
     }
 
     [Theory]
-    [InlineData("4 window", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.")]
-    [InlineData("4 window 0 100", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.")]
-    [InlineData("4 window 100000 100", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.")]
-    [InlineData("4 window maximise", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen'.")]
+    [InlineData("4 window", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen|reload'.")]
+    [InlineData("4 window 0 100", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen|reload'.")]
+    [InlineData("4 window 100000 100", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen|reload'.")]
+    [InlineData("4 window maximise", "Line 1: expected 'frame window WIDTH HEIGHT' (1 to 16384 each) or 'frame window minimise|restore|fullscreen|reload'.")]
     [InlineData("later window 100 100", "Line 1: the frame must be a whole number above 0, not 'later'.")]
     public void A_wrong_window_change_is_refused_with_its_number(string text, string message)
     {
