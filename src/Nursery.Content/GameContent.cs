@@ -59,7 +59,6 @@ public static class GameContent
         var assets = GameAssets.Of(engine);
         engine.Scenes.Register(Splash.Name, scene => Splash.Build(scene, sceneAfterStartup));
         engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
-        engine.Scenes.Register(Clinic.Name, Clinic.Build);
         GameRooms.Install(engine, assets, roomFolder);
         return assets;
     }

@@ -31,6 +31,15 @@ public sealed partial class GameWindow
                 _hiddenPending = false;
                 textures.RasteriseLater(_planner.Hidden);
             }
+            else if (_startUpLeftovers && !textures.RasterisingLater)
+            {
+                // The first scene shown is all made now; what the start-up made on the way (the
+                // content read, the pictures' pixels) is garbage, and would otherwise stay until the
+                // first change of room.
+                _startUpLeftovers = false;
+                GiveMemoryBack();
+                Log.Info(string.Create(CultureInfo.InvariantCulture, $"The start-up's leftovers were handed back: working set {Environment.WorkingSet / (1024.0 * 1024.0):F0} MB."));
+            }
 
             return;
         }
@@ -39,6 +48,7 @@ public sealed partial class GameWindow
         // given back before the new room's are made, so that memory does not grow with every room
         // visited; a room visited again is rasterised again here, under the curtain.
         _drawnScene = engine.Scenes.ActiveScene;
+        _startUpLeftovers = false;
         _planner.Clear();
         _renderer.Draw(engine, _planner);
         var released = textures.ReleaseAllBut(_planner.Drawn, _planner.Hidden);

@@ -44,11 +44,13 @@ public sealed partial class GameWindow : IDisposable
     private PreparedPicture[] _prepared = [];
     private Scene? _drawnScene;
     private bool _hiddenPending;
+    private bool _startUpLeftovers = true;
     private FrameMeter? _meter;
     private PointerScript? _script;
     private Engine? _engine;
     private readonly ChangeTracker _tracker;
     private readonly RedrawPace _pace = new();
+    private readonly RoomChangeClock _roomChanges = new();
     private RenderTexture2D _canvasTexture;
     private RenderTexture2D _frameCache;
     private bool _hasFrameCache;
@@ -135,6 +137,7 @@ public sealed partial class GameWindow : IDisposable
         }
 
         ReportScreen();
+        _roomChanges.Attach(_engine);
         var frames = 0;
         var startScreenShown = false;
         var walk = _options.RoomWalk is { } changes ? new RoomWalk(changes, () => (_painter.Textures.Kept.Pages, _painter.Textures.Kept.Textures, _painter.Textures.Kept.Pictures, _audio.LoadedSounds)) : null;
@@ -149,6 +152,7 @@ public sealed partial class GameWindow : IDisposable
 
             drawTicked = false;
             frames++;
+            _roomChanges.FrameShown(_engine);
 
             // The frame that finishes loading a scene draws it too, so this is its first drawn frame.
             if (!startScreenShown && _engine.Scenes.ActiveScene.Name == MainScene.Name)
@@ -163,6 +167,7 @@ public sealed partial class GameWindow : IDisposable
             }
         }
 
+        _roomChanges.Detach();
         _engine.ReportQuitting();
         GameContent.Quit(_engine);
         var saved = _options.WindowShotPath is not null || _options.ScreenshotPath is not { } path || ScreenshotWriter.Save(_canvasTexture, path);

@@ -228,7 +228,7 @@ public sealed class ProgramWindowTests : IDisposable
             .Shot(250, Shot("02-tracking")).Tap(280, new(700, 290))
             .Shot(380, Shot("03-mothers")).Tap(400, new(960, 480))
             .Shot(580, Shot("04-clinic"))
-            .Drag(600, Nursery.Content.Scenes.Clinic.SlotAt(Nursery.Content.Scenes.Clinic.Probe), new(1840, 300), Nursery.Content.Scenes.Clinic.Places[Nursery.Content.Scenes.Clinic.Probe].Pivot)
+            .Drag(600, new(1780, 130), new(1840, 300), new(740, 450))
             .Shot(700, Shot("05-scan"))
             .Shot(900, Shot("06-birth"))
             .Tap(1240, new(420, 305)).Type(1250, "Lucía")
@@ -245,7 +245,7 @@ public sealed class ProgramWindowTests : IDisposable
             ("cravings", f => play.Drag(f, new System.Numerics.Vector2(1290, 420), new System.Numerics.Vector2(620, 640))),
             ("mom-dress-up", f => play.Drag(f, Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0), Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0) - new System.Numerics.Vector2(60, 0), new(760, 560))),
             ("babies-dress-up", f => play.Drag(f, Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0), Nursery.Content.Scenes.Common.Wardrobe.ButtonCentre(0) - new System.Numerics.Vector2(60, 0), new(474, 268))),
-            ("clinic", f => play.Drag(f, Nursery.Content.Scenes.Clinic.SlotAt(Nursery.Content.Scenes.Clinic.Thermometer), Nursery.Content.Scenes.Clinic.Places[Nursery.Content.Scenes.Clinic.Thermometer].Centre)),
+            ("clinic", f => play.Drag(f, new System.Numerics.Vector2(1040, 130), new System.Numerics.Vector2(700, 770))),
             ("kitchen", f => play.Drag(f, new System.Numerics.Vector2(130, 720), new System.Numerics.Vector2(960, 300))),
         ];
         for (var i = 0; i < rooms.Length; i++)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Nursery.Content.Assets.States;
-using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
 using Nursery.Platform.UI;
 
@@ -24,7 +23,7 @@ public class ActivityRoomFrameBenchmarks
     private Vector2 _to;
     private int _step;
 
-    [Params(StateAssets.CravingsName, Clinic.Name, StateAssets.KitchenName)]
+    [Params(StateAssets.CravingsName, StateAssets.ClinicName, StateAssets.KitchenName)]
     public string Room { get; set; } = StateAssets.CravingsName;
 
     [GlobalSetup]
@@ -34,9 +33,9 @@ public class ActivityRoomFrameBenchmarks
         Vector2 start;
         switch (Room)
         {
-            case Clinic.Name:
-                start = Clinic.SlotAt(Clinic.Stethoscope);
-                (_from, _to) = (new Vector2(1000f, 700f), Clinic.Places[Clinic.Stethoscope].Centre);
+            case StateAssets.ClinicName:
+                start = CanvasPoint("Stethoscope");
+                (_from, _to) = (new Vector2(1000f, 700f), CanvasPoint("Places/Chest"));
                 break;
             case StateAssets.KitchenName:
                 _room.Drag(CanvasPoint("BlenderTool"), CanvasPoint("Table"));

@@ -21,6 +21,7 @@ public static partial class GameVocabulary
         AddDressUp(vocabulary, names);
         AddStartScreen(vocabulary, assets);
         AddKitchen(vocabulary, names, assets);
+        AddClinic(vocabulary, names, assets);
         AddKnitting(vocabulary, names, assets);
         AddBabiesRoom(vocabulary, names, assets);
         AddResponses(vocabulary, names);

@@ -32,6 +32,8 @@ public static class TextKeys
     public const string ParentsAdverts = "parents.adverts";
     public const string ParentsNewFamily = "parents.newFamily";
     public const string ParentsNewFamilyQuestion = "parents.newFamilyQuestion";
+    public const string ClinicHigh = "clinic.high";
+    public const string ClinicSafe = "clinic.safe";
     public const string LanguageName = "language.name";
     public const string Yes = "common.yes";
     public const string No = "common.no";
@@ -43,6 +45,6 @@ public static class TextKeys
         AgeGateTitle, AgeGateAccept, TrackingTitle, TrackingBody, TrackingYes, TrackingNo,
         ChooseMom, NamingTwins, NamingOneBoy, NamingOneGirl, NamingAnd, NamingBaby1, NamingBaby2, NamingDone,
         ParentsTitle, ParentsQuestion, ParentsLanguage, ParentsSound, ParentsMusic, ParentsAdverts,
-        ParentsNewFamily, ParentsNewFamilyQuestion, LanguageName, Yes, No,
+        ParentsNewFamily, ParentsNewFamilyQuestion, ClinicHigh, ClinicSafe, LanguageName, Yes, No,
     ];
 }

@@ -81,6 +81,9 @@ public sealed partial class PictureTextures
         }
     }
 
+    /// <summary>Whether pictures asked for by <see cref="RasteriseLater"/> are still to be sent.</summary>
+    public bool RasterisingLater => _later is not null;
+
     /// <summary>Sends what <see cref="RasteriseLater"/> has finished; once a frame, on the thread that draws.</summary>
     public void AdoptLater()
     {

@@ -63,6 +63,12 @@ public sealed partial class PictureTextures
         }
 
         _pages.Clear();
+
+        // The renderer holds on to the textures it last drew from until it draws from others, so
+        // their memory would not be free when it is handed back: one clear pixel from the window
+        // library's own texture, sent at once, lets them go.
+        Raylib.DrawPixel(0, 0, Raylib_cs.Color.Blank);
+        Rlgl.DrawRenderBatchActive();
         return released.Count;
     }
 }

@@ -3,7 +3,7 @@ using Nursery.Content;
 using Nursery.Content.Art.Characters;
 using Nursery.Content.Art.Kitchen;
 using Nursery.Content.Assets;
-using Nursery.Content.Scenes;
+using Nursery.Content.Assets.States;
 using Nursery.Game.Activities.Clinic;
 using Nursery.Platform.Animation;
 using Nursery.Platform.Objects;
@@ -23,12 +23,31 @@ public sealed class ClinicRoomTests : IDisposable
     public ClinicRoomTests()
     {
         _assets = GameContent.Install(_game.Engine, _game.DataDirectory).Activities;
-        _game.LoadScene(Clinic.Name);
+        _game.LoadScene(StateAssets.ClinicName);
         _game.Frames(2);
         _pointer = new PointerDriver(_game);
     }
 
     public void Dispose() => _game.Dispose();
+
+    // Each instrument and the place on her it is used, where the clinic's file puts them.
+    private static readonly (string Instrument, string Place)[] Instruments =
+        [("Thermometer", "Mouth"), ("Stethoscope", "Chest"), ("Cuff", "Arm"), ("ColdCloth", "Forehead"), ("Probe", "Belly")];
+
+    private const int Thermometer = 0;
+    private const int Stethoscope = 1;
+    private const int Cuff = 2;
+    private const int ColdCloth = 3;
+    private const int Probe = 4;
+
+    private Vector2 SlotAt(int instrument) => At(Instruments[instrument].Instrument);
+
+    private Vector2 PlaceAt(int instrument) => At("Places/" + Instruments[instrument].Place);
+
+    /// <summary>Where on its place an instrument settles.</summary>
+    private Vector2 PivotAt(int instrument) => At("Places/" + Instruments[instrument].Place + "/Pivot");
+
+    private Vector2 At(string path) => Canvas.Find(path)!.GetComponent<RectTransform>()!.CanvasPosition;
 
     private SceneObject Canvas => _game.Scene.Roots.Single(static r => r.Name == "Canvas");
 
@@ -47,13 +66,13 @@ public sealed class ClinicRoomTests : IDisposable
         var bar = Canvas.Get<Slider>("FeverBar");
         Assert.Equal(_assets.Clinic.maxFever - data.FeverMeter, bar.Value);
 
-        Use(Clinic.Thermometer);
+        Use(Thermometer);
         Assert.Equal("H", Canvas.Get<Label>("StateFirst").Text);
 
         while (data.FeverMeter >= _assets.Clinic.startHavingFever)
         {
             var before = data.FeverMeter;
-            Use(Clinic.ColdCloth);
+            Use(ColdCloth);
             Assert.Equal(before - 1, data.FeverMeter);
             Assert.Equal(_assets.Clinic.maxFever - data.FeverMeter, bar.Value);
         }
@@ -61,7 +80,9 @@ public sealed class ClinicRoomTests : IDisposable
         Assert.Equal(BabyLooks.Happy, Mother.CurrentState?.Name);
         Assert.Equal(KitchenAnimations.Burst, Canvas.Get<Animator>("Cheer").CurrentState?.Name);
         Assert.Equal(0f, flush.Color.A);
-        Use(Clinic.Thermometer);
+        // With her fever gone the thermometer's reading leaves her calm, no longer sleepy.
+        Use(Thermometer);
+        Assert.Equal(BabyLooks.Idle, Mother.CurrentState?.Name);
         Assert.Equal(["S", "AFE", "09", "8F"], new[] { "StateFirst", "StateSecond", "TemperatureFirst", "TemperatureSecond" }.Select(n => Canvas.Get<Label>(n).Text));
         Assert.Empty(_game.Errors);
     }
@@ -70,29 +91,28 @@ public sealed class ClinicRoomTests : IDisposable
     public void The_stethoscope_opens_its_heart_while_held_and_the_cuff_pumps_up_blob_by_blob_on_her_arm()
     {
         var heart = Canvas.Get<Animator>("HeartPanel");
-        var (_, chest, _, _) = Clinic.Places[Clinic.Stethoscope];
-        _pointer.Press(Clinic.SlotAt(Clinic.Stethoscope)).MoveTo(chest, frames: 10).Hold(30);
+        _pointer.Press(SlotAt(Stethoscope)).MoveTo(PlaceAt(Stethoscope), frames: 10).Hold(30);
         Assert.True(heart.GetBool("Stethoscope"));
         var moving = Canvas.FindInChildren("StethoscopePicture")!.GetComponent<RectTransform>()!;
-        Assert.Equal(Clinic.Places[Clinic.Stethoscope].Pivot, moving.CanvasPosition);
+        Assert.Equal(PivotAt(Stethoscope), moving.CanvasPosition);
         _pointer.Release().Hold(60);
         Assert.False(heart.GetBool("Stethoscope"));
-        Assert.Equal(Clinic.SlotAt(Clinic.Stethoscope), moving.CanvasPosition);
+        Assert.Equal(SlotAt(Stethoscope), moving.CanvasPosition);
 
-        Use(Clinic.Cuff);
+        Use(Cuff);
         var panel = Canvas.FindInChildren("CuffPanel")!;
         Assert.True(panel.ActiveSelf);
         var cuff = Canvas.Get<TensiometerBlobsHandler>("Gauge");
         for (var i = 0; i < 3; i++)
         {
-            _pointer.Click(Clinic.BulbAt);
+            _pointer.Click(At("CuffPanel/Bulb"));
         }
 
         Assert.Equal(3, cuff.Blobs);
         Assert.True(Canvas.FindInChildren("Strap")!.Transform.LocalScale.X > 1.1f);
 
         // Taking another instrument takes the cuff off, empty for next time.
-        _pointer.Press(Clinic.SlotAt(Clinic.Probe)).MoveTo(900f, 700f, frames: 4).Release();
+        _pointer.Press(SlotAt(Probe)).MoveTo(900f, 700f, frames: 4).Release();
         Assert.False(panel.ActiveSelf);
         Assert.Equal(0, cuff.Blobs);
     }
@@ -100,7 +120,7 @@ public sealed class ClinicRoomTests : IDisposable
     [Fact]
     public void The_scanner_on_her_belly_shows_the_saved_babies()
     {
-        Use(Clinic.Probe);
+        Use(Probe);
         var scan = Canvas.FindInChildren("Scan")!;
         Assert.True(scan.ActiveInHierarchy);
         var babies = GameAssets.Of(_game.Engine).Family.UserData.GetMotherBabies()!;
@@ -110,8 +130,7 @@ public sealed class ClinicRoomTests : IDisposable
 
     private void Use(int instrument)
     {
-        var (_, at, _, _) = Clinic.Places[instrument];
-        _pointer.Press(Clinic.SlotAt(instrument)).MoveTo(at, frames: 8).Release();
+        _pointer.Press(SlotAt(instrument)).MoveTo(PlaceAt(instrument), frames: 8).Release();
         _game.Frames(2);
     }
 }

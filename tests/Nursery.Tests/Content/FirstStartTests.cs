@@ -1,4 +1,6 @@
+using System.Numerics;
 using Nursery.Content.Art.StartScreen;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Game.Ads.AgeGate;
 using Nursery.Game.Shell.PopUps;
@@ -83,6 +85,13 @@ public sealed class FirstStartTests : IDisposable
         Tap(game, "Yes");
     }
 
+    // Where the clinic's file puts the scanner and the place on her belly it settles on, and how long
+    // its story waits after the scan for the birth and after the birth for the naming.
+    private static readonly Vector2 ScannerAt = new(1780f, 130f);
+    private static readonly Vector2 BellyAt = new(740f, 450f);
+    private const float ScanSeconds = 2.5f;
+    private const float BirthSeconds = 4.5f;
+
     // From the choice of mother: the clinic, her scan, the birth and the naming, up to the care room.
     private static void TellTheStory(RealGame game, string mother, params string[] names)
     {
@@ -90,17 +99,17 @@ public sealed class FirstStartTests : IDisposable
         WaitForPopUp(game, "MomChoicePopUp");
         Assert.True(Scene(game, "PopUps").Find("MomChoicePopUp/StoryHand")!.ActiveInHierarchy);
         Tap(game, mother);
-        game.RunUntilShown(Clinic.Name);
+        game.RunUntilShown(StateAssets.ClinicName);
         game.Game.Advance(2f);
         var canvas = Scene(game, "Canvas");
         Assert.True(canvas.FindInChildren("StoryHand")!.ActiveInHierarchy);
         Assert.Null(Scene(game, "PopUps").GetComponent<PopUpsManager>()!.CurrentPopUp);
 
-        new PointerDriver(game.Game).Press(Clinic.SlotAt(Clinic.Probe)).MoveTo(Clinic.Places[Clinic.Probe].Pivot, frames: 8).Release();
+        new PointerDriver(game.Game).Press(ScannerAt).MoveTo(BellyAt, frames: 8).Release();
         game.Game.Frames(2);
         Assert.True(canvas.FindInChildren("Scan")!.ActiveSelf);
         Assert.False(canvas.FindInChildren("StoryHand")!.ActiveSelf);
-        game.Game.Advance(Clinic.ScanSeconds + 1.2f);
+        game.Game.Advance(ScanSeconds + 1.2f);
 
         var popUps = Scene(game, "PopUps");
         Assert.Equal("BirthPopUp", popUps.GetComponent<PopUpsManager>()!.CurrentPopUp?.name);
@@ -110,7 +119,7 @@ public sealed class FirstStartTests : IDisposable
         var photo = birth.FindInChildren("Baby1")!.Get<PictureGraphic>("Portrait").Picture;
         Assert.Equal(PortraitArt.Baby(babies[0].Race, babies[0].babyGender), photo);
 
-        game.Game.Advance(Clinic.BirthSeconds + 1.2f);
+        game.Game.Advance(BirthSeconds + 1.2f);
         Assert.Equal("NamingPopUp", popUps.GetComponent<PopUpsManager>()!.CurrentPopUp?.name);
         var keyboard = KeyboardInput.Of(game.Game.Engine);
         for (var i = 0; i < names.Length; i++)
@@ -151,11 +160,11 @@ public sealed class FirstStartTests : IDisposable
 
         // The clinic outside the story is just the clinic: no hand, and the scan brings no birth.
         second.Assets.States.ChangeState.Raise(second.Assets.States.Clinic);
-        second.RunUntilShown(Clinic.Name);
+        second.RunUntilShown(StateAssets.ClinicName);
         second.Game.Advance(2f);
         Assert.False(Scene(second, "Canvas").FindInChildren("StoryHand")!.ActiveInHierarchy);
-        new PointerDriver(second.Game).Press(Clinic.SlotAt(Clinic.Probe)).MoveTo(Clinic.Places[Clinic.Probe].Pivot, frames: 8).Release();
-        second.Game.Advance(Clinic.ScanSeconds + Clinic.BirthSeconds + 2f);
+        new PointerDriver(second.Game).Press(ScannerAt).MoveTo(BellyAt, frames: 8).Release();
+        second.Game.Advance(ScanSeconds + BirthSeconds + 2f);
         Assert.Null(Scene(second, "PopUps").GetComponent<PopUpsManager>()!.CurrentPopUp);
     }
 
@@ -167,7 +176,7 @@ public sealed class FirstStartTests : IDisposable
             AnswerTheQuestions(first);
             WaitForPopUp(first, "MomChoicePopUp");
             Tap(first, "MomRED");
-            first.RunUntilShown(Clinic.Name);
+            first.RunUntilShown(StateAssets.ClinicName);
         }
 
         using var second = new RealGame(_folder);

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Platform.UI;
 using Nursery.Tests.Support;
@@ -24,6 +26,22 @@ public sealed class LanguageStartTests : IDisposable
 
         Assert.Equal(title, Find(game, "Title").Text);
         Assert.Equal(subtitle, Find(game, "Subtitle").Text);
+    }
+
+    // She comes in feverish, so the thermometer in her mouth (where the clinic's file puts them) reads high.
+    [Theory]
+    [InlineData("es_ES.UTF-8", "A", "LTA")]
+    [InlineData("en_US.UTF-8", "H", "IGH")]
+    public void The_clinic_thermometer_reads_in_the_game_language(string system, string first, string second)
+    {
+        using var game = new RealGame(_folder, system, sceneAfterStartup: StateAssets.ClinicName);
+        game.RunUntilShown(StateAssets.ClinicName);
+        game.Game.Advance(1.5f);
+
+        new PointerDriver(game.Game).Press(new Vector2(1040f, 130f)).MoveTo(new Vector2(700f, 770f), frames: 8).Release();
+        game.Game.Frames(2);
+
+        Assert.Equal([first, second], new[] { "StateFirst", "StateSecond" }.Select(n => Find(game, n).Text));
     }
 
     [Fact]

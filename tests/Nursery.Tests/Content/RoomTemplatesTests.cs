@@ -22,7 +22,7 @@ public sealed class RoomTemplatesTests : IDisposable
     [Theory]
     [InlineData(StateAssets.MomDressUpName)]
     [InlineData(StateAssets.BabiesDressUpName)]
-    [InlineData(Clinic.Name)]
+    [InlineData(StateAssets.ClinicName)]
     [InlineData(StateAssets.KitchenName)]
     public void Going_back_and_forth_to_a_room_leaves_nothing_of_it_behind(string room)
     {

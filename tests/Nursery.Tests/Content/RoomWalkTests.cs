@@ -14,7 +14,7 @@ namespace Nursery.Tests.Content;
 public sealed class RoomWalkTests : IDisposable
 {
     private static readonly string[] Rooms =
-        [MainScene.Name, StateAssets.CravingsName, StateAssets.MomDressUpName, StateAssets.BabiesDressUpName, BabiesRoom.Name, Clinic.Name, StateAssets.KitchenName];
+        [MainScene.Name, StateAssets.CravingsName, StateAssets.MomDressUpName, StateAssets.BabiesDressUpName, BabiesRoom.Name, StateAssets.ClinicName, StateAssets.KitchenName];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("nursery-walk-").FullName;
     private readonly RealGame _real;

@@ -40,27 +40,7 @@ public static class FamilyDressing
         target.MotherSkeleton = renderer;
         foreach (var (part, material) in MotherSkeleton.GarmentMaterials)
         {
-            target.ClothingData.Add(new ClothingDataMother
-            {
-                part = part,
-                materialCloth = material,
-                visible = false,
-                disableParts = part switch
-                {
-                    ClothingPart.DRESS => [ClothingPart.TOP, ClothingPart.BOTTOM],
-                    ClothingPart.TOP or ClothingPart.BOTTOM => [ClothingPart.DRESS],
-                    _ => [],
-                },
-                enableParts = part switch
-                {
-                    ClothingPart.TOP => [ClothingPart.BOTTOM],
-                    ClothingPart.BOTTOM => [ClothingPart.TOP],
-                    _ => [],
-                },
-
-                // Her plain top goes under a top or a dress; the leggings show under a skirt.
-                covers = part is ClothingPart.TOP or ClothingPart.DRESS ? [MotherSkeleton.OutfitTopSlot] : [],
-            });
+            target.ClothingData.Add(ClothingDataMother.For(part, material, MotherSkeleton.OutfitTopSlot));
         }
 
         Starter(template, assets, target);
@@ -115,17 +95,6 @@ public static class FamilyDressing
         return target;
     }
 
-    /// <summary>Lets every garment target of a placed family take drops: the dressing rooms call it once the family is dressed.</summary>
-    public static void TakeDrops(SceneObject family)
-    {
-        var targets = new List<DragAndDropClothingTarget>();
-        family.GetComponentsInChildren(targets, includeInactive: true);
-        foreach (var target in targets)
-        {
-            target.TakesDrops = true;
-        }
-    }
-
     /// <summary>
     /// Takes the care room's bibs off the babies of a placed family, so that the bodysuits they are
     /// dressed in show; the wardrobe has bibs of its own.
@@ -143,16 +112,6 @@ public static class FamilyDressing
                     bib.Color = bib.Color.WithAlpha(0f);
                 }
             }
-        }
-    }
-
-    /// <summary>Starts a placed character dressing from the saved outfit, as it was left in any room.</summary>
-    public static void StartDressing(SceneObject character)
-    {
-        if (character.GetComponentInChildren<IClothingInitializer>(includeInactive: true) is { } starter)
-        {
-            starter.ResetToDefault(false);
-            starter.InitializeClothing();
         }
     }
 

@@ -3,6 +3,7 @@ using Nursery.Content.Assets;
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
 using Nursery.Game.DressUp.Family;
+using Nursery.Game.DressUp.Garments;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Scenes;
@@ -45,7 +46,7 @@ public static class FamilyScene
         family.motherArmName = CharacterTemplates.MotherArm;
         family.babesPositionsNames = [.. CharacterTemplates.BabyPoints];
         family.ResetClothingToDefault = false;
-        family.OnFinishedLoadingUEvt.Add(obj, static o => FamilyDressing.TakeDrops(o));
+        family.OnFinishedLoadingUEvt.Add(obj, static o => DragAndDropClothingTarget.TakeDropsUnder(o));
         foreach (var race in CharacterTemplates.Races)
         {
             family.FileNamesMom.Add(new FamilyInitializer.TemplateFileName { race = race, raceString = CharacterTemplates.MomRaceString(race) });

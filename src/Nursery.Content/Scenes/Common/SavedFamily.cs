@@ -3,6 +3,7 @@ using Nursery.Content.Assets;
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.DressUp;
 using Nursery.Game.Characters.Identity;
+using Nursery.Game.DressUp.Family;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
 
@@ -62,7 +63,7 @@ public static class SavedFamily
         copy.Transform.LocalScale = new Vector3(scale, scale, 1f);
 
         // Whoever was dressed in another room wears the same here.
-        FamilyDressing.StartDressing(copy);
+        SavedOutfit.PutOn(copy);
         return copy;
     }
 }

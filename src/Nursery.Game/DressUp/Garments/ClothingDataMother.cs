@@ -1,3 +1,4 @@
+using Nursery.Game.DressUp.Catalogue;
 using Nursery.Platform.Graphics;
 
 namespace Nursery.Game.DressUp.Garments;
@@ -24,6 +25,33 @@ public class ClothingDataMother : DragAndDropClothingTarget.DressData
 
     [NonSerialized]
     internal Picture? cloth2Picture;
+
+    /// <summary>
+    /// The slot of one part of the mother's outfit, drawn on <paramref name="material"/> (and
+    /// <paramref name="second"/> for a two-piece garment), with the outfit's rule: a dress takes the
+    /// place of a top and a bottom, and a top or a bottom takes a dress off and brings back the other
+    /// half it had covered. A top or a dress also hides her own <paramref name="plainTop"/> under it.
+    /// </summary>
+    public static ClothingDataMother For(ClothingPart part, Material? material, string? plainTop = null, Material? second = null) => new()
+    {
+        part = part,
+        materialCloth = material,
+        materialCloth2 = second,
+        visible = false,
+        disableParts = part switch
+        {
+            ClothingPart.DRESS => [ClothingPart.TOP, ClothingPart.BOTTOM],
+            ClothingPart.TOP or ClothingPart.BOTTOM => [ClothingPart.DRESS],
+            _ => [],
+        },
+        enableParts = part switch
+        {
+            ClothingPart.TOP => [ClothingPart.BOTTOM],
+            ClothingPart.BOTTOM => [ClothingPart.TOP],
+            _ => [],
+        },
+        covers = plainTop is not null && part is ClothingPart.TOP or ClothingPart.DRESS ? [plainTop] : [],
+    };
 
     /// <summary>Whether the slot holds a garment whose picture is on one of its materials.</summary>
     internal bool IsDressed => clothPicture is not null || cloth2Picture is not null;

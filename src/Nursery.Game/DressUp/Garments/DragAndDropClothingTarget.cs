@@ -3,6 +3,7 @@ using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform.Catalogue;
 using Nursery.Platform.Graphics;
+using Nursery.Platform.Objects;
 using Nursery.Platform.Responses;
 
 namespace Nursery.Game.DressUp.Garments;
@@ -72,6 +73,17 @@ public abstract class DragAndDropClothingTarget : DragAndDropTarget, IClothingIn
 
     /// <summary>Invoked when a garment dropped here starts going on: the character's happy reaction.</summary>
     public ResponseList OnDressedEvt => _onDressedEvt;
+
+    /// <summary>Lets every garment target under <paramref name="family"/>, shown or not, take drops: a dressing room's family once it is dressed.</summary>
+    public static void TakeDropsUnder(SceneObject family)
+    {
+        var targets = new List<DragAndDropClothingTarget>();
+        family.GetComponentsInChildren(targets, includeInactive: true);
+        foreach (var target in targets)
+        {
+            target.TakesDrops = true;
+        }
+    }
 
     /// <summary>
     /// Whether garments can be dropped here. A character shown in a care room still dresses itself

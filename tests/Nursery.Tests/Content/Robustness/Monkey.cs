@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using System.Text.Json;
+using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes;
 using Nursery.Game.Shell.PopUps;
 using Nursery.Game.Shell.States;
@@ -133,7 +134,7 @@ internal sealed class Monkey
     // included, and of the clinic (the birth and the naming of the family's story).
     private void AskPopUp()
     {
-        if (_game.ShownScene is not (MainScene.Name or Clinic.Name))
+        if (_game.ShownScene is not (MainScene.Name or StateAssets.ClinicName))
         {
             return;
         }

@@ -188,9 +188,9 @@ internal sealed class DressUpRoom : IDisposable
         target.RemoveEvt.Event = RemoveEvent;
         target.ClothingData =
         [
-            MotherSlot(ClothingPart.DRESS, disable: [ClothingPart.TOP, ClothingPart.BOTTOM]),
-            MotherSlot(ClothingPart.TOP, disable: [ClothingPart.DRESS], enable: [ClothingPart.BOTTOM]),
-            MotherSlot(ClothingPart.BOTTOM, disable: [ClothingPart.DRESS], enable: [ClothingPart.TOP], second: true),
+            MotherSlot(ClothingPart.DRESS),
+            MotherSlot(ClothingPart.TOP),
+            MotherSlot(ClothingPart.BOTTOM, second: true),
             MotherSlot(ClothingPart.HAT),
             MotherSlot(ClothingPart.GLASSES),
             MotherSlot(ClothingPart.EAR),
@@ -314,14 +314,11 @@ internal sealed class DressUpRoom : IDisposable
 
     private void Register(string key) => Pictures.Register<Picture>(key, () => _made[key] = new ShapePicture(key, 10f, 10f));
 
-    private static ClothingDataMother MotherSlot(ClothingPart part, ClothingPart[]? disable = null, ClothingPart[]? enable = null, bool second = false) => new()
-    {
-        part = part,
-        disableParts = [.. disable ?? []],
-        enableParts = [.. enable ?? []],
-        materialCloth = new Material(part + "Cloth", new ShapePicture(part + "Blank", 10f, 10f)),
-        materialCloth2 = second ? new Material(part + "Cloth2", new ShapePicture(part + "Blank2", 10f, 10f)) : null,
-    };
+    // The mother's own outfit rule (a dress for a top and a bottom, and back) comes with each slot.
+    private static ClothingDataMother MotherSlot(ClothingPart part, bool second = false) => ClothingDataMother.For(
+        part,
+        new Material(part + "Cloth", new ShapePicture(part + "Blank", 10f, 10f)),
+        second: second ? new Material(part + "Cloth2", new ShapePicture(part + "Blank2", 10f, 10f)) : null);
 
     private static DragAndDropBabyClothingTarget.ClothingData BabySlot(SceneObject baby, ClothingPart part, ClothingPart[]? disable = null)
     {
