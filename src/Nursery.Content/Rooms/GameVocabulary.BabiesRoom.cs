@@ -2,11 +2,13 @@ using System.Numerics;
 using Nursery.Content.Art;
 using Nursery.Content.Art.Feeding;
 using Nursery.Content.Assets;
+using Nursery.Content.Assets.Characters;
 using Nursery.Content.Scenes.Common;
 using Nursery.Content.Sounds;
 using Nursery.Game.Activities.Care;
 using Nursery.Game.Activities.Feeding;
 using Nursery.Game.Characters.Actor;
+using Nursery.Game.Characters.Identity;
 using Nursery.Game.Characters.Sleep;
 using Nursery.Game.Characters.ToolPosition;
 using Nursery.Game.DragAndDrop.Core;
@@ -154,6 +156,43 @@ public static partial class GameVocabulary
                 return family;
             })
         { Required = Needs("middle", "left", "right", "parts", "rocking", "tubs", "tub", "tubSize") });
+
+        // What a care tool does to each seated baby when it is let go on her "on" part (anywhere on
+        // her without one): she goes to "state" with that part's sparkles and the tool's "sound",
+        // and the tool makes its "change". The rules of a baby run in the file's order.
+        var babyStates = new Dictionary<string, int>(StringComparer.Ordinal)
+        {
+            ["happy"] = CharacterTemplates.HappyState,
+            ["chew"] = CharacterTemplates.ChewState,
+            ["calm"] = CharacterTemplates.CalmState,
+            ["sayAh"] = CharacterTemplates.SayAhState,
+            ["curious"] = CharacterTemplates.CuriousState,
+        };
+        vocabulary.Add(new RoomPart(
+            "careRule",
+            Settings(
+                ("tool", names.Asset<ToolIDAsset>("tool")),
+                ("on", names.Asset<BabyPartAsset>("body part")),
+                ("state", RoomValueKind.Named<object>("baby state", name => babyStates.TryGetValue(name, out var index) ? index : null)),
+                ("sound", names.Sound),
+                ("change", RoomValueKind.Choice<CareChange>("care change"))),
+            static (obj, set, _) =>
+            {
+                var tool = set.Get<ToolIDAsset>("tool");
+                var part = set.Get<BabyPartAsset?>("on", null);
+                var sound = set.Get<string?>("sound", null);
+                var change = set.Get("change", CareChange.None);
+                var cares = new List<BabyCare>();
+                obj.GetComponentsInChildren(cares);
+                foreach (var care in cares)
+                {
+                    var state = set.Has("state") && care.GetComponent<Game.Characters.States.LogicAnimStatePlugin>() is { } machine
+                        ? machine.States[set.Get<int>("state")]
+                        : null;
+                    care.AddRule(tool, part, state, sound, change);
+                }
+            })
+        { Required = Needs("tool") });
 
         // One care tool of the tray at "x" along its pages: its slot, and the tool as carried on
         // "carried" (hidden until a drag upwards takes it out), usable on the babies' body parts
@@ -515,7 +554,7 @@ public static partial class GameVocabulary
     private static void Fidgets(RoomSettings set, out List<CareBabies.Fidget> fidgets)
     {
         fidgets = [];
-        foreach (var (key, state) in new[] { ("happyEvery", Assets.Characters.CharacterTemplates.HappyState), ("curiousEvery", Assets.Characters.CharacterTemplates.CuriousState), ("drowsyEvery", Assets.Characters.CharacterTemplates.DrowsyState) })
+        foreach (var (key, state) in new[] { ("happyEvery", CharacterTemplates.HappyState), ("curiousEvery", CharacterTemplates.CuriousState), ("drowsyEvery", CharacterTemplates.DrowsyState) })
         {
             if (set.Has(key))
             {

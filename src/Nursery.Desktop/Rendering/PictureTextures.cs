@@ -168,6 +168,14 @@ public sealed unsafe partial class PictureTextures : IDisposable
     private bool Needs(ShapePicture picture, Vector2 box, CanvasRect extent, Vector2 drawnSize, out PictureRaster raster)
     {
         var wanted = drawnSize * extent.Size / box;
+        // A sky has no edge to keep sharp: at its own size, stretched by filtering, it looks the
+        // same, and a backdrop of the whole window costs a few pixels instead of a million.
+        var stretched = (wanted.X > extent.Size.X || wanted.Y > extent.Size.Y) && picture.IsWash;
+        if (stretched)
+        {
+            wanted = Vector2.Min(wanted, extent.Size);
+        }
+
         var needed = Vector2.Clamp(new Vector2(MathF.Ceiling(wanted.X), MathF.Ceiling(wanted.Y)), new Vector2(MinSide), new Vector2(MaxSide));
         if (_shapes.TryGetValue(picture, out var entry))
         {
@@ -190,7 +198,9 @@ public sealed unsafe partial class PictureTextures : IDisposable
 
         var width = (int)needed.X;
         var height = (int)needed.Y;
-        var inAtlas = width <= AtlasLimit && height <= AtlasLimit;
+        // A stretched wash gets a texture of its own, whose edges clamp: filtering at the edge of an
+        // atlas region would meet the clear padding and fade the stretched edge.
+        var inAtlas = !stretched && width <= AtlasLimit && height <= AtlasLimit;
         raster = new PictureRaster(picture, picture.Version, box, extent, width, height, inAtlas ? Padding : 0);
         return true;
     }

@@ -16,6 +16,8 @@ public sealed class ShapePicture : Picture
     private Vector2 _size = new(100f, 100f);
     private CanvasRect _bounds;
     private int _boundsVersion = -1;
+    private bool _isWash;
+    private int _washVersion = -1;
     private int _version;
 
     // Where the box and shapes come from while they are still to be read (a picture file).
@@ -98,6 +100,26 @@ public sealed class ShapePicture : Picture
             }
 
             return _bounds;
+        }
+    }
+
+    /// <summary>
+    /// Whether every shape fills the whole box, in a plain colour or a linear gradient (a sky, a wash
+    /// of colour): such a picture has no edge inside its box to keep sharp, so a renderer may keep it
+    /// at its own size, one pixel a unit, and stretch it with filtering, which is linear between
+    /// pixels as the gradient is.
+    /// </summary>
+    public bool IsWash
+    {
+        get
+        {
+            if (_washVersion != Version)
+            {
+                _isWash = MeasureWash();
+                _washVersion = Version;
+            }
+
+            return _isWash;
         }
     }
 
@@ -266,6 +288,49 @@ public sealed class ShapePicture : Picture
             _version = picture._version;
             Volatile.Write(ref _read, null);
         }
+    }
+
+    private bool MeasureWash()
+    {
+        if (_shapes.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var shape in _shapes)
+        {
+            var reach = shape.Bounds;
+            var fillsBox = reach.X <= 0f && reach.Y <= 0f && reach.X + reach.Width >= _size.X && reach.Y + reach.Height >= _size.Y;
+            var plainRect = shape.Kind == ShapeKind.RoundedRect && shape.Radius <= 0f;
+            var rectPath = shape.Kind == ShapeKind.Path && shape.Gradient is null or { Kind: GradientKind.Linear } && IsUpright(shape.Points);
+            if (!fillsBox || !(plainRect || rectPath))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Four corners joined by level and plumb sides only: an upright rectangle.
+    private static bool IsUpright(Vector2[]? points)
+    {
+        if (points is not { Length: 4 })
+        {
+            return false;
+        }
+
+        for (var i = 0; i < 4; i++)
+        {
+            var a = points[i];
+            var b = points[(i + 1) % 4];
+            if (a == b || (a.X != b.X && a.Y != b.Y))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private CanvasRect MeasureBounds()

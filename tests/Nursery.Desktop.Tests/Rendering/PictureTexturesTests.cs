@@ -50,6 +50,26 @@ public sealed unsafe class PictureTexturesTests
         Assert.Equal((width + (2 * padding), height + (2 * padding)), (prepared.Pixels.Width, prepared.Pixels.Height));
     }
 
+    // Stretched over the target, the sky is kept at its own 4 x 128 in a texture of its own (clamped
+    // edges); drawn smaller, it is any picture on an atlas page.
+    [Theory]
+    [InlineData(1920f, 1080f, 4, 128, 0)]
+    [InlineData(2f, 64f, 4, 64, 2)]
+    public void A_wash_drawn_larger_than_its_own_size_is_kept_at_its_own_size_in_a_texture_of_its_own(float drawnX, float drawnY, int width, int height, int padding)
+    {
+        var sky = new ShapePicture("Sky", 4f, 128f).Path(
+            Color.White,
+            [new(0f, 0f), new(4f, 0f), new(4f, 128f), new(0f, 128f)],
+            [4],
+            FillRule.NonZero,
+            new Gradient(GradientKind.Linear, Matrix3x2.CreateRotation(MathF.PI / 2f), [new(0f, Blue), new(1f, Red)]));
+        var textures = new PictureTextures { TargetSize = Target };
+
+        var prepared = Assert.Single(textures.Rasterise(new Dictionary<ShapePicture, Vector2> { [sky] = new(drawnX, drawnY) }));
+
+        Assert.Equal((width, height, padding), (prepared.Raster.Width, prepared.Raster.Height, prepared.Raster.Padding));
+    }
+
     [Fact]
     public void Rasterised_rows_run_from_the_top_inside_clear_padding()
     {
@@ -147,9 +167,9 @@ public sealed unsafe class PictureTexturesTests
     {
         using var window = HiddenWindow.Open();
         using var textures = new PictureTextures { TargetSize = Target };
-        var backdrop = new ShapePicture("Backdrop", 192f, 108f).Rect(0f, 0f, 192f, 108f, Blue);
+        var backdrop = new ShapePicture("Backdrop", 192f, 108f).Rect(0f, 0f, 192f, 108f, Blue).Circle(20f, 20f, 10f, Red);
         var button = new ShapePicture("Button", 100f, 50f).Rect(0f, 0f, 100f, 50f, Red);
-        var curtain = new ShapePicture("Curtain", 192f, 108f).Rect(0f, 0f, 192f, 108f, Red);
+        var curtain = new ShapePicture("Curtain", 192f, 108f).Rect(0f, 0f, 192f, 108f, Red).Circle(20f, 20f, 10f, Blue);
         var firstRoom = new Dictionary<ShapePicture, Vector2> { [backdrop] = Target, [button] = new(100f, 50f), [curtain] = Target };
         var secondRoom = new Dictionary<ShapePicture, Vector2> { [curtain] = Target };
         textures.Adopt(textures.Rasterise(firstRoom));

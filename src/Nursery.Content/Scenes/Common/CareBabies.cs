@@ -211,23 +211,22 @@ public static class CareBabies
         rules.ToolDragOverEvt = new ToolActionGameEventHandle { Event = ToolEvents.DragOver };
         rules.Plugin = machine;
 
-        Rule(rules, CareTools.Sponge, c.Face, parts, happy, voice, static v => v.PlaySound(SoundIds.Splash)).Add(dirtFace, static d => d.Raise(-1));
-        Rule(rules, CareTools.Sponge, c.Body, parts, happy, voice, static v => v.PlaySound(SoundIds.Splash)).Add(dirtBody, static d => d.Raise(-1));
-        Rule(rules, CareTools.Sponge, c.Mouth, parts, happy, voice, static v => v.PlaySound(SoundIds.Squish)).Add(bib, static b => b.Raise());
-        Rule(rules, CareTools.Brush, c.Hair, parts, happy, voice, static v => v.PlaySound(SoundIds.Sparkle)).Add(hair, static h => h.Raise(0));
-        Rule(rules, CareTools.Comb, c.Hair, parts, happy, voice, static v => v.PlaySound(SoundIds.Sparkle)).Add(hair, static h => h.Raise(0));
-        SpoonRules(machine, parts, assets, voice, food);
-        Rule(rules, CareTools.Bottle, c.Mouth, parts, states[CharacterTemplates.ChewState], voice, static v => v.PlaySound(SoundIds.Mmm));
-        Rule(rules, CareTools.Pacifier, c.Mouth, parts, states[CharacterTemplates.CalmState], voice, static v => v.PlaySound(SoundIds.Pop));
-        Rule(rules, CareTools.Thermometer, c.Mouth, parts, states[CharacterTemplates.SayAhState], voice, static v => v.PlaySound(SoundIds.Pop));
-        Rule(rules, CareTools.Duck, null, parts, happy, voice, static v => v.PlaySound(SoundIds.Squish));
+        var care = baby.AddComponent<BabyCare>();
+        care.BurstTrigger = CareRoomAnimations.BurstTrigger;
+        care.Rules = rules;
+        care.Voice = voice;
+        care.Diaper = diaper;
+        care.DirtFace = dirtFace;
+        care.DirtBody = dirtBody;
+        care.Hair = hair;
+        care.Food = food;
+        care.Bib = bib;
+        foreach (var (part, obj) in parts)
+        {
+            care.Sparkles[part] = obj.GetComponent<Animator>()!;
+        }
 
-        // The bath's tools do their work on the way (foam on, foam off); let go on her, a giggle.
-        Rule(rules, CareTools.SoapSponge, null, parts, happy, voice, static v => v.PlaySound(SoundIds.Squish));
-        Rule(rules, CareTools.Shower, null, parts, happy, voice, static v => v.PlaySound(SoundIds.Splash));
-        rules.AddRule(CareTools.Diaper, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseDiaper());
-        rules.AddRule(CareTools.Wipes, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseWipes());
-        rules.AddRule(CareTools.Cream, InteractionType.ACTION_ON, c.Diaper).action.Add(diaper, static d => d.UseCream());
+        SpoonRules(care, machine, assets);
 
         // A tool that has nothing to do where it was let go still gets a look and a little sound.
         rules.OnNothingToDo.Add(states[CharacterTemplates.CuriousState], static s => s.SetState(s));
@@ -277,24 +276,6 @@ public static class CareBabies
         return made;
     }
 
-    /// <summary>
-    /// A rule for a tool dropped on a part (any part of this baby without one): the baby goes to the
-    /// given state, the part's sparkles burst, the tool's sound plays. Gives back the rule's list
-    /// for what the tool changes.
-    /// </summary>
-    private static Platform.Responses.ResponseList Rule(ToolEventsStatesListener rules, ToolIDAsset tool, BabyPartAsset? part, Dictionary<BabyPartAsset, SceneObject> parts, LogicState state, PlaySoundReceiver voice, Action<PlaySoundReceiver> sound)
-    {
-        var action = rules.AddRule(tool, InteractionType.ACTION_ON, part).action;
-        action.Add(state, static s => s.SetState(s));
-        if (part is not null)
-        {
-            action.Add(parts[part].GetComponent<Animator>()!, static a => a.SetTrigger(CareRoomAnimations.BurstTrigger));
-        }
-
-        action.Add(voice, sound);
-        return action;
-    }
-
     /// <summary>The diaper change's steps shown on the skeleton: the diaper open or shut, what is inside, the cream.</summary>
     private static DiaperChange Diaper(SceneObject callers, FSMBase actor, CharacterAssets c, PlaySoundReceiver voice, Animator sparkles, LogicState happy)
     {
@@ -340,13 +321,12 @@ public static class CareBabies
     /// The spoon's rules for one baby: emptied into her mouth (only a full spoon is) she chews with food
     /// round the mouth and a "mmm" (an empty spoon let go on the mouth gets a soft coo, see the feeding).
     /// </summary>
-    private static void SpoonRules(LogicAnimStatePlugin machine, Dictionary<BabyPartAsset, SceneObject> parts, GameAssets assets, PlaySoundReceiver voice, BabyPartEventsCaller food)
+    private static void SpoonRules(BabyCare care, LogicAnimStatePlugin machine, GameAssets assets)
     {
-        var c = assets.Characters;
         var fed = machine.SceneObject.AddComponent<ToolEventsStatesListener>();
         fed.ToolActionEvt = new ToolActionGameEventHandle { Event = assets.Activities.SpoonInMouth };
         fed.Plugin = machine;
-        Rule(fed, CareTools.Spoon, c.Mouth, parts, machine.States[CharacterTemplates.ChewState], voice, static v => v.PlaySound(SoundIds.Mmm)).Add(food, static f => f.Raise(1));
+        care.AddRule(fed, CareTools.Spoon, assets.Characters.Mouth, machine.States[CharacterTemplates.ChewState], SoundIds.Mmm, CareChange.Feed);
     }
 
     /// <summary>

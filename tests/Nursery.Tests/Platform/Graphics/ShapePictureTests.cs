@@ -32,6 +32,25 @@ public sealed class ShapePictureTests
         Assert.Equal(new Nursery.Platform.UI.CanvasRect(0f, 0f, 40f, 20f), picture.Bounds);
     }
 
+    public static TheoryData<string, ShapePicture, bool> Washes => new()
+    {
+        { "a plain box", new ShapePicture("Wash", 4f, 128f).Rect(0f, 0f, 4f, 128f, Color.White), true },
+        { "a sky over a plain box", Sky(new ShapePicture("Sky", 4f, 128f).Rect(-1f, -1f, 6f, 130f, Color.White), GradientKind.Linear), true },
+        { "a glow", Sky(new ShapePicture("Glow", 4f, 128f), GradientKind.Radial), false },
+        { "rounded corners", new ShapePicture("Card", 4f, 128f).RoundedRect(0f, 0f, 4f, 128f, 1f, Color.White), false },
+        { "a box short of the edge", new ShapePicture("Band", 4f, 128f).Rect(0f, 0f, 4f, 127f, Color.White), false },
+        { "a sun on the sky", Sky(new ShapePicture("Day", 4f, 128f), GradientKind.Linear).Circle(2f, 100f, 1f, Color.White), false },
+        { "a slanted outline", new ShapePicture("Slant", 4f, 128f).Path(Color.White, [new(0f, 0f), new(4f, 0f), new(4f, 128f), new(0.5f, 128f)], [4]), false },
+        { "nothing", new ShapePicture("Empty", 4f, 128f), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Washes))]
+    public void A_wash_is_a_picture_whose_every_shape_fills_its_box_plain_or_in_a_linear_gradient(string name, ShapePicture picture, bool wash)
+    {
+        Assert.True(picture.IsWash == wash, name);
+    }
+
     [Fact]
     public void A_picture_changed_before_it_was_read_keeps_the_change_on_top_of_what_it_reads()
     {
@@ -71,4 +90,8 @@ public sealed class ShapePictureTests
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
+
+    // The sky's upright box, filled from its deep top to its pale foot.
+    private static ShapePicture Sky(ShapePicture picture, GradientKind kind) =>
+        picture.Path(Color.White, [new(0f, 0f), new(4f, 0f), new(4f, 128f), new(0f, 128f)], [4], FillRule.NonZero, new Gradient(kind, Matrix3x2.Identity, [new(0f, Color.Black), new(1f, Color.White)]));
 }
