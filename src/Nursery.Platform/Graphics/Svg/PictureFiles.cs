@@ -20,6 +20,9 @@ public sealed class PictureFiles
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, ShapePicture> _read = new(StringComparer.Ordinal);
+
+    // The pictures asked for that had no good file: they show the placeholder.
+    private readonly HashSet<string> _placeholders = new(StringComparer.Ordinal);
     private ContentFiles _files;
     private Dictionary<string, string> _paths;
     private HashSet<string> _shared = [];
@@ -65,7 +68,8 @@ public sealed class PictureFiles
     /// Reads every picture asked for so far again, from <paramref name="files"/> when given (the
     /// folder an artist edits) and from then on; each picture object takes its new shapes, so what
     /// draws it shows the change on the next frame (one not drawn yet reads the new file when it
-    /// is). Returns how many pictures take the new files.
+    /// is). A picture whose edited file cannot be read keeps what it showed, with one error line
+    /// saying so. Returns how many pictures take the new files.
     /// </summary>
     public int Reload(ContentFiles? files = null)
     {
@@ -80,9 +84,18 @@ public sealed class PictureFiles
             foreach (var (name, picture) in _read)
             {
                 // One not read yet reads the new files when it is first drawn.
-                if (picture.IsRead)
+                if (!picture.IsRead)
+                {
+                    continue;
+                }
+
+                if (_placeholders.Contains(name))
                 {
                     picture.ReplaceWith(ReadOrPlaceholder(name));
+                }
+                else if (Read(name, kept: true) is { } read)
+                {
+                    picture.ReplaceWith(read);
                 }
             }
 
@@ -135,23 +148,38 @@ public sealed class PictureFiles
 
     private ShapePicture ReadOrPlaceholder(string name)
     {
+        if (Read(name, kept: false) is { } picture)
+        {
+            _placeholders.Remove(name);
+            return picture;
+        }
+
+        _placeholders.Add(name);
+        return Placeholder(name);
+    }
+
+    // The picture from its file; none when it has no good file, said in one error line ending with
+    // what is drawn instead: the placeholder, or (on a reload) the picture as it was read before.
+    private ShapePicture? Read(string name, bool kept)
+    {
+        var instead = kept ? "the picture read before is kept" : "a placeholder is drawn instead";
         if (!_paths.TryGetValue(name, out var path))
         {
             if (_shared.Contains(name))
             {
-                Log.Error($"Picture '{name}' is the name of more than one file in {_files.Origin}; ask for it by its path. A placeholder is drawn instead.");
-                return Placeholder(name);
+                Log.Error($"Picture '{name}' is the name of more than one file in {_files.Origin}; ask for it by its path. {char.ToUpperInvariant(instead[0])}{instead[1..]}.");
+                return null;
             }
 
-            Log.Error($"Picture '{name}' has no file {Folder}.../{name}.svg in {_files.Origin}; a placeholder is drawn instead.");
-            return Placeholder(name);
+            Log.Error($"Picture '{name}' has no file {Folder}.../{name}.svg in {_files.Origin}; {instead}.");
+            return null;
         }
 
         using var stream = _files.Open(path);
         if (stream is null)
         {
-            Log.Error($"Picture file {path} in {_files.Origin} could not be opened; a placeholder is drawn instead.");
-            return Placeholder(name);
+            Log.Error($"Picture file {path} in {_files.Origin} could not be opened; {instead}.");
+            return null;
         }
 
         var problems = new List<string>();
@@ -167,8 +195,8 @@ public sealed class PictureFiles
         }
         catch (FormatException ex)
         {
-            Log.Error($"Picture file {path} is not a picture the game can read ({ex.Message}); a placeholder is drawn instead.");
-            return Placeholder(name);
+            Log.Error($"Picture file {path} is not a picture the game can read ({ex.Message}); {instead}.");
+            return null;
         }
     }
 }

@@ -129,6 +129,34 @@ public sealed class PictureFilesTests : IDisposable
         Assert.Same(sponge, files.Picture("Sponge"));
     }
 
+    [Theory]
+    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\"><g></svg>", "Picture file pictures/Sponge.svg is not a picture the game can read (line 1: ")]
+    [InlineData(null, "Picture 'Sponge' has no file pictures/.../Sponge.svg in ")]
+    public void A_picture_whose_edited_file_is_broken_or_gone_keeps_what_it_showed_with_one_error_line(string? edit, string logged)
+    {
+        Write("pictures/Sponge.svg", Square);
+        var files = new PictureFiles(new FolderContentFiles(_folder));
+        var sponge = files.Picture("Sponge");
+        var shown = ShapeDescription.Of(sponge);
+
+        if (edit is null)
+        {
+            File.Delete(Path.Combine(_folder, "pictures/Sponge.svg"));
+        }
+        else
+        {
+            Write("pictures/Sponge.svg", edit);
+        }
+
+        files.Reload();
+
+        Assert.Equal(shown, ShapeDescription.Of(sponge));
+        var entry = Assert.Single(_log.Entries);
+        Assert.Equal(LogLevel.Error, entry.Level);
+        Assert.StartsWith(logged, entry.Message, StringComparison.Ordinal);
+        Assert.EndsWith("; the picture read before is kept.", entry.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Files_packed_into_the_program_are_found_by_their_paths_under_the_prefix()
     {
