@@ -16,9 +16,21 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // A frame recorded in a window of another size is replayed in a window of that size.
+        var (width, height) = (1280, 720);
+        if (args is ["--window", var size, ..])
+        {
+            if (!TryParseSize(size, out width, out height))
+            {
+                return Usage();
+            }
+
+            args = args[2..];
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(1280, 720, "Nursery");
+        Raylib.InitWindow(width, height, "Nursery");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("The window could not be opened.");
@@ -39,6 +51,15 @@ public static class Program
     }
 
     private static readonly Color Background = new(190, 228, 250, 255);
+
+    private static bool TryParseSize(string text, out int width, out int height)
+    {
+        var parts = text.Split('x');
+        width = 0;
+        height = 0;
+        return parts.Length == 2 && int.TryParse(parts[0], CultureInfo.InvariantCulture, out width) && int.TryParse(parts[1], CultureInfo.InvariantCulture, out height)
+            && width > 0 && height > 0;
+    }
 
     private static int FirstFrame()
     {
@@ -112,7 +133,7 @@ public static class Program
 
     private static int Usage()
     {
-        Console.Error.WriteLine("Usage: Nursery.BareWindow [--clear | --replay FILE [--shot PNG]]");
+        Console.Error.WriteLine("Usage: Nursery.BareWindow [--window WIDTHxHEIGHT] [--clear | --replay FILE [--shot PNG]]");
         return 2;
     }
 }
