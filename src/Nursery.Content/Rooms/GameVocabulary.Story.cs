@@ -6,7 +6,7 @@ using Nursery.Game.Shell.PopUps;
 using Nursery.Game.Shell.StartScreen;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Graphics;
-using Nursery.Platform.Objects;
+using Nursery.Platform.Logging;
 using Nursery.Platform.Rooms;
 using Nursery.Platform.UI;
 
@@ -62,6 +62,10 @@ public static partial class GameVocabulary
                         {
                             done.OnClick.Add(story, static s => s.Told());
                         }
+                        else
+                        {
+                            Log.Warning($"The naming card's story '{told.Name}' tells no story; naming the babies finishes none", told);
+                        }
                     });
                 }
 
@@ -90,6 +94,10 @@ public static partial class GameVocabulary
                         {
                             newborns._frames.Add(back);
                             newborns._portraits.Add(portrait);
+                        }
+                        else
+                        {
+                            Log.Warning($"The newborn's frame '{frame.Name}' needs a picture and a 'Portrait' picture inside it; that baby is not shown", frame);
                         }
                     }
                 });
@@ -142,9 +150,14 @@ public static partial class GameVocabulary
                         var caller = raise[i];
                         build.Later(() =>
                         {
-                            if (build.Object(caller).GetComponent<PopUpGameEventCaller>() is { } raised)
+                            var named = build.Object(caller);
+                            if (named.GetComponent<PopUpGameEventCaller>() is { } raised)
                             {
                                 item._event.Add(raised, static c => c.Raise());
+                            }
+                            else
+                            {
+                                Log.Warning($"The step '{item._description}' raises '{named.Name}', which has no pop-up caller; the step does nothing", named);
                             }
                         });
                     }

@@ -4,7 +4,6 @@ using Nursery.Content.Art.Garments;
 using Nursery.Game.Characters.Identity;
 using Nursery.Game.DragAndDrop.Core;
 using Nursery.Game.DressUp.Babies;
-using Nursery.Game.DressUp.Catalogue;
 using Nursery.Game.DressUp.Family;
 using Nursery.Game.DressUp.Garments;
 using Nursery.Platform.Objects;
