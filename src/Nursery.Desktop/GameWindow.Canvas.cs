@@ -123,10 +123,35 @@ public sealed partial class GameWindow
         }
 
         UnloadFrameCache();
-        _frameCache = Raylib.LoadRenderTexture(width, height);
+        _frameCache = LoadColourTarget(width, height);
         _hasFrameCache = true;
         _frameCacheValid = false;
         return false;
+    }
+
+    // A render texture with colour only: the window library's own comes with a depth buffer as big
+    // as the colour, which two-dimensional drawing never reads.
+    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        var colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer))
+        {
+            Log.Warning("The frame cache could not be made without a depth buffer; it is made with one.");
+            Rlgl.DisableFramebuffer();
+            Rlgl.UnloadTexture(colour);
+            Rlgl.UnloadFramebuffer(framebuffer);
+            return Raylib.LoadRenderTexture(width, height);
+        }
+
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 
     private void UnloadFrameCache()

@@ -22,6 +22,7 @@ public static class Program
         }
 
         CompileStartUpAhead();
+        SystemMemory.ReturnLargeBlocksAtOnce();
         using var window = new GameWindow(options);
         return window.Run();
     }

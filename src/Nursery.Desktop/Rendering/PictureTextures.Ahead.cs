@@ -43,6 +43,10 @@ public sealed partial class PictureTextures
             {
                 Adopt(picture);
             }
+            else
+            {
+                picture.Pixels.Dispose();
+            }
         }
     }
 
@@ -97,6 +101,24 @@ public sealed partial class PictureTextures
         {
             Adopt(later.Result);
         }
+    }
+
+    // A batch no longer wanted (its room is gone) gives its pixels back once it is done.
+    private void AbandonLater()
+    {
+        _later?.ContinueWith(
+            static done =>
+            {
+                if (done.IsCompletedSuccessfully)
+                {
+                    foreach (var picture in done.Result)
+                    {
+                        picture.Pixels.Dispose();
+                    }
+                }
+            },
+            TaskScheduler.Default);
+        _later = null;
     }
 
     private List<PictureRaster> NeededOf(IReadOnlyDictionary<ShapePicture, Vector2> drawn)

@@ -36,7 +36,7 @@ public sealed partial class PictureTextures
     /// </summary>
     public int ReleaseAllBut(IReadOnlyDictionary<ShapePicture, Vector2> drawn, IReadOnlyDictionary<ShapePicture, Vector2> hidden)
     {
-        _later = null;
+        AbandonLater();
         Rlgl.DrawRenderBatchActive();
         var released = new List<ShapePicture>();
         foreach (var (picture, entry) in _shapes)

@@ -41,6 +41,8 @@ public sealed unsafe partial class PictureTextures
             }
         }
 
+        // Sent: the pixels are not needed again.
+        pixels.Dispose();
         Rasterised++;
 
         // Rows run down from the top, so the picture's bottom edge is the lower texture coordinate's far side.

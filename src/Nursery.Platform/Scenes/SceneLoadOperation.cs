@@ -1,12 +1,11 @@
 namespace Nursery.Platform.Scenes;
 
-/// <summary>A scene load under way; it completes on a later frame, on the main thread.</summary>
+/// <summary>A scene load under way; it completes at the end of the frame it was asked for in (or of the next one), on the main thread.</summary>
 public sealed class SceneLoadOperation
 {
-    internal SceneLoadOperation(string sceneName, int requestedFrame, Action<Scene> builder)
+    internal SceneLoadOperation(string sceneName, Action<Scene> builder)
     {
         SceneName = sceneName;
-        RequestedFrame = requestedFrame;
         Builder = builder;
     }
 
@@ -19,8 +18,6 @@ public sealed class SceneLoadOperation
 
     /// <summary>Called once the new scene is built and running.</summary>
     public event Action<SceneLoadOperation>? Completed;
-
-    internal int RequestedFrame { get; }
 
     internal Action<Scene> Builder { get; }
 

@@ -5,9 +5,11 @@ namespace Nursery.Platform.Scenes;
 
 /// <summary>
 /// Knows the scenes by name (content registers a builder for each) and loads them. A load asked for
-/// during a frame completes at the end of a later frame: the objects not kept across loads are
+/// during a frame completes at the end of that frame, after every frame call and routine of it (one
+/// asked for between frames, at the end of the next): the objects not kept across loads are
 /// destroyed, the new scene is built, its objects are created and enabled, then the loaded
-/// notification runs.
+/// notification runs. Waiting a frame longer would gain nothing, since the scene is built there all
+/// the same, and would lengthen every change of room by a frame for each load it takes.
 /// </summary>
 public sealed class SceneManager
 {
@@ -72,7 +74,7 @@ public sealed class SceneManager
             return null;
         }
 
-        var operation = new SceneLoadOperation(sceneName, _engine.Time.FrameCount, builder);
+        var operation = new SceneLoadOperation(sceneName, builder);
         _pending.Enqueue(operation);
         return operation;
     }
@@ -105,7 +107,7 @@ public sealed class SceneManager
 
     internal void CompletePendingLoad()
     {
-        if (_pending.Count == 0 || _pending.Peek().RequestedFrame >= _engine.Time.FrameCount)
+        if (_pending.Count == 0)
         {
             return;
         }

@@ -100,15 +100,22 @@ public class StateHandlerTests
 
         handler.LoadDelay = 0.5f;
         var asked = rig.Game.Engine.Time.Time;
+        rig.Loads.Clear();
         rig.Change.Raise(rig.Home);
         Assert.False(rig.Game.Engine.Scenes.IsLoading);
-        while (!rig.Game.Engine.Scenes.IsLoading && rig.Game.Engine.Time.Time - asked < 2f)
+
+        // A load asked for during a frame is done by the end of that frame.
+        var shownUntil = asked;
+        while (rig.Loads.Count == 0 && rig.Game.Engine.Time.Time - asked < 2f)
         {
+            shownUntil = rig.Game.Engine.Time.Time;
+            Assert.Equal("Cravings", rig.Game.Scene.Name);
             rig.Game.Frame();
         }
 
+        Assert.NotEmpty(rig.Loads);
         Assert.InRange(rig.Game.Engine.Time.Time - asked, 0.5f, 0.5f + TestGame.FrameTime + 0.001f);
-        Assert.Equal("Cravings", rig.Game.Scene.Name);
+        Assert.True(shownUntil - asked < 0.5f, "The load started before the delay was over.");
     }
 
     [Theory]
