@@ -56,7 +56,7 @@ public static class Splash
         var systemEvents = scene.CreateObject("SystemEvents");
         systemEvents.AddComponent<KeptAcrossLoads>();
         var system = systemEvents.AddComponent<SystemEventsHandler>();
-        system.FocusModeChangedEvt.Add(system, static (h, mode) => h.Time.TimeScale = mode == AppFocusMode.PAUSED ? 0f : 1f);
+        system.FocusModeChangedEvt.Add(system, static (h, mode) => h.StopTimeWhileAway(mode));
 
         var startup = scene.CreateObject("Startup");
         var userConfig = new SceneObject("UserConfigInit", startup).AddComponent<UserConfigInit>();
@@ -92,7 +92,8 @@ public static class Splash
             var jump = statesObject.AddComponent<SceneAfterStartup>();
             jump.sceneName = sceneAfterStartup;
             jump.firstScene = states.MainScene.Scene;
-            jump.states = states;
+            jump.states.AddRange(states.All);
+            jump.adsState = states.SceneAds;
             var caller = statesObject.AddComponent<StateGameEventCaller>();
             caller.Event = states.ChangeState;
             jump.caller = caller;

@@ -1,10 +1,9 @@
 using System.Collections;
-using Nursery.Content.Assets.States;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
 
-namespace Nursery.Content.Scenes;
+namespace Nursery.Game.Shell.Startup;
 
 /// <summary>
 /// Takes the game to a scene named from outside (the desktop's <c>--scene</c>) once start-up has
@@ -19,12 +18,32 @@ public sealed class SceneAfterStartup : Component
     /// <summary>The scene start-up loads, which has to be in before the state is asked for.</summary>
     public string firstScene = string.Empty;
 
-    public StateAssets? states;
+    /// <summary>Every state of the game, the one to go to is looked for among them.</summary>
+    public List<StateIDAsset> states = [];
+
+    /// <summary>The advert scene's state, never gone to on its own.</summary>
+    public StateIDAsset? adsState;
 
     public StateGameEventCaller? caller;
 
     /// <summary>Called by the end list of start-up.</summary>
     public void Go() => StartRoutine(GoWhenFirstSceneIsIn());
+
+    /// <summary>The state a scene name asks for: one that shows it, never the advert scene's; none for a name no room has.</summary>
+    public StateIDAsset? StateFor(string scene)
+    {
+        // The advert scene is only ever passed through between two rooms: asked for on its own it
+        // would hand the game on to itself.
+        foreach (var state in states)
+        {
+            if (state != adsState && state.Scene == scene)
+            {
+                return state;
+            }
+        }
+
+        return null;
+    }
 
     private IEnumerator GoWhenFirstSceneIsIn()
     {
@@ -41,12 +60,10 @@ public sealed class SceneAfterStartup : Component
 
     private void Ask()
     {
-        // The advert scene is only ever passed through between two rooms: asked for on its own it
-        // would hand the game on to itself.
-        var state = sceneName == states?.SceneAds.Scene ? null : states?.ForScene(sceneName);
+        var state = StateFor(sceneName);
         if (state is null || caller is null)
         {
-            var known = states is null ? string.Empty : string.Join(", ", states.All.Where(s => s != states.SceneAds).Select(s => s.Scene));
+            var known = string.Join(", ", states.Where(s => s != adsState).Select(s => s.Scene));
             Log.Error($"The scene '{sceneName}' asked for after start-up is not shown by any state of the game ({known}); the game stays on {firstScene}.", this);
             return;
         }
