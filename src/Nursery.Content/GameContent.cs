@@ -58,7 +58,6 @@ public static class GameContent
 
         var assets = GameAssets.Of(engine);
         engine.Scenes.Register(Splash.Name, scene => Splash.Build(scene, sceneAfterStartup));
-        engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
         GameRooms.Install(engine, assets, roomFolder);
         return assets;
     }

@@ -1,5 +1,6 @@
 using Nursery.Content;
 using Nursery.Content.Rooms;
+using Nursery.Content.Scenes;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content.Rooms;
@@ -13,8 +14,12 @@ public sealed class RoomFilesTests
 {
     public static TheoryData<string> Rooms() => [.. GameRooms.Described];
 
+    // The start-up and advert scenes are only ever passed through, never asked for; a start and a
+    // room change take the game through them (SceneChangeTests).
+    public static TheoryData<string> PlayRooms() => [.. GameRooms.Described.Except([Splash.Name, SceneAds.Name])];
+
     [Theory]
-    [MemberData(nameof(Rooms))]
+    [MemberData(nameof(PlayRooms))]
     public void Every_room_file_reads_and_its_room_is_entered_without_a_complaint(string room)
     {
         var folder = Directory.CreateTempSubdirectory("nursery-rooms-").FullName;
