@@ -157,6 +157,24 @@ public static partial class GameVocabulary
             })
         { Required = Needs("middle", "left", "right", "parts", "rocking", "tubs", "tub", "tubSize") });
 
+        // Where the drop area of the body part "of" sits on each seated baby: on "bone", "offset" from it (canvas
+        // units, turning with the bone), "size", and its drop "priority" (lower wins where two overlap).
+        vocabulary.Add(new RoomPart(
+            "bodyPartArea",
+            Settings(("of", names.Asset<BabyPartAsset>("body part")), ("bone", RoomValueKind.Words), ("offset", RoomValueKind.Point), ("size", RoomValueKind.Point), ("priority", RoomValueKind.Number)),
+            static (obj, set, _) =>
+            {
+                var area = obj.AddComponent<BodyPartArea>();
+                area.Part = set.Get<BabyPartAsset>("of");
+                area.Bone = set.Words("bone") ?? string.Empty;
+                area.Offset = set.Point("offset");
+                area.Size = set.Point("size");
+                area.Priority = set.Number("priority");
+                area.Unit = Art.Characters.SkeletonScale.Unit;
+            },
+            typeof(BodyPartArea))
+        { Required = Needs("of", "bone", "size") });
+
         // What a care tool does to each seated baby when it is let go on her "on" part (anywhere on
         // her without one): she goes to "state" with that part's sparkles and the tool's "sound",
         // and the tool makes its "change". The rules of a baby run in the file's order.
