@@ -1,4 +1,5 @@
 using System.Collections;
+using Nursery.Game.Ads;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
@@ -6,10 +7,12 @@ using Nursery.Platform.Objects;
 namespace Nursery.Game.Shell.Startup;
 
 /// <summary>
-/// Takes the game to a scene named from outside (the desktop's <c>--scene</c>) once start-up has
-/// finished: when the first game scene has shown its first frame, it asks for the state that scene
-/// shows, as a button would, so the change passes the curtain and the advert scene like any other.
-/// A name no state shows is logged and the game stays where it is. It acts once, then removes itself.
+/// What start-up hands the game over to. With no scene named from outside, the first room change
+/// shows the splash advert when it has come by then. A scene named from outside (the desktop's
+/// <c>--scene</c>) goes without one: when the first game scene has shown its first frame, it asks
+/// for the state that scene shows, as a button would, so the change passes the curtain and the
+/// advert scene like any other. A name no state shows is logged and the game stays where it is.
+/// It acts once, then removes itself.
 /// </summary>
 public sealed class SceneAfterStartup : Component
 {
@@ -26,8 +29,21 @@ public sealed class SceneAfterStartup : Component
 
     public StateGameEventCaller? caller;
 
+    /// <summary>The game's ads loader, asked for the splash advert.</summary>
+    public AdsLoader? adverts;
+
     /// <summary>Called by the end list of start-up.</summary>
-    public void Go() => StartRoutine(GoWhenFirstSceneIsIn());
+    public void Go()
+    {
+        if (sceneName.Length > 0)
+        {
+            StartRoutine(GoWhenFirstSceneIsIn());
+            return;
+        }
+
+        adverts?.CacheInterstitial(Placement.SPLASH, false, null, null);
+        SceneObject.Destroy(this);
+    }
 
     /// <summary>The state a scene name asks for: one that shows it, never the advert scene's; none for a name no room has.</summary>
     public StateIDAsset? StateFor(string scene)

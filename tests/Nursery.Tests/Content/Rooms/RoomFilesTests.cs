@@ -45,9 +45,13 @@ public sealed class RoomFilesTests
     public void A_room_from_its_file_has_the_objects_places_and_wiring_its_builder_made(string room)
     {
         using var game = new TestGame();
+
+        // The start-up scene's items would go on as the remote configuration answers; stalled, they
+        // stay as its first frames left them. What lives on across loads is part of that scene.
+        game.Engine.AddModule(new StalledRemoteConfig());
         GameContent.Install(game.Engine, game.DataDirectory);
         game.LoadScene(room);
-        var now = SceneDump.Of(game.Scene);
+        var now = SceneDump.Of(game.Scene) + SceneDump.Of(game.Engine.Scenes.KeptScene);
 
         var built = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Content", "Rooms", "Built", room + ".txt"));
         if (now != built)

@@ -2,6 +2,7 @@ using Nursery.Game.Shell.Startup;
 using Nursery.Game.Shell.States;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Logging;
+using Nursery.Tests.Game.Ads;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Game.Shell.Startup;
@@ -42,6 +43,23 @@ public class SceneAfterStartupTests
         Assert.Equal(raised is null ? [] : [raised], heard);
         Assert.Null(keeper.GetComponent<SceneAfterStartup>());
         Assert.Contains(game.LogSink.Messages(level), m => m.Contains($"'{asked}'", StringComparison.Ordinal) && m.Contains(logged, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Cravings", false)]
+    public void Only_a_start_with_no_scene_asked_for_asks_for_the_splash_advert(string asked, bool splash)
+    {
+        using var rig = new AdsLoaderRig();
+        var jump = rig.Game.Add<SceneAfterStartup>("States");
+        (jump.sceneName, jump.firstScene, jump.adverts) = (asked, "Home", rig.Loader);
+        jump.states.Add(State("Cravings"));
+
+        jump.Go();
+        rig.Game.Frames(2);
+
+        Assert.Equal(splash ? [rig.Data.splash] : [], rig.Service.Adverts.Where(a => a.Kind == "interstitial").Select(a => a.AdUnitId));
+        Assert.Equal(!splash, jump.SceneObject.GetComponent<SceneAfterStartup>() is not null);
     }
 
     private static StateIDAsset State(string scene)
