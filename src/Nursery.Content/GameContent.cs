@@ -1,6 +1,7 @@
 using Nursery.Content.Assets;
 using Nursery.Content.Rooms;
 using Nursery.Content.Scenes;
+using Nursery.Game.Shell.Startup;
 using Nursery.Game.Shell.UserData;
 using Nursery.Platform;
 using Nursery.Platform.Preferences;
@@ -56,9 +57,12 @@ public static class GameContent
             engine.AddModule(new LocalAdsService(dataFolder));
         }
 
+        if (!string.IsNullOrEmpty(sceneAfterStartup) && engine.GetModule<SceneAskedAfterStartup>() is null)
+        {
+            engine.AddModule(new SceneAskedAfterStartup(sceneAfterStartup));
+        }
+
         var assets = GameAssets.Of(engine);
-        engine.Scenes.Register(Splash.Name, scene => Splash.Build(scene, sceneAfterStartup));
-        engine.Scenes.Register(SceneAds.Name, SceneAds.Build);
         GameRooms.Install(engine, assets, roomFolder);
         return assets;
     }

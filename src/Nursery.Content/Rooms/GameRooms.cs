@@ -11,7 +11,7 @@ namespace Nursery.Content.Rooms;
 public static class GameRooms
 {
     /// <summary>Every room described by a file, by its scene name.</summary>
-    public static IReadOnlyList<string> Described { get; } = ["MainScene", "Cravings", "MomDressUp", "BabiesDressUp", "Kitchen", "Clinic", "Knitting", "BabiesRoom"];
+    public static IReadOnlyList<string> Described { get; } = ["Splash", "MainScene", "Cravings", "MomDressUp", "BabiesDressUp", "Kitchen", "Clinic", "Knitting", "BabiesRoom", "SceneAds"];
 
     /// <summary>Adds the room files to the engine and makes each described room one of its scenes.</summary>
     public static RoomFiles Install(Engine engine, GameAssets assets, string? folder = null)

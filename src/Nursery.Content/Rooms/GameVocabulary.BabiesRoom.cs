@@ -39,9 +39,6 @@ public static partial class GameVocabulary
 
     private const float ToolSlotSize = 210f;
 
-    /// <summary>How faint a tool's picture stays in its slot while the tool is out.</summary>
-    private const float GhostAlpha = 0.3f;
-
     /// <summary>A care tool comes out of the tray only when pulled upwards, towards the baby; other swipes scroll the tray.</summary>
     private const DragDirection PullDirections = DragDirection.UP | DragDirection.UPLEFT | DragDirection.UPRIGHT;
 
@@ -156,6 +153,24 @@ public static partial class GameVocabulary
                 return family;
             })
         { Required = Needs("middle", "left", "right", "parts", "rocking", "tubs", "tub", "tubSize") });
+
+        // Where the drop area of the body part "of" sits on each seated baby: on "bone", "offset" from it (canvas
+        // units, turning with the bone), "size", and its drop "priority" (lower wins where two overlap).
+        vocabulary.Add(new RoomPart(
+            "bodyPartArea",
+            Settings(("of", names.Asset<BabyPartAsset>("body part")), ("bone", RoomValueKind.Words), ("offset", RoomValueKind.Point), ("size", RoomValueKind.Point), ("priority", RoomValueKind.Number)),
+            static (obj, set, _) =>
+            {
+                var area = obj.AddComponent<BodyPartArea>();
+                area.Part = set.Get<BabyPartAsset>("of");
+                area.Bone = set.Words("bone") ?? string.Empty;
+                area.Offset = set.Point("offset");
+                area.Size = set.Point("size");
+                area.Priority = set.Number("priority");
+                area.Unit = Art.Characters.SkeletonScale.Unit;
+            },
+            typeof(BodyPartArea))
+        { Required = Needs("of", "bone", "size") });
 
         // What a care tool does to each seated baby when it is let go on her "on" part (anywhere on
         // her without one): she goes to "state" with that part's sparkles and the tool's "sound",
@@ -614,9 +629,9 @@ public static partial class GameVocabulary
         dragged.Size = new Vector2(CarriedToolHitSize, CarriedToolHitSize);
         dragged.OnActiveEvt.Add(carried, static o => o.SetActive(true));
         dragged.OnActiveEvt.Add(sounds, static r => r.PlaySound(SoundIds.Pop));
-        dragged.OnActiveEvt.Add(iconGraphic, static g => g.Color = g.Color.WithAlpha(GhostAlpha));
+        dragged.OnActiveEvt.Add(iconGraphic, static g => SlotGhost.Show(g, thingIsOut: true));
         dragged.OnDisableEvt.Add(carried, static o => o.SetActive(false));
-        dragged.OnDisableEvt.Add(iconGraphic, static g => g.Color = g.Color.WithAlpha(1f));
+        dragged.OnDisableEvt.Add(iconGraphic, static g => SlotGhost.Show(g, thingIsOut: false));
         dragged.OnDisableEvt.Add(slotAnimator, static a => a.SetTrigger(CareRoomAnimations.Back));
         carried.SetActive(false);
 

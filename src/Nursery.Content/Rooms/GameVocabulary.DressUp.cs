@@ -29,7 +29,7 @@ public static partial class GameVocabulary
             typeof(FamilyInitializer))
         { Required = Needs("feet") });
         vocabulary.Add(RoomList.Of<FamilyInitializer>("OnFinishedLoadingUEvt", static f => f.OnFinishedLoadingUEvt));
-        vocabulary.Add(RoomResponse.Of<SceneObject>("hideCareBibs", static family => FamilyDressing.HideCareBibs(family)));
+        vocabulary.Add(RoomResponse.Of<SceneObject>("hideCareBibs", static family => CareBibs.HideIn(family, FamilyDressing.CareBibSlots)));
 
         // The wardrobe of a category of clothes down the right side; a garment is carried on "carried".
         vocabulary.Add(new RoomTemplate(

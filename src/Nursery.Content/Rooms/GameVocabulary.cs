@@ -24,6 +24,7 @@ public static partial class GameVocabulary
         AddClinic(vocabulary, names, assets);
         AddKnitting(vocabulary, names, assets);
         AddBabiesRoom(vocabulary, names, assets);
+        AddScenes(vocabulary, names, assets);
         AddResponses(vocabulary, names);
         return vocabulary;
     }

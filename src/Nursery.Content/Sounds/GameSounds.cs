@@ -73,8 +73,8 @@ public sealed class GameSounds
         obj.AddComponent<PlayMusicCaller>().Caller = caller;
     }
 
-    /// <summary>Adds the sound and music players with the whole sound bank to a scene, kept across every later load.</summary>
-    public void AddPlayers(Scene scene)
+    /// <summary>Adds the sound and music players with the whole sound bank to a scene, kept across every later load; answers their object.</summary>
+    public SceneObject AddPlayers(Scene scene)
     {
         var root = scene.CreateObject("Audio");
         root.AddComponent<KeptAcrossLoads>();
@@ -111,6 +111,7 @@ public sealed class GameSounds
         volumes._music = musicHandler;
         volumes._defaultMusicLevel = (int)MathF.Round(MusicVolume * AudioVolumes.MaxLevel);
         Volumes = volumes;
+        return root;
     }
 
     private static AudioSource MusicSource(SceneObject parent, string name)

@@ -12,6 +12,8 @@ namespace Nursery.Desktop.Rendering;
 /// </summary>
 public sealed partial class PixelShapes : IShapePainter
 {
+    private readonly StrokeSpans _stroke = new();
+
     public PixelShapes(PixelBuffer target) => Target = target;
 
     public PixelBuffer Target { get; set; }
@@ -92,8 +94,15 @@ public sealed partial class PixelShapes : IShapePainter
             return;
         }
 
-        // Each segment's band and each joint's disc blend on their own, so a see-through line is
-        // darker where they overlap, as it is in the texture painter.
+        // A see-through line is one shape, blended once wherever it lies, so it is one even tint
+        // and not darker where its segments and joints overlap.
+        if (ink.Keep != 0)
+        {
+            StrokeAsOne(points, width, ink);
+            return;
+        }
+
+        // An opaque one covers the same pixels painted band by band and disc by disc.
         Span<Vector2> band = stackalloc Vector2[4];
         for (var i = 0; i + 1 < points.Length; i++)
         {
@@ -119,6 +128,23 @@ public sealed partial class PixelShapes : IShapePainter
         foreach (var point in points)
         {
             FillEllipse(point, radius, ink);
+        }
+    }
+
+    private void StrokeAsOne(ReadOnlySpan<Vector2> points, float width, in Ink ink)
+    {
+        if (!_stroke.Begin(points, width) || !RowRange(_stroke.Top, _stroke.Bottom, out var top, out var bottom))
+        {
+            return;
+        }
+
+        for (var row = top; row < bottom; row++)
+        {
+            var spans = _stroke.Row(row + 0.5f);
+            for (var i = 0; i < spans.Count; i++)
+            {
+                FillSpan(row, spans[i].Left, spans[i].Right, ink);
+            }
         }
     }
 

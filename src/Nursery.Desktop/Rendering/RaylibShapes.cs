@@ -7,12 +7,14 @@ namespace Nursery.Desktop.Rendering;
 
 /// <summary>
 /// Shapes drawn with raylib in whatever blend mode and target are current: ellipses and polygons as
-/// triangle fans, strokes as thick lines with round joints. Its fan buffer is kept between calls.
+/// triangle fans, opaque strokes as thick lines with round joints, see-through ones as their spans
+/// (blended once). Its buffers are kept between calls.
 /// </summary>
 public sealed unsafe class RaylibShapes : IShapePainter
 {
     private readonly Vector2[] _fan = new Vector2[130];
     private readonly PathCrossings _crossings = new();
+    private readonly StrokeSpans _stroke = new();
 
     /// <summary>When set, every call to raylib is also written down (the bench's recorded frame).</summary>
     public FrameRecorder? Recorder { get; set; }
@@ -58,6 +60,12 @@ public sealed unsafe class RaylibShapes : IShapePainter
     public void Stroke(ReadOnlySpan<Vector2> points, float width, Color color)
     {
         var c = color.ToRaylib();
+        if (color.A < 1f)
+        {
+            StrokeAsOne(points, width, c);
+            return;
+        }
+
         for (var i = 0; i + 1 < points.Length; i++)
         {
             Recorder?.LineSegment(points[i], points[i + 1], width, c);
@@ -114,6 +122,27 @@ public sealed unsafe class RaylibShapes : IShapePainter
                 var c = finish(paint).ToRaylib();
                 Recorder?.Rectangle(span, 0f, c);
                 Raylib.DrawRectangleRec(span, c);
+            }
+        }
+    }
+
+    // A see-through line as one shape, a rectangle a pixel high for each span of it, blended once:
+    // the spans the processor's rasteriser fills for it.
+    private void StrokeAsOne(ReadOnlySpan<Vector2> points, float width, Raylib_cs.Color color)
+    {
+        if (!_stroke.Begin(points, width))
+        {
+            return;
+        }
+
+        for (var row = MathF.Max(MathF.Floor(_stroke.Top), -1f); row < MathF.Min(_stroke.Bottom, 16384f); row++)
+        {
+            var spans = _stroke.Row(row + 0.5f);
+            for (var i = 0; i < spans.Count; i++)
+            {
+                var span = new Rectangle(spans[i].Left, row, spans[i].Right - spans[i].Left, 1f);
+                Recorder?.Rectangle(span, 0f, color);
+                Raylib.DrawRectangleRec(span, color);
             }
         }
     }

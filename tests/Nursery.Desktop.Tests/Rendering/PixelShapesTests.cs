@@ -100,7 +100,7 @@ public sealed class PixelShapesTests
     }
 
     [Fact]
-    public void A_stroke_covers_its_segments_and_round_ends_and_a_see_through_one_is_darker_at_its_joints()
+    public void A_stroke_covers_its_segments_and_round_ends_and_a_see_through_one_is_one_even_tint_over_the_same_pixels()
     {
         var line = Draw(40, 20, p => p.Stroke([new(5f, 10f), new(25f, 10f)], 6f, Red));
         for (var y = 7; y <= 12; y++)
@@ -112,11 +112,12 @@ public sealed class PixelShapesTests
         Assert.True(IsPainted(line, 3, 10) && IsPainted(line, 26, 10), Mask(line));
         Assert.False(IsPainted(line, 2, 7) || IsPainted(line, 1, 10) || IsPainted(line, 28, 10) || IsPainted(line, 27, 12), Mask(line));
 
-        var bent = Draw(40, 40, p => p.Stroke([new(5f, 10f), new(20f, 10f), new(20f, 30f)], 6f, HalfOrange));
-        var alongTheLine = Channels(bent.Row(10)[12]).A;
-        var atTheJoint = Channels(bent.Row(10)[20]).A;
-        Assert.Equal(128, alongTheLine);
-        Assert.True(atTheJoint > alongTheLine + 50, $"joint {atTheJoint}, segment {alongTheLine}");
+        // Bent back over itself, so its bands and discs overlap at the joints and where it doubles back.
+        Vector2[] bent = [new(5f, 10f), new(20f, 10f), new(20f, 30f), new(12f, 12f)];
+        var opaque = Draw(40, 40, p => p.Stroke(bent, 6f, Red));
+        var seeThrough = Draw(40, 40, p => p.Stroke(bent, 6f, HalfOrange));
+        Assert.Equal(Painted(opaque), Painted(seeThrough));
+        Assert.Equal([128u | (64u << 8) | (128u << 24)], seeThrough.Pixels.ToArray().Where(p => p != 0u).Distinct());
     }
 
     [Theory]

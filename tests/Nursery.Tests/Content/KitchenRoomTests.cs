@@ -1,10 +1,12 @@
 using System.Numerics;
 using Nursery.Content;
+using Nursery.Content.Art.Characters;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.Characters;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Scenes.Common;
 using Nursery.Game.Activities.Cravings;
+using Nursery.Game.Activities.Feeding;
 using Nursery.Game.Characters.States;
 using Nursery.Platform.Objects;
 using Nursery.Tests.Support;
@@ -76,7 +78,7 @@ public sealed class KitchenRoomTests : IDisposable
         Assert.Equal(4, _assets.BabiesRuntime.foodLevel);
         var first = Babies.Single(b => b.SceneObject.GetComponent<Nursery.Game.Characters.Actor.FSMBase>()!.CharacterID == GameAssets.Of(_game.Engine).Family.FirstTwin);
         Assert.Same(first.States[CharacterTemplates.OpenMouthState], first.State);
-        var mouth = FeedingBaby.MouthOnCanvas(first.SceneObject);
+        var mouth = MouthPlace.OnCanvas(first.SceneObject, BabySlots.MouthBone);
         _pointer.MoveTo(mouth, frames: 8).Release();
         _game.Frames(2);
         Assert.False(_assets.BabiesRuntime.spoonFilled);

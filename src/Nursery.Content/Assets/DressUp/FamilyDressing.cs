@@ -32,6 +32,9 @@ public static class FamilyDressing
 
     public const float BabyAreaHeight = 260f;
 
+    /// <summary>The slots of the care room's bib, taken off the babies in the dressing rooms.</summary>
+    public static readonly IReadOnlyList<string> CareBibSlots = [BabySlots.BibDownBoy, BabySlots.BibDownGirl];
+
     public static DragAndDropMotherClothingTarget DressMother(SceneObject template, GameAssets assets)
     {
         var renderer = template.GetComponent<SkeletonRenderer>();
@@ -92,26 +95,6 @@ public static class FamilyDressing
         naming.Target = target;
         naming.Asset = named;
         return target;
-    }
-
-    /// <summary>
-    /// Takes the care room's bibs off the babies of a placed family, so that the bodysuits they are
-    /// dressed in show; the wardrobe has bibs of its own.
-    /// </summary>
-    public static void HideCareBibs(SceneObject family)
-    {
-        var renderers = new List<SkeletonRenderer>();
-        family.GetComponentsInChildren(renderers);
-        foreach (var renderer in renderers)
-        {
-            foreach (var slot in (ReadOnlySpan<string>)[BabySlots.BibDownBoy, BabySlots.BibDownGirl])
-            {
-                if (renderer.Skeleton?.FindSlot(slot) is { } bib)
-                {
-                    bib.Color = bib.Color.WithAlpha(0f);
-                }
-            }
-        }
     }
 
     private static void Starter(SceneObject template, GameAssets assets, IClothingInitializable target)

@@ -58,21 +58,6 @@ public static class CareBabies
     /// <summary>How often a baby does a fidget by herself, in seconds between two.</summary>
     public sealed record Fidget(int State, float Min, float Max);
 
-    /// <summary>
-    /// The body parts tools are used on: the bone each sits on, where from that bone and how big, in
-    /// canvas units. They are laid out so that a carried tool over the middle of one part does not
-    /// reach another that would take the drop first (the mouth and the diaper win over their
-    /// neighbours, the hair over the face).
-    /// </summary>
-    private static readonly (string Name, string Bone, Vector2 Offset, Vector2 Size, float Priority)[] PartPlaces =
-    [
-        ("Mouth", BabySlots.MouthBone, new(0f, -5f), new(190f, 110f), 0f),
-        ("Diaper", BabySlots.HipsBone, new(0f, 30f), new(290f, 150f), 0f),
-        ("Hair", BabySlots.HeadBone, new(0f, 290f), new(380f, 110f), 0.5f),
-        ("Face", BabySlots.HeadBone, new(0f, 175f), new(340f, 170f), 1f),
-        ("Body", BabySlots.BodyBone, new(0f, 175f), new(260f, 100f), 1f),
-    ];
-
     /// <summary>The band across a baby's middle that a rocking pass goes through, and the area she is taken hold of by, in canvas units.</summary>
     private static readonly Vector2 RockingZoneSize = new(150f, 560f);
 
@@ -194,13 +179,13 @@ public static class CareBabies
         states[CharacterTemplates.CalmState].OnStartState.Add(voice, static (v, _) => v.PlaySound(SoundIds.Coo));
         states[CharacterTemplates.ChewState].OnStartState.Add(voice, static (v, _) => v.PlaySound(SoundIds.Chew));
 
-        var parts = BodyParts(baby, actor, partsLayer, c);
+        var parts = BodyParts(baby, actor, partsLayer);
         var callers = new SceneObject("Care", baby);
         var dirtFace = CharacterTemplates.Caller(callers, actor, c, c.Dirt, c.Face);
         var dirtBody = CharacterTemplates.Caller(callers, actor, c, c.Dirt, c.Body);
         var food = CharacterTemplates.Caller(callers, actor, c, c.Food, c.Mouth);
         var hair = CharacterTemplates.Caller(callers, actor, c, c.MessyHair, c.Hair);
-        var diaper = Diaper(callers, actor, c, voice, parts[c.Diaper].GetComponent<Animator>()!, happy);
+        var diaper = Diaper(callers, actor, c, voice, parts.GetValueOrDefault(c.Diaper)?.GetComponent<Animator>(), happy);
         var bib = callers.AddComponent<CharIDGameEventCaller>();
         bib.Event = c.BibPressed;
         bib.arg0 = actor.CharacterID!;
@@ -240,19 +225,26 @@ public static class CareBabies
     /// The drop targets over one baby's body parts, each with its glow, lit while a tool is over the
     /// part, and its sparkles, burst when a tool has done its work there.
     /// </summary>
-    private static Dictionary<BabyPartAsset, SceneObject> BodyParts(SceneObject baby, FSMBase actor, SceneObject layer, CharacterAssets c)
+    private static Dictionary<BabyPartAsset, SceneObject> BodyParts(SceneObject baby, FSMBase actor, SceneObject layer)
     {
-        var assets = new Dictionary<string, BabyPartAsset> { ["Mouth"] = c.Mouth, ["Diaper"] = c.Diaper, ["Face"] = c.Face, ["Hair"] = c.Hair, ["Body"] = c.Body };
         var made = new Dictionary<BabyPartAsset, SceneObject>();
-        foreach (var (name, bone, offset, size, priority) in PartPlaces)
+        var areas = new List<BodyPartArea>();
+        layer.GetComponents(areas);
+        foreach (var area in areas)
         {
-            var obj = new SceneObject(actor.CharacterID!.name + name, layer);
-            obj.AddComponent<RectTransform>().Place(Vector2.Zero, CanvasPoint(baby, bone, offset), size);
+            if (area.Part is not { } part || area.CanvasPointOn(baby) is not { } at || made.ContainsKey(part))
+            {
+                continue;
+            }
+
+            var size = area.Size;
+            var obj = new SceneObject(actor.CharacterID!.name + part.Name, layer);
+            obj.AddComponent<RectTransform>().Place(Vector2.Zero, at, size);
             var target = obj.AddComponent<CharDragAndDropTarget>();
             target.CharacterId = actor.CharacterID;
-            target.bodyPartAsset = assets[name];
+            target.bodyPartAsset = part;
             target.Size = size;
-            target.priority = priority;
+            target.priority = area.Priority;
 
             // A little leeway before a tool counts as gone, so the glow does not flicker at the edge.
             target.outRatio = 1.15f;
@@ -270,14 +262,14 @@ public static class CareBabies
             var sparkles = Picture(obj, "Sparkles", BodyPartArt.Sparkles).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(burst, burst));
             sparkles.SceneObject.GetComponent<PictureGraphic>()!.Color = Color.White.WithAlpha(0f);
             obj.AddComponent<Animator>().Controller = CareRoomAnimations.Burst;
-            made[assets[name]] = obj;
+            made[part] = obj;
         }
 
         return made;
     }
 
     /// <summary>The diaper change's steps shown on the skeleton: the diaper open or shut, what is inside, the cream.</summary>
-    private static DiaperChange Diaper(SceneObject callers, FSMBase actor, CharacterAssets c, PlaySoundReceiver voice, Animator sparkles, LogicState happy)
+    private static DiaperChange Diaper(SceneObject callers, FSMBase actor, CharacterAssets c, PlaySoundReceiver voice, Animator? sparkles, LogicState happy)
     {
         var shut = CharacterTemplates.Caller(callers, actor, c, c.DiaperShut, c.Diaper);
         var inside = CharacterTemplates.Caller(callers, actor, c, c.DiaperInside, c.Diaper);
@@ -294,14 +286,22 @@ public static class CareBabies
         change.OnOpened.Add(voice, static v => v.PlaySound(SoundIds.Rustle));
         change.OnCleaned.Add(inside, static i => i.Raise((int)Game.Characters.RuntimeData.Diaper.Clean));
         change.OnCleaned.Add(voice, static v => v.PlaySound(SoundIds.Squish));
-        change.OnCleaned.Add(sparkles, static a => a.SetTrigger(CareRoomAnimations.BurstTrigger));
+        if (sparkles is not null)
+        {
+            change.OnCleaned.Add(sparkles, static a => a.SetTrigger(CareRoomAnimations.BurstTrigger));
+        }
+
         change.OnCreamed.Add(cream, static k => k.Raise(1));
         change.OnCreamed.Add(voice, static v => v.PlaySound(SoundIds.Squish));
         change.OnClosed.Add(cream, static k => k.Raise(-1));
         change.OnClosed.Add(inside, static i => i.Raise(NothingInside));
         change.OnClosed.Add(shut, static s => s.Raise(1));
         change.OnClosed.Add(voice, static v => v.PlaySound(SoundIds.Cheer));
-        change.OnClosed.Add(sparkles, static a => a.SetTrigger(CareRoomAnimations.BurstTrigger));
+        if (sparkles is not null)
+        {
+            change.OnClosed.Add(sparkles, static a => a.SetTrigger(CareRoomAnimations.BurstTrigger));
+        }
+
         change.OnClosed.Add(happy, static s => s.SetState(s));
         change.OnRefused.Add(voice, static v => v.PlaySound(SoundIds.NoNo));
         return change;

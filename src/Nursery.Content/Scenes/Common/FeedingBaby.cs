@@ -14,9 +14,7 @@ using Nursery.Game.Framework.Events.Listeners;
 using Nursery.Game.Shell.Audio;
 using Nursery.Platform.Logging;
 using Nursery.Platform.Objects;
-using Nursery.Platform.Skeletons;
 using Nursery.Platform.UI;
-using Nursery.Platform.World;
 
 namespace Nursery.Content.Scenes.Common;
 
@@ -85,7 +83,7 @@ public static class FeedingBaby
         fed.NotChewingUEvt.Add(chew, static c => c.SetState(c));
 
         var mouthObject = new SceneObject(id.name + "Mouth", mouthLayer);
-        mouthObject.AddComponent<RectTransform>().Place(Vector2.Zero, MouthOnCanvas(baby), MouthSize);
+        mouthObject.AddComponent<RectTransform>().Place(Vector2.Zero, MouthPlace.OnCanvas(baby, BabySlots.MouthBone), MouthSize);
         var mouth = mouthObject.AddComponent<CharDragAndDropTarget>();
         mouth.CharacterId = id;
         mouth.bodyPartAsset = assets.Characters.Mouth;
@@ -93,19 +91,5 @@ public static class FeedingBaby
         mouth.outRatio = 1.15f;
         baby.SetActive(true);
         return new Rig(actor, machine, waitFood, openMouth, chew, yummy, mouth);
-    }
-
-    /// <summary>Where the seated baby's mouth is on the canvas, in its set-up pose.</summary>
-    public static Vector2 MouthOnCanvas(SceneObject baby)
-    {
-        if (baby.GetComponent<SkeletonRenderer>()?.Skeleton is not { } skeleton || skeleton.FindBone(BabySlots.MouthBone) is not { } bone)
-        {
-            return CameraView.Default.WorldToCanvasPoint(baby.Transform.Position);
-        }
-
-        skeleton.UpdateWorldTransform();
-        var scale = baby.Transform.LossyScale;
-        var world = baby.Transform.Position + new Vector3(bone.WorldX * scale.X, bone.WorldY * scale.Y, 0f);
-        return CameraView.Default.WorldToCanvasPoint(world);
     }
 }

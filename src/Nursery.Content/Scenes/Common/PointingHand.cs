@@ -33,7 +33,7 @@ public static class PointingHand
         Picture(hand, "Finger", StartScreenArt.Hand).Stretch();
         var motion = hand.AddComponent<TutorialHand>();
         motion._legSeconds = legSeconds;
-        motion._path.AddRange(path.Count == 1 ? [path[0], path[0]] : path);
+        motion.Follow(path);
         return hand;
     }
 }

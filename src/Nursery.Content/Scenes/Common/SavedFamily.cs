@@ -39,7 +39,7 @@ public static class SavedFamily
 
         foreach (var baby in babies)
         {
-            var first = baby.babeID == assets.Family.FirstTwin.name || babies.Count == 1;
+            var first = TwinPlaces.OnTheLeft(baby, babies.Count, assets.Family.FirstTwin);
             var name = CharacterTemplates.BabyName(first, baby.babyGender, baby.Race);
             if (Place(parent, name, first ? left : right, scale) is { } obj)
             {

@@ -2,7 +2,6 @@ using Nursery.Content.Art;
 using Nursery.Content.Assets;
 using Nursery.Content.Assets.States;
 using Nursery.Content.Sounds;
-using Nursery.Game.Shell.Audio;
 using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.Transitions;
 using Nursery.Platform;
@@ -38,9 +37,8 @@ public static class SceneCurtain
         var curtain = panel.SceneObject.AddComponent<TransitionCurtain>();
         curtain.canvas = canvas;
         curtain.tiempoDeTransicion = SlideSeconds;
-        curtain.state = ArrivesThroughStateChange(scene) ? CurtainState.ON_SCREEN : CurtainState.OFF_SCREEN;
         panel.SizeDelta = canvas.CanvasRect.Size;
-        panel.AnchoredPosition = curtain.state == CurtainState.ON_SCREEN ? default : new(canvas.CanvasRect.Width, 0f);
+        curtain.StartFor(StatesHandlerOf(scene.Engine), scene.Name);
 
         var check = canvas.SceneObject.AddComponent<TransitionCurtainInCheck>();
         check.StateChangeEvt.Event = states.ChangeState;
@@ -61,13 +59,7 @@ public static class SceneCurtain
         // advert scene passing the player on) is silent.
         GameAssets.Of(scene.Engine).Sounds.Receiver(panel.SceneObject);
         check.CurtainInEvt.Add(blocker, static b => b.SetActive(true));
-        check.CurtainInEvt.Add(curtain, static c =>
-        {
-            if (c.state == CurtainState.OFF_SCREEN)
-            {
-                c.GetComponent<PlaySoundReceiver>()?.PlaySound(SoundIds.Whoosh);
-            }
-        });
+        check.CurtainInEvt.Add(curtain, static c => c.PlayWhileAway(SoundIds.Whoosh));
         check.CurtainInEvt.Add(curtain, static c => c.TransitionIn());
 
         if (slidesAwayOnArrival)
@@ -80,10 +72,6 @@ public static class SceneCurtain
 
         return curtain;
     }
-
-    /// <summary>Whether the game's state handler is the one bringing this scene in.</summary>
-    private static bool ArrivesThroughStateChange(Scene scene) =>
-        StatesHandlerOf(scene.Engine) is { } handler && handler.currentLoadingScene == scene.Name;
 
     /// <summary>The game's state handler, which the first scene keeps across loads.</summary>
     private static TNS2StatesHandler? StatesHandlerOf(Engine engine) =>

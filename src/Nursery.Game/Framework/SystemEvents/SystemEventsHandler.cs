@@ -59,6 +59,12 @@ public sealed partial class SystemEventsHandler : Component
 
     public ScreenOrientationChangeUEvent ScreenOrientationEvt => _screenOrientationEvt;
 
+    /// <summary>
+    /// Stops the game's time while the game is sent away (paused: the window minimised) and lets it
+    /// run again otherwise, so nothing ticks on unseen; wired to <see cref="FocusModeChangedEvt"/>.
+    /// </summary>
+    public void StopTimeWhileAway(AppFocusMode mode) => Time.TimeScale = mode == AppFocusMode.PAUSED ? 0f : 1f;
+
     protected override void Awake()
     {
         Engine.LowMemory += _lowMemory;

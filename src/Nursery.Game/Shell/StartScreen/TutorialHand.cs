@@ -44,6 +44,18 @@ public sealed class TutorialHand : Component
         return to is { } place ? [pulled, slot with { Y = place.Y }, place] : [slot, pulled];
     }
 
+    /// <summary>Sets the points the fingertip goes through; a path of one point is a tap in place, pressed there again and again.</summary>
+    public void Follow(IReadOnlyList<Vector2> path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        _path.Clear();
+        _path.AddRange(path);
+        if (path.Count == 1)
+        {
+            _path.Add(path[0]);
+        }
+    }
+
     /// <summary>The child picked a tool up (true) or put it down (false).</summary>
     public void ToolHeld(bool held)
     {

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Numerics;
+using Nursery.Game.Shell.Audio;
+using Nursery.Game.Shell.States;
 using Nursery.Platform.Objects;
 using Nursery.Platform.Responses;
 using Nursery.Platform.UI;
@@ -42,6 +44,34 @@ public sealed class TransitionCurtain : Component
     public bool IsMoving => isMoving;
 
     private float Travel => canvas?.CanvasRect.Width ?? Canvas.DefaultReferenceResolution.X;
+
+    /// <summary>
+    /// Puts the curtain where its scene starts: over the screen when <paramref name="handler"/> is
+    /// bringing <paramref name="scene"/> in (it slides away once the scene is in), away to the right
+    /// when the scene was reached without a change of state (the start screen after start-up, a
+    /// scene a test loads). The canvas is set first: it gives the distance.
+    /// </summary>
+    public void StartFor(TNS2StatesHandler? handler, string scene)
+    {
+        state = handler is not null && handler.currentLoadingScene == scene ? CurtainState.ON_SCREEN : CurtainState.OFF_SCREEN;
+        if (GetComponent<RectTransform>() is { } rect)
+        {
+            rect.AnchoredPosition = state == CurtainState.ON_SCREEN ? Vector2.Zero : new Vector2(Travel, 0f);
+        }
+    }
+
+    /// <summary>
+    /// Plays <paramref name="sound"/> on the curtain's own receiver when it is about to come in from
+    /// away; a request while it already covers the screen (the advert scene passing the player on)
+    /// is silent. Called before <see cref="TransitionIn"/>.
+    /// </summary>
+    public void PlayWhileAway(string sound)
+    {
+        if (state == CurtainState.OFF_SCREEN)
+        {
+            GetComponent<PlaySoundReceiver>()?.PlaySound(sound);
+        }
+    }
 
     public void TransitionIn()
     {

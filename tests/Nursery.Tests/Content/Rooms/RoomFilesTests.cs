@@ -1,5 +1,6 @@
 using Nursery.Content;
 using Nursery.Content.Rooms;
+using Nursery.Content.Scenes;
 using Nursery.Tests.Support;
 
 namespace Nursery.Tests.Content.Rooms;
@@ -13,8 +14,12 @@ public sealed class RoomFilesTests
 {
     public static TheoryData<string> Rooms() => [.. GameRooms.Described];
 
+    // The start-up and advert scenes are only ever passed through, never asked for; a start and a
+    // room change take the game through them (SceneChangeTests).
+    public static TheoryData<string> PlayRooms() => [.. GameRooms.Described.Except([Splash.Name, SceneAds.Name])];
+
     [Theory]
-    [MemberData(nameof(Rooms))]
+    [MemberData(nameof(PlayRooms))]
     public void Every_room_file_reads_and_its_room_is_entered_without_a_complaint(string room)
     {
         var folder = Directory.CreateTempSubdirectory("nursery-rooms-").FullName;
@@ -40,9 +45,13 @@ public sealed class RoomFilesTests
     public void A_room_from_its_file_has_the_objects_places_and_wiring_its_builder_made(string room)
     {
         using var game = new TestGame();
+
+        // The start-up scene's items would go on as the remote configuration answers; stalled, they
+        // stay as its first frames left them. What lives on across loads is part of that scene.
+        game.Engine.AddModule(new StalledRemoteConfig());
         GameContent.Install(game.Engine, game.DataDirectory);
         game.LoadScene(room);
-        var now = SceneDump.Of(game.Scene);
+        var now = SceneDump.Of(game.Scene) + SceneDump.Of(game.Engine.Scenes.KeptScene);
 
         var built = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Content", "Rooms", "Built", room + ".txt"));
         if (now != built)

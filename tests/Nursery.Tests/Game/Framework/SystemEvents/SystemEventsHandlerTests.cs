@@ -57,6 +57,20 @@ public sealed class SystemEventsHandlerTests : IDisposable
     }
 
     [Fact]
+    public void Time_stands_still_only_while_the_game_is_paused_and_not_while_it_merely_lost_focus()
+    {
+        _handler.FocusModeChangedEvt.Add(_handler, static (h, mode) => h.StopTimeWhileAway(mode));
+        var scales = new List<float>();
+        foreach (var step in "fPpF")
+        {
+            Report(step);
+            scales.Add(_game.Engine.Time.TimeScale);
+        }
+
+        Assert.Equal([1f, 0f, 1f, 1f], scales);
+    }
+
+    [Fact]
     public void Every_focus_and_pause_notification_is_logged_even_when_it_changes_nothing()
     {
         _game.Engine.SetFocus(true);

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Nursery.Game.Shell.Audio;
+using Nursery.Game.Shell.States;
 using Nursery.Game.Shell.Transitions;
+using Nursery.Platform.Assets;
 using Nursery.Platform.Objects;
 using Nursery.Platform.UI;
 using Nursery.Tests.Support;
@@ -108,6 +111,45 @@ public class TransitionCurtainTests
 
         Assert.Equal(new Vector2(Width, 0f), rect.AnchoredPosition);
         Assert.Equal(["in", "out"], journal);
+    }
+
+    [Theory]
+    [InlineData(null, CurtainState.OFF_SCREEN)]
+    [InlineData("Room", CurtainState.ON_SCREEN)]
+    [InlineData("Other", CurtainState.OFF_SCREEN)]
+    public void A_scene_starts_covered_only_while_the_state_handler_brings_that_scene_in(string? loading, CurtainState expected)
+    {
+        using var game = new TestGame();
+        var (curtain, rect, _) = MakeCurtain(game, CurtainState.ON_SCREEN, new Vector2(123f, 0f));
+        var keeper = game.CreateObject("States");
+        keeper.SetActive(false);
+        var handler = keeper.AddComponent<TNS2StatesHandler>();
+        handler.currentLoadingScene = loading;
+
+        curtain.StartFor(handler, "Room");
+        Assert.Equal(expected, curtain.state);
+        Assert.Equal(expected == CurtainState.ON_SCREEN ? Vector2.Zero : new Vector2(Width, 0f), rect.AnchoredPosition);
+
+        curtain.StartFor(null, "Room");
+        Assert.Equal(CurtainState.OFF_SCREEN, curtain.state);
+    }
+
+    [Fact]
+    public void The_whoosh_is_played_only_by_a_curtain_that_comes_in_from_away()
+    {
+        using var game = new TestGame();
+        var (curtain, _, _) = MakeCurtain(game, CurtainState.OFF_SCREEN, new Vector2(Width, 0f));
+        var sounds = SharedAsset.Create<AudioGameEvent>("PlaySound");
+        var played = new List<string>();
+        var heard = new AudioGameEventHandle { Event = sounds };
+        heard.AddEventListener((sound, _) => played.Add(sound));
+        curtain.SceneObject.AddComponent<PlaySoundReceiver>().PlaySoundEvt = sounds;
+
+        curtain.PlayWhileAway("whoosh");
+        curtain.TransitionIn();
+        curtain.PlayWhileAway("again");
+
+        Assert.Equal(["whoosh"], played);
     }
 
     [Theory]
