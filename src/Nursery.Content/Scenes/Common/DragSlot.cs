@@ -15,8 +15,6 @@ namespace Nursery.Content.Scenes.Common;
 /// </summary>
 public static class DragSlot
 {
-    private const float GhostAlpha = 0.3f;
-
     public static T Add<T>(SceneObject parent, SceneObject carried, string name, Picture picture, Vector2 at, float size, float carriedSize, float hitSize, Picture? slotBack = null)
         where T : DragAndDropSimpleSource, new()
     {
@@ -41,9 +39,9 @@ public static class DragSlot
         var dragged = copy.AddComponent<DragAndDropObject>();
         dragged.Size = new Vector2(hitSize, hitSize);
         dragged.OnActiveEvt.Add(copy, static o => o.SetActive(true));
-        dragged.OnActiveEvt.Add(icon, static g => g.Color = g.Color.WithAlpha(GhostAlpha));
+        dragged.OnActiveEvt.Add(icon, static g => SlotGhost.Show(g, thingIsOut: true));
         dragged.OnDisableEvt.Add(copy, static o => o.SetActive(false));
-        dragged.OnDisableEvt.Add(icon, static g => g.Color = g.Color.WithAlpha(1f));
+        dragged.OnDisableEvt.Add(icon, static g => SlotGhost.Show(g, thingIsOut: false));
         copy.SetActive(false);
 
         var source = slot.AddComponent<T>();
