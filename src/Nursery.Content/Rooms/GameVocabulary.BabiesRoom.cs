@@ -39,9 +39,6 @@ public static partial class GameVocabulary
 
     private const float ToolSlotSize = 210f;
 
-    /// <summary>How faint a tool's picture stays in its slot while the tool is out.</summary>
-    private const float GhostAlpha = 0.3f;
-
     /// <summary>A care tool comes out of the tray only when pulled upwards, towards the baby; other swipes scroll the tray.</summary>
     private const DragDirection PullDirections = DragDirection.UP | DragDirection.UPLEFT | DragDirection.UPRIGHT;
 
@@ -632,9 +629,9 @@ public static partial class GameVocabulary
         dragged.Size = new Vector2(CarriedToolHitSize, CarriedToolHitSize);
         dragged.OnActiveEvt.Add(carried, static o => o.SetActive(true));
         dragged.OnActiveEvt.Add(sounds, static r => r.PlaySound(SoundIds.Pop));
-        dragged.OnActiveEvt.Add(iconGraphic, static g => g.Color = g.Color.WithAlpha(GhostAlpha));
+        dragged.OnActiveEvt.Add(iconGraphic, static g => SlotGhost.Show(g, thingIsOut: true));
         dragged.OnDisableEvt.Add(carried, static o => o.SetActive(false));
-        dragged.OnDisableEvt.Add(iconGraphic, static g => g.Color = g.Color.WithAlpha(1f));
+        dragged.OnDisableEvt.Add(iconGraphic, static g => SlotGhost.Show(g, thingIsOut: false));
         dragged.OnDisableEvt.Add(slotAnimator, static a => a.SetTrigger(CareRoomAnimations.Back));
         carried.SetActive(false);
 
