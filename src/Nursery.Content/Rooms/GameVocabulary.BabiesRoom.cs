@@ -274,15 +274,7 @@ public static partial class GameVocabulary
                 var source = obj.GetComponent<DragAndDropToolSource>()!;
                 var carried = source.Object!.SceneObject;
                 carried.GetComponent<PictureGraphic>()!.Picture = PlateArt.EmptySpoon;
-                var food = SceneWidgets.Picture(carried, "FoodInSpoon", PlateArt.SpoonFood).Place(new Vector2(0.5f, 0.74f), Vector2.Zero, new Vector2(80f, 54f)).SceneObject;
-                food.SetActive(false);
-                var spoon = obj.AddComponent<SpoonController>();
-                spoon.ToolID = CareTools.Spoon;
-                spoon.babiesSceneRuntimeData = a.BabiesRuntime;
-                spoon.SpoonFilledEvt = a.SpoonFilled;
-                spoon.SpoonDepletedEvt = a.SpoonDepleted;
-                spoon.OnDragOverTargetEvt = a.SpoonInMouth;
-                spoon.FoodInSpoon = food;
+                var spoon = AddSpoon(obj, carried, new Vector2(80f, 54f), a);
                 var plateName = set.Get<RoomObjectName>("plate");
                 var partsName = set.Get<RoomObjectName>("parts");
                 build.Later(() =>

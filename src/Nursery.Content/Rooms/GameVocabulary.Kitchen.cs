@@ -79,15 +79,7 @@ public static partial class GameVocabulary
             (obj, set, build) =>
             {
                 var source = obj.GetComponent<DragAndDropToolSource>()!;
-                var food = SceneWidgets.Picture(source.Object!.SceneObject, "FoodInSpoon", PlateArt.SpoonFood).Place(new Vector2(0.5f, 0.74f), Vector2.Zero, new Vector2(70f, 46f)).SceneObject;
-                food.SetActive(false);
-                var spoon = obj.AddComponent<SpoonController>();
-                spoon.ToolID = CareTools.Spoon;
-                spoon.babiesSceneRuntimeData = a.BabiesRuntime;
-                spoon.SpoonFilledEvt = a.SpoonFilled;
-                spoon.SpoonDepletedEvt = a.SpoonDepleted;
-                spoon.OnDragOverTargetEvt = a.SpoonInMouth;
-                spoon.FoodInSpoon = food;
+                var spoon = AddSpoon(obj, source.Object!.SceneObject, new Vector2(70f, 46f), a);
                 var mouths = set.Get<RoomObjectName>("mouths");
                 build.Later(() =>
                 {
@@ -210,5 +202,23 @@ public static partial class GameVocabulary
         vocabulary.Add(RoomResponse.Of<BlenderBabyFoodHandler, string>("serveBlended", RoomValueKind.Words, static trigger => b => b.ServeBlended(trigger)));
         vocabulary.Add(RoomResponse.Custom<SpoonController, ResponseList<DragAndDropObject, DragAndDropTarget>>("spoonOver", null, static (list, spoon, _) =>
             list.Add(spoon, static (s, o, t) => s.DragOver(o, t))));
+    }
+
+    /// <summary>
+    /// The spoon of a tool slot, in the kitchen and the care room alike: its controller on the slot and
+    /// the food it carries, hidden until it is filled, on the carried spoon's picture.
+    /// </summary>
+    private static SpoonController AddSpoon(SceneObject slot, SceneObject carried, Vector2 foodSize, ActivityAssets a)
+    {
+        var food = SceneWidgets.Picture(carried, "FoodInSpoon", PlateArt.SpoonFood).Place(new Vector2(0.5f, 0.74f), Vector2.Zero, foodSize).SceneObject;
+        food.SetActive(false);
+        var spoon = slot.AddComponent<SpoonController>();
+        spoon.ToolID = CareTools.Spoon;
+        spoon.babiesSceneRuntimeData = a.BabiesRuntime;
+        spoon.SpoonFilledEvt = a.SpoonFilled;
+        spoon.SpoonDepletedEvt = a.SpoonDepleted;
+        spoon.OnDragOverTargetEvt = a.SpoonInMouth;
+        spoon.FoodInSpoon = food;
+        return spoon;
     }
 }
