@@ -32,6 +32,12 @@ public static class TextKeys
     public const string ParentsAdverts = "parents.adverts";
     public const string ParentsNewFamily = "parents.newFamily";
     public const string ParentsNewFamilyQuestion = "parents.newFamilyQuestion";
+
+    // Each language's button names it in itself, whatever language the game is in, so a parent
+    // finds their own: the two entries read the same in both tables.
+    public const string ParentsSpanish = "parents.spanish";
+    public const string ParentsEnglish = "parents.english";
+
     public const string ClinicHigh = "clinic.high";
     public const string ClinicSafe = "clinic.safe";
     public const string LanguageName = "language.name";
@@ -45,6 +51,6 @@ public static class TextKeys
         AgeGateTitle, AgeGateAccept, TrackingTitle, TrackingBody, TrackingYes, TrackingNo,
         ChooseMom, NamingTwins, NamingOneBoy, NamingOneGirl, NamingAnd, NamingBaby1, NamingBaby2, NamingDone,
         ParentsTitle, ParentsQuestion, ParentsLanguage, ParentsSound, ParentsMusic, ParentsAdverts,
-        ParentsNewFamily, ParentsNewFamilyQuestion, ClinicHigh, ClinicSafe, LanguageName, Yes, No,
+        ParentsNewFamily, ParentsNewFamilyQuestion, ParentsSpanish, ParentsEnglish, ClinicHigh, ClinicSafe, LanguageName, Yes, No,
     ];
 }

@@ -35,10 +35,8 @@ public static class ParentsPanel
         PopUpPanels.Heading(card, TextKeys.ParentsTitle, -110f);
         var caption = new SceneObject("LanguageCaption", card).AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 305f), new Vector2(900f, 90f));
         LocalizedText(caption.SceneObject, "Text", TextKeys.ParentsLanguage, 56f, Palette.Violet.WithAlpha(0.85f));
-        // Each language is named in itself, whatever language the game is in, so a parent finds their own:
-        // these two names are fixed by the game and are not in the language tables.
-        LanguagePill(card, "Spanish", "Español", new Vector2(-240f, 195f)).OnClick.Add(language, static l => l.Choose(TextTables.Spanish));
-        LanguagePill(card, "English", "English", new Vector2(240f, 195f)).OnClick.Add(language, static l => l.Choose(TextTables.English));
+        LanguagePill(card, "Spanish", TextKeys.ParentsSpanish, new Vector2(-240f, 195f)).OnClick.Add(language, static l => l.Choose(TextTables.Spanish));
+        LanguagePill(card, "English", TextKeys.ParentsEnglish, new Vector2(240f, 195f)).OnClick.Add(language, static l => l.Choose(TextTables.English));
         VolumeRow(card, "SoundVolume", TextKeys.ParentsSound, assets, music: false, y: 60f);
         VolumeRow(card, "MusicVolume", TextKeys.ParentsMusic, assets, music: true, y: -75f);
         AdvertsRow(card, -210f);
@@ -140,10 +138,10 @@ public static class ParentsPanel
         button.OnClick.Add(sounds.Receiver(obj, sounds.Interface), static r => r.PlaySound(SoundIds.Tap));
     }
 
-    private static Button LanguagePill(SceneObject card, string name, string text, Vector2 at)
+    private static Button LanguagePill(SceneObject card, string name, string key, Vector2 at)
     {
         var rect = Picture(card, name, StartScreenArt.LanguagePill, raycastTarget: true).Place(new Vector2(0.5f, 0.5f), at, new Vector2(420f, 140f));
-        Text(rect.SceneObject, "Caption", text, 56f, Color.White).SizeDelta = new Vector2(-60f, -20f);
+        LocalizedText(rect.SceneObject, "Caption", key, 56f, Color.White).SizeDelta = new Vector2(-60f, -20f);
         return PopUpPanels.Tapping(rect.SceneObject);
     }
 
