@@ -52,7 +52,7 @@ public static class HandBuiltCravings
         var world = scene.CreateObject("World");
         world.AddComponent<Camera2D>();
         var wall = new SceneObject("Room", world).AddComponent<SpriteRenderer>();
-        wall.Picture = CravingsArt.Room;
+        wall.Picture = ArtFiles.Picture("CravingsRoom");
         wall.Size = new Vector2(19.2f, 10.8f);
         wall.SortingOrder = -100;
         var mother = SavedFamily.Mother(world, MotherFeet);
@@ -62,7 +62,7 @@ public static class HandBuiltCravings
         var canvas = Canvas(scene, "Canvas").SceneObject;
         var ribbon = Picture(canvas, "TitleRibbon", TitleArt.Ribbon).Place(new Vector2(1f, 1f), new Vector2(-420f, -90f), new Vector2(700f, 110f));
         LocalizedText(ribbon.SceneObject, "Title", TextKeys.CravingsTitle, 60f, Color.White).SizeDelta = new Vector2(-2f * TitleArt.RibbonEnd * 700f / 900f, -10f);
-        Picture(canvas, "Counter", CravingsArt.Counter).Place(Vector2.Zero, new Vector2(1520f, 300f), new Vector2(760f, 560f));
+        Picture(canvas, "Counter", ArtFiles.Picture("CravingsCounter")).Place(Vector2.Zero, new Vector2(1520f, 300f), new Vector2(760f, 560f));
 
         var target = new SceneObject("Mother", canvas);
         target.AddComponent<RectTransform>().Place(Vector2.Zero, MotherCentre, MotherSize);

@@ -17,9 +17,6 @@ public static class CareRoomArt
     /// <summary>The tray the tools sit in: a cream panel with a pink border, 1400 x 260.</summary>
     public static ShapePicture Tray { get; } = ArtFiles.Picture("ToolTray");
 
-    /// <summary>The little table in front of the babies that the plate of baby food stands on.</summary>
-    public static ShapePicture FeedingTable { get; } = ArtFiles.Picture("FeedingTable");
-
     /// <summary>A home: the button that goes back to the start screen, in a 200 x 200 box.</summary>
     public static ShapePicture HomeButton { get; } = ArtFiles.Picture("HomeButton");
 
