@@ -1,9 +1,6 @@
-using System.Numerics;
-using Nursery.Content;
+using Nursery.Bench.Frames;
 using Nursery.Content.Assets;
-using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
-using Nursery.Platform;
 using Nursery.Platform.Assets;
 using Nursery.Platform.Graphics;
 using Nursery.Platform.Graphics.Svg;
@@ -66,39 +63,16 @@ public sealed class ArtPicture
             byName.TryAdd(System.IO.Path.GetFileNameWithoutExtension(path), path);
         }
 
-        using var engine = new Engine(1);
-        var folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
-        try
+        var pictures = new List<ArtPicture>();
+        foreach (var (picture, size) in StartScreenPictures.Planned())
         {
-            GameContent.Install(engine, folder);
-            engine.Scenes.LoadSceneAsync(MainScene.Name);
-            for (var i = 0; i < 5; i++)
+            if (byName.TryGetValue(picture.Name, out var path) && pictures.All(p => p.Path != path))
             {
-                engine.Tick(1f / 60f);
+                pictures.Add(new ArtPicture(picture.Name, path, BytesOf(files, path), Side(size.X), Side(size.Y)));
             }
-
-            if (engine.Scenes.ActiveScene.Name != MainScene.Name)
-            {
-                throw new InvalidOperationException("The start screen did not load.");
-            }
-
-            var planner = new PicturePlanner(new PictureTextures { TargetSize = Canvas.DefaultReferenceResolution });
-            new SceneRenderer(Canvas.DefaultReferenceResolution).Draw(engine, planner);
-            var pictures = new List<ArtPicture>();
-            foreach (var (picture, size) in planner.Drawn.Concat(planner.Hidden))
-            {
-                if (byName.TryGetValue(picture.Name, out var path) && pictures.All(p => p.Path != path))
-                {
-                    pictures.Add(new ArtPicture(picture.Name, path, BytesOf(files, path), Side(size.X), Side(size.Y)));
-                }
-            }
-
-            return [.. pictures];
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+
+        return [.. pictures];
     }
 
     public ShapePicture ReadOurs() => SvgPictureReader.Read(Name, new MemoryStream(Bytes));

@@ -1,11 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Nursery.Content;
-using Nursery.Content.Scenes;
 using Nursery.Desktop.Rendering;
-using Nursery.Platform;
 using Nursery.Platform.Graphics;
-using Nursery.Platform.UI;
 
 namespace Nursery.Bench.Frames;
 
@@ -25,32 +21,7 @@ public class PictureRasterBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        using var engine = new Engine(1);
-        var folder = Directory.CreateTempSubdirectory("nursery-bench-").FullName;
-        try
-        {
-            GameContent.Install(engine, folder);
-            engine.Scenes.LoadSceneAsync(MainScene.Name);
-            for (var i = 0; i < 5; i++)
-            {
-                engine.Tick(1f / 60f);
-            }
-
-            if (engine.Scenes.ActiveScene.Name != MainScene.Name)
-            {
-                throw new InvalidOperationException("The start screen did not load.");
-            }
-
-            // Every picture the frame holds, those out of sight too.
-            var planner = new PicturePlanner(new PictureTextures { TargetSize = Canvas.DefaultReferenceResolution });
-            new SceneRenderer(Canvas.DefaultReferenceResolution).Draw(engine, planner);
-            _rasters = [.. planner.Drawn.Concat(planner.Hidden.Where(h => !planner.Drawn.ContainsKey(h.Key))).Where(p => p.Key.Bounds.Width > 0f && p.Key.Bounds.Height > 0f).Select(p => Raster.For(p.Key, p.Value))];
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-
+        _rasters = [.. StartScreenPictures.Planned().Where(p => p.Key.Bounds.Width > 0f && p.Key.Bounds.Height > 0f).Select(p => Raster.For(p.Key, p.Value))];
         Console.WriteLine($"// {_rasters.Length} pictures, {Pixels} pixels");
     }
 
